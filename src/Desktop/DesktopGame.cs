@@ -1,0 +1,344 @@
+using System.Diagnostics;
+using System.Globalization;
+using LittleTown.Engine;
+using LittleTown.Game;
+using Microsoft.Xna.Framework;
+
+namespace LittleTown.Desktop;
+
+/// <summary>The game's window: runs one game instance a frame at a time, feeds it input and draws it letterboxed.</summary>
+/// <remarks>
+/// A frame is: the input SDL saw, mapped into the game screen; one scene step of the real elapsed time (at most 0.1 s,
+/// so a pause or a dragged window does not leap the game ahead); then the drawing. Under the QA automation each frame
+/// is exactly 1/60 s instead, as on the headless host.
+/// </remarks>
+public sealed class DesktopGame : Microsoft.Xna.Framework.Game
+{
+    public const string Title = "Little Town Escape";
+    private const double MaxStep = 0.1;
+    private const int BenchWarmup = 90, BenchFrames = 300;
+    private static readonly (int W, int H)[] BenchSizes = { (720, 1280), (1080, 1920) };
+
+    private readonly GameOptions _options;
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly Action<Exception> _sink;
+    private readonly TextWriter _out, _err;
+    private readonly FileResources _resources;
+    private readonly Task<FontLibrary> _fontsLoading;
+    private readonly Stopwatch _sinceStart;
+    private readonly List<RawInput> _raw = new();
+    private readonly (int W, int H) _windowed;
+
+    private DesktopPlatform _platform = null!;
+    private DesktopAudio _audio = null!;
+    private SdlInput? _input;
+    private FontLibrary _fonts = null!;
+    private TextureCache _textures = null!;
+    private DecalTextures _decals = null!;
+    private SceneRenderer _sceneRenderer = null!;
+    private InterfaceRenderer _interface = null!;
+    private FrameRenderer _frame = null!;
+    private GameInstance _game = null!;
+    private Letterbox _box;
+    private bool _resized;
+    private Rectangle? _imeRect;
+
+    private IEnumerator<bool>? _automation;
+    private Func<int>? _automationExit;
+    private long _fixedFrame;
+
+    private int _benchPhase = -1, _benchCount;
+    private long _benchLast, _benchAllocated;
+    private readonly List<double> _benchSamples = new();
+
+    /// <summary>The exit code of the process once the window has closed.</summary>
+    public int ExitCode { get; private set; }
+
+    /// <summary>The running game; a restart replaces it.</summary>
+    public GameInstance Instance => _game;
+
+    /// <summary>Start-up figures: font load, and from the process start to the first frame drawn.</summary>
+    public TimeSpan FontLoadTime { get; private set; }
+    public TimeSpan? FirstFrameAt { get; private set; }
+
+    public DesktopGame(GameOptions options, Action<Exception>? exceptionSink, TextWriter output, TextWriter errors, Stopwatch sinceStart)
+    {
+        _options = options;
+        _out = output;
+        _err = errors;
+        _sinceStart = sinceStart;
+        _resources = new FileResources(FileResources.LocateAssets());
+        var dataDir = options.DataDir ?? CommandLine.DefaultDataDir();
+        var errorLog = new ErrorLog(dataDir, errors);
+        _sink = exceptionSink ?? errorLog.Report;
+
+        // The faces are large: they are read while the window and the GPU come up.
+        var language = Languages.Resolve(options.LanguageNo, DeviceLanguage.Current());
+        var fonts = Path.Combine(_resources.Root, "fonts");
+        _fontsLoading = Task.Run(() => FontLibrary.Load(fonts, language));
+
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredDepthStencilFormat = Microsoft.Xna.Framework.Graphics.DepthFormat.Depth24Stencil8,
+            SynchronizeWithVerticalRetrace = !options.Bench && options.PlayScript == null,
+            HardwareModeSwitch = false,
+        };
+        var display = Microsoft.Xna.Framework.Graphics.GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        var screen = options.Size ?? DesktopPlatform.FitToDisplay(display.Width, display.Height);
+        _platform = new DesktopPlatform(screen.Item1, screen.Item2, dataDir, DeviceLanguage.Current(), errors);
+        _windowed = screen;
+        if (options.Fullscreen)
+        {
+            _graphics.IsFullScreen = true;
+            _graphics.PreferredBackBufferWidth = display.Width;
+            _graphics.PreferredBackBufferHeight = display.Height;
+        }
+        else
+        {
+            _graphics.PreferredBackBufferWidth = screen.Item1;
+            _graphics.PreferredBackBufferHeight = screen.Item2;
+        }
+        IsMouseVisible = true;
+        IsFixedTimeStep = false;
+        Window.AllowUserResizing = true;
+        Window.Title = Title;
+        Window.ClientSizeChanged += (_, _) => _resized = true;
+        Exiting += (_, _) => Shutdown();
+    }
+
+    /// <summary>Hands the frames to the QA automation: each step it yields is one frame of exactly 1/60 s.</summary>
+    public void Automate(IEnumerator<bool> steps, Func<int> exitCode)
+    {
+        _automation = steps;
+        _automationExit = exitCode;
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        var device = GraphicsDevice;
+        WindowIcon.TrySet(device, Window.Handle, _resources.FilePath("textures/icon"), _err);
+        try { _input = new SdlInput(); }
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
+        {
+            _err.WriteLine($"LittleTown: SDL's event watch is not available ({ex.Message}); clicks come from MonoGame's mouse");
+        }
+
+        _fonts = _fontsLoading.GetAwaiter().GetResult();
+        FontLoadTime = _fonts.LoadTime;
+        _textures = new TextureCache(device, _resources, _err);
+        _decals = new DecalTextures(device, _fonts);
+        _sceneRenderer = new SceneRenderer(device, _textures, _decals);
+        _interface = new InterfaceRenderer(device, _fonts, _textures);
+        _frame = new FrameRenderer(device, _sceneRenderer, _interface);
+        _audio = new DesktopAudio(_resources, _err);
+        _game = GameInstance.Create(_options, _platform, _resources, _audio, _sink);
+        if (_options.Bench) StartBench();
+    }
+
+    /// <summary>Closes the running game and starts it again in the same window, data folder and options.</summary>
+    public void Restart()
+    {
+        _audio.StopAll();
+        _interface.Reset();
+        _decals.Reset();
+        _fixedFrame = 0;
+        _game = GameInstance.Create(_options, _platform, _resources, _audio, _sink);
+    }
+
+    /// <summary>Saves the current frame at the game screen's size as a PNG; null when done, else why not.</summary>
+    public string? Screenshot(string path) => _frame.Screenshot(_game.Scene, path);
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (_benchPhase >= 0) BenchTick();
+        if (_resized) ApplyWindowSize();
+        var scene = _game.Scene;
+        Feed(scene);
+        _audio.Update();
+        if (_automation != null)
+        {
+            bool more;
+            try { more = _automation.MoveNext(); }
+            catch (Exception ex)
+            {
+                _err.WriteLine($"LittleTown: the play script stopped: {ex}");
+                ExitCode = 1;
+                Exit();
+                return;
+            }
+            if (!more)
+            {
+                ExitCode = _automationExit?.Invoke() ?? 0;
+                Exit();
+                return;
+            }
+            // A restart inside the script makes a new game with its own clock.
+            scene = _game.Scene;
+            scene.StepTo(++_fixedFrame / (double)HeadlessHost.FramesPerSecond);
+        }
+        else
+        {
+            scene.Step(Math.Clamp(gameTime.ElapsedGameTime.TotalSeconds, 0.0, MaxStep));
+        }
+        base.Update(gameTime);
+    }
+
+    // The input SDL saw since the last frame, as the game's clicks, keys and text.
+    private void Feed(Scene scene)
+    {
+        _raw.Clear();
+        _input?.Drain(_raw);
+        var bounds = Window.ClientBounds;
+        var pp = GraphicsDevice.PresentationParameters;
+        float toBufferX = bounds.Width > 0 ? pp.BackBufferWidth / (float)bounds.Width : 1f;
+        float toBufferY = bounds.Height > 0 ? pp.BackBufferHeight / (float)bounds.Height : 1f;
+        for (int i = 0; i < _raw.Count; i++)
+        {
+            var e = _raw[i];
+            switch (e.Kind)
+            {
+                case RawInputKind.Press:
+                    // A press on the bars around the game screen is no click.
+                    if (_box.Width > 0 && _box.ToScreen(e.X * toBufferX, e.Y * toBufferY, out float x, out float y))
+                        scene.Input.Click(x, y);
+                    break;
+                case RawInputKind.Key:
+                    if (e.Name == "F12") { if (!e.Repeat) SaveScreenshot(); break; }
+                    if (e.Name == "F11") { if (!e.Repeat) ToggleFullScreen(); break; }
+                    // A held key repeats only while typing; the game's own keys act once per press.
+                    if (e.Repeat && scene.Canvas?.Focused == null) break;
+                    scene.Input.Key(e.Name!);
+                    break;
+                case RawInputKind.Text:
+                    scene.Input.Text(e.Name!);
+                    break;
+            }
+        }
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        _box = _frame.Draw(_game.Scene, null, pp.BackBufferWidth, pp.BackBufferHeight);
+        UpdateInputMethodRect();
+        base.Draw(gameTime);
+        if (FirstFrameAt == null)
+        {
+            FirstFrameAt = _sinceStart.Elapsed;
+            if (_options.Bench)
+                _out.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"bench: start: fonts {FontLoadTime.TotalMilliseconds:0} ms, first frame {FirstFrameAt.Value.TotalMilliseconds:0} ms after launch"));
+        }
+    }
+
+    // The input method's candidate window opens beside the caret of the focused field.
+    private void UpdateInputMethodRect()
+    {
+        var caret = _interface.CaretRect;
+        if (caret == _imeRect || _input == null) return;
+        _imeRect = caret;
+        if (caret is not { } c) return;
+        var bounds = Window.ClientBounds;
+        var pp = GraphicsDevice.PresentationParameters;
+        float sx = pp.BackBufferWidth > 0 ? bounds.Width / (float)pp.BackBufferWidth : 1f;
+        float sy = pp.BackBufferHeight > 0 ? bounds.Height / (float)pp.BackBufferHeight : 1f;
+        SdlInput.SetTextInputRect((int)((c.X + _box.X) * sx), (int)((c.Y + _box.Y) * sy), (int)(c.Width * sx) + 1, (int)(c.Height * sy));
+    }
+
+    private void ApplyWindowSize()
+    {
+        _resized = false;
+        if (_graphics.IsFullScreen) return;
+        var b = Window.ClientBounds;
+        if (b.Width <= 0 || b.Height <= 0) return;
+        if (b.Width == _graphics.PreferredBackBufferWidth && b.Height == _graphics.PreferredBackBufferHeight) return;
+        _graphics.PreferredBackBufferWidth = b.Width;
+        _graphics.PreferredBackBufferHeight = b.Height;
+        _graphics.ApplyChanges();
+    }
+
+    private void ToggleFullScreen()
+    {
+        var display = Microsoft.Xna.Framework.Graphics.GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        bool full = !_graphics.IsFullScreen;
+        _graphics.PreferredBackBufferWidth = full ? display.Width : _windowed.W;
+        _graphics.PreferredBackBufferHeight = full ? display.Height : _windowed.H;
+        _graphics.IsFullScreen = full;
+        _graphics.ApplyChanges();
+    }
+
+    private void SaveScreenshot()
+    {
+        var name = "screenshot-" + DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture) + ".png";
+        var path = Path.Combine(_platform.PersistentDataPath, name);
+        var error = Screenshot(path);
+        if (error == null) _out.WriteLine($"LittleTown: screenshot saved to {path}");
+        else _err.WriteLine($"LittleTown: {error}");
+    }
+
+    private void StartBench()
+    {
+        _graphics.SynchronizeWithVerticalRetrace = false;
+        IsFixedTimeStep = false;
+        _benchPhase = 0;
+        ResizeForBench();
+    }
+
+    private void ResizeForBench()
+    {
+        var (w, h) = BenchSizes[_benchPhase];
+        _graphics.IsFullScreen = false;
+        _graphics.PreferredBackBufferWidth = w;
+        _graphics.PreferredBackBufferHeight = h;
+        _graphics.ApplyChanges();
+        _benchCount = 0;
+        _benchSamples.Clear();
+    }
+
+    // Each sample is the time from one frame's start to the next: update, draw and present together.
+    private void BenchTick()
+    {
+        long now = Stopwatch.GetTimestamp();
+        _benchCount++;
+        if (_benchCount == BenchWarmup) _benchAllocated = GC.GetAllocatedBytesForCurrentThread();
+        if (_benchCount > BenchWarmup) _benchSamples.Add(Stopwatch.GetElapsedTime(_benchLast, now).TotalMilliseconds);
+        _benchLast = now;
+        if (_benchSamples.Count < BenchFrames) return;
+
+        long perFrame = (GC.GetAllocatedBytesForCurrentThread() - _benchAllocated) / BenchFrames;
+        var pp = GraphicsDevice.PresentationParameters;
+        var figures = Bench.Summarise(_benchSamples);
+        _out.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"bench: window frame at {pp.BackBufferWidth}x{pp.BackBufferHeight}: median {figures.MedianMs:0.00} ms, p99 {figures.P99Ms:0.00} ms ({figures.Samples} frames, {_sceneRenderer.DrawnLastFrame} shapes, {perFrame} bytes allocated per frame)"));
+        _benchPhase++;
+        if (_benchPhase < BenchSizes.Length) ResizeForBench();
+        else
+        {
+            _benchPhase = -1;
+            Exit();
+        }
+    }
+
+    private void Shutdown()
+    {
+        _input?.Dispose();
+        _input = null;
+        _audio?.Dispose();
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            Shutdown();
+            _frame?.Dispose();
+            _interface?.Dispose();
+            _sceneRenderer?.Dispose();
+            _decals?.Dispose();
+            _textures?.Dispose();
+            if (_fontsLoading.IsCompletedSuccessfully) _fontsLoading.Result.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+}

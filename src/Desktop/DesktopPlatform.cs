@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using LittleTown.Engine;
+
+namespace LittleTown.Desktop;
+
+/// <summary>The desktop as the game's device: a fixed virtual screen, the user's language and data folder, the browser.</summary>
+public sealed class DesktopPlatform : IPlatform
+{
+    private readonly TextWriter _log;
+
+    public DesktopPlatform(int screenWidth, int screenHeight, string dataPath, string language, TextWriter log)
+    {
+        ScreenWidth = screenWidth;
+        ScreenHeight = screenHeight;
+        PersistentDataPath = dataPath;
+        SystemLanguage = language;
+        _log = log;
+    }
+
+    public int ScreenWidth { get; }
+    public int ScreenHeight { get; }
+    public Rect SafeArea => new(0, 0, ScreenWidth, ScreenHeight);
+    public string SystemLanguage { get; }
+    public bool IsAndroid => false;
+    public string PersistentDataPath { get; }
+
+    /// <summary>A portrait 9:16 screen about 90% of the display's height, narrowed if the display is narrower.</summary>
+    public static (int Width, int Height) FitToDisplay(int displayWidth, int displayHeight)
+    {
+        int h = (int)(displayHeight * 0.9f);
+        int w = h * 9 / 16;
+        if (w > displayWidth * 0.95f)
+        {
+            w = (int)(displayWidth * 0.95f);
+            h = w * 16 / 9;
+        }
+        // Even sizes keep the centre of the screen on a pixel boundary.
+        return (Math.Max(64, w & ~1), Math.Max(64, h & ~1));
+    }
+
+    public void OpenURL(string url)
+    {
+        // Only web addresses go out, and each as one argument of the opener: nothing is read by a shell.
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        {
+            _log.WriteLine($"LittleTown: not opening '{url}': only http and https addresses are opened");
+            return;
+        }
+        try
+        {
+            ProcessStartInfo psi;
+            if (OperatingSystem.IsWindows())
+                // ShellExecute hands a checked web address to the default browser; no command interpreter runs.
+                psi = new ProcessStartInfo(uri.AbsoluteUri) { UseShellExecute = true };
+            else
+            {
+                psi = new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open") { UseShellExecute = false };
+                psi.ArgumentList.Add(uri.AbsoluteUri);
+            }
+            using var process = Process.Start(psi);
+        }
+        catch (Exception ex) when (ex is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
+        {
+            _log.WriteLine($"LittleTown: could not open {uri.AbsoluteUri}: {ex.Message}");
+        }
+    }
+}

@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using LittleTown.Desktop;
+using LittleTown.Game;
+
+var sinceStart = Stopwatch.StartNew();
+var (options, error) = CommandLine.Parse(args);
+if (options == null)
+{
+    Console.Error.WriteLine($"LittleTown: {error}");
+    Console.Error.WriteLine(CommandLine.Usage);
+    return 2;
+}
+return Launcher.Run(options, sinceStart);
+
+namespace LittleTown.Desktop
+{
+    /// <summary>Starts the mode the command line asked for: headless, play script, benchmark or the window.</summary>
+    internal static class Launcher
+    {
+        public static int Run(GameOptions options, Stopwatch sinceStart)
+        {
+            if (options.Headless)
+            {
+                if (options.Bench)
+                {
+                    Bench.Run(Console.Out);
+                    return 0;
+                }
+                // QA automation on the virtual clock: the play-script runner owns the headless loop.
+                if (options.PlayScript != null) return PlayRunner.RunHeadless(options, Console.Out);
+                if (options.MonkeySeconds != null)
+                {
+                    Console.Error.WriteLine("LittleTown: --monkey is not available in this build yet");
+                    return 2;
+                }
+                return SmokeRun(options);
+            }
+            if (options.MonkeySeconds != null)
+            {
+                Console.Error.WriteLine("LittleTown: --monkey is not available in this build yet");
+                return 2;
+            }
+            if (options.PlayScript != null) return PlayInWindow(options, sinceStart);
+            int code = Window(options, null, sinceStart, null);
+            // The logic figures come after the window's, so the start-up time above is the game's own.
+            if (options.Bench && code == 0) Bench.Run(Console.Out);
+            return code;
+        }
+
+        // One second of game time with no window: the game starts, runs and ends cleanly, or says what it threw.
+        private static int SmokeRun(GameOptions options)
+        {
+            var errors = new ErrorLog(options.DataDir ?? CommandLine.DefaultDataDir(), Console.Error);
+            var host = new HeadlessHost(options, errors.Report);
+            host.Run(1.0);
+            return errors.Count == 0 ? 0 : 1;
+        }
+
+        private static int PlayInWindow(GameOptions options, Stopwatch sinceStart)
+        {
+            var path = options.PlayScript!;
+            string[] lines;
+            try { lines = path == "-" ? Console.In.ReadToEnd().Split('\n') : File.ReadAllLines(path); }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                Console.Out.WriteLine($"play: {path}: cannot read the script: {ex.Message}");
+                return 1;
+            }
+            PlayRunner? runner = null;
+            var early = new List<Exception>();
+            return Window(options, ex => { if (runner != null) runner.Capture(ex); else early.Add(ex); }, sinceStart, game =>
+            {
+                runner = new PlayRunner(new DesktopDriver(game), path, lines, Console.Out);
+                foreach (var ex in early) runner.Capture(ex);
+                game.Automate(runner.Execute().GetEnumerator(), () => runner.ExitCode);
+            });
+        }
+
+        private static int Window(GameOptions options, Action<Exception>? sink, Stopwatch sinceStart, Action<DesktopGame>? prepare)
+        {
+            DesktopGame game;
+            try { game = new DesktopGame(options, sink, Console.Out, Console.Error, sinceStart); }
+            catch (Exception ex) when (ex is not OutOfMemoryException)
+            {
+                Console.Error.WriteLine($"LittleTown: cannot open the window: {ex.Message}");
+                return 1;
+            }
+            using (game)
+            {
+                prepare?.Invoke(game);
+                game.Run();
+                return game.ExitCode;
+            }
+        }
+    }
+}

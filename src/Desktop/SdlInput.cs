@@ -1,0 +1,107 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace LittleTown.Desktop;
+
+/// <summary>Sees every press, key and committed text through SDL's event watch, so nothing that falls inside one frame is lost.</summary>
+/// <remarks>MonoGame samples the mouse once a frame; a press and release between two samples (a touchpad tap)
+/// would never reach the game. The watch runs as SDL queues each event, so every press is kept.</remarks>
+public sealed unsafe class SdlInput : IDisposable
+{
+    private static SdlInput? _active;
+    private readonly object _gate = new();
+    private readonly List<RawInput> _pending = new();
+    private bool _hooked;
+
+    public SdlInput()
+    {
+        _active = this;
+        Sdl.AddEventWatch(&OnEvent, IntPtr.Zero);
+        // Text input events, including what an input method commits, only come while text input is on.
+        Sdl.StartTextInput();
+        _hooked = true;
+    }
+
+    /// <summary>Moves the events seen since the last call into <paramref name="into"/>, oldest first.</summary>
+    public void Drain(List<RawInput> into)
+    {
+        lock (_gate)
+        {
+            into.AddRange(_pending);
+            _pending.Clear();
+        }
+    }
+
+    private void Add(in RawInput e)
+    {
+        lock (_gate) _pending.Add(e);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = new[] { typeof(CallConvCdecl) })]
+    private static int OnEvent(IntPtr userdata, byte* ev)
+    {
+        try
+        {
+            var self = _active;
+            if (self == null) return 1;
+            uint type = *(uint*)ev;
+            switch (type)
+            {
+                case Sdl.MouseButtonDown:
+                    if (ev[Sdl.MouseButton] == Sdl.ButtonLeft)
+                        self.Add(RawInput.Press(*(int*)(ev + Sdl.MouseX), *(int*)(ev + Sdl.MouseY)));
+                    break;
+                case Sdl.KeyDown:
+                    var name = KeyName(*(int*)(ev + Sdl.KeyScancode));
+                    if (name != null) self.Add(RawInput.Key(name, ev[Sdl.KeyRepeat] != 0));
+                    break;
+                case Sdl.TextInput:
+                    var bytes = new ReadOnlySpan<byte>(ev + Sdl.TextOffset, Sdl.TextSize);
+                    int end = bytes.IndexOf((byte)0);
+                    if (end < 0) end = bytes.Length;
+                    if (end > 0) self.Add(RawInput.Typed(Encoding.UTF8.GetString(bytes[..end])));
+                    break;
+            }
+        }
+        catch
+        {
+            // Nothing may unwind into SDL; a lost event is better than a torn process.
+        }
+        return 1;
+    }
+
+    /// <summary>The game's name of a key by its SDL scancode, or null for keys the game does not answer.</summary>
+    public static string? KeyName(int scancode) => scancode switch
+    {
+        80 => "Left",
+        79 => "Right",
+        82 => "Up",
+        81 => "Down",
+        41 => "Escape",
+        40 or 88 => "Enter",
+        42 => "Backspace",
+        76 => "Delete",
+        74 => "Home",
+        77 => "End",
+        43 => "Tab",
+        68 => "F11",
+        69 => "F12",
+        _ => null,
+    };
+
+    /// <summary>Tells the input method where the caret is, so its candidate window opens beside it.</summary>
+    public static void SetTextInputRect(int x, int y, int w, int h)
+    {
+        var r = new Sdl.Rect { X = x, Y = y, W = w, H = h };
+        Sdl.SetTextInputRect(&r);
+    }
+
+    public void Dispose()
+    {
+        if (!_hooked) return;
+        _hooked = false;
+        Sdl.DelEventWatch(&OnEvent, IntPtr.Zero);
+        if (_active == this) _active = null;
+    }
+}

@@ -1,0 +1,73 @@
+using System.Numerics;
+
+namespace LittleTown.Engine;
+
+/// <summary>Position, rotation and scale of a scene object relative to its parent.</summary>
+/// <remarks>Axes follow the game's world: x right, y up, z forward (left-handed); Euler angles in degrees
+/// apply z, then x, then y.</remarks>
+public sealed class Transform
+{
+    private readonly List<Transform> _children = new();
+    public GameObject GameObject { get; }
+    public Transform? Parent { get; private set; }
+    public IReadOnlyList<Transform> Children => _children;
+
+    public Vector3 localPosition = Vector3.Zero;
+    public Quaternion localRotation = Quaternion.Identity;
+    public Vector3 localScale = Vector3.One;
+
+    internal Transform(GameObject owner) => GameObject = owner;
+
+    public void SetParent(Transform? parent)
+    {
+        if (Parent == parent) return;
+        if (Parent != null) Parent._children.Remove(this);
+        else GameObject.Scene.RemoveRoot(GameObject);
+        Parent = parent;
+        if (parent != null) parent._children.Add(this);
+        else GameObject.Scene.AddRoot(GameObject);
+    }
+
+    public int SiblingIndex => Parent == null ? GameObject.Scene.Roots.IndexOf(GameObject) : Parent._children.IndexOf(this);
+
+    public Matrix4x4 LocalMatrix =>
+        Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
+
+    public Matrix4x4 LocalToWorld => Parent == null ? LocalMatrix : LocalMatrix * Parent.LocalToWorld;
+
+    public Vector3 position
+    {
+        get => Parent == null ? localPosition : Vector3.Transform(localPosition, Parent.LocalToWorld);
+        set
+        {
+            if (Parent == null) { localPosition = value; return; }
+            Matrix4x4.Invert(Parent.LocalToWorld, out var inv);
+            localPosition = Vector3.Transform(value, inv);
+        }
+    }
+
+    public Quaternion rotation
+    {
+        get => Parent == null ? localRotation : Quaternion.Normalize(Parent.rotation * localRotation);
+        set => localRotation = Parent == null ? value : Quaternion.Normalize(Quaternion.Inverse(Parent.rotation) * value);
+    }
+
+    public Vector3 eulerAngles
+    {
+        get => Euler.ToAngles(rotation);
+        set => rotation = Euler.ToQuaternion(value);
+    }
+
+    public Vector3 localEulerAngles
+    {
+        get => Euler.ToAngles(localRotation);
+        set => localRotation = Euler.ToQuaternion(value);
+    }
+
+    public Vector3 forward => Vector3.Transform(Vector3.UnitZ, rotation);
+    public Vector3 up => Vector3.Transform(Vector3.UnitY, rotation);
+    public Vector3 right => Vector3.Transform(Vector3.UnitX, rotation);
+
+    /// <summary>Moves along the object's own axes.</summary>
+    public void Translate(Vector3 localDelta) => position += Vector3.Transform(localDelta, rotation);
+}

@@ -1,0 +1,21 @@
+namespace LittleTown.Engine;
+
+/// <summary>The device under the game: screen, safe area, language, platform, data folder, outside pages.</summary>
+public interface IPlatform
+{
+    int ScreenWidth { get; }
+    int ScreenHeight { get; }
+
+    /// <summary>The part of the screen free of notches and bars, in pixels (origin top left).</summary>
+    Rect SafeArea { get; }
+
+    /// <summary>The device language as a two-letter code such as "ja", "zh", "ko" or "en".</summary>
+    string SystemLanguage { get; }
+
+    bool IsAndroid { get; }
+
+    /// <summary>The folder that survives restarts: the save file lives here.</summary>
+    string PersistentDataPath { get; }
+
+    void OpenURL(string url);
+}

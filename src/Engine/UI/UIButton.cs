@@ -1,0 +1,25 @@
+namespace LittleTown.Engine;
+
+/// <summary>A clickable interface element with handlers and an interactable flag.</summary>
+public sealed class UIButton : Component
+{
+    private readonly List<Action> _handlers = new();
+
+    /// <summary>A button that cannot be pressed still catches its clicks, but runs nothing.</summary>
+    public bool interactable = true;
+
+    public void AddListener(Action handler) => _handlers.Add(handler);
+
+    public int ListenerCount => _handlers.Count;
+
+    internal void Press()
+    {
+        for (int i = 0; i < _handlers.Count; i++) _handlers[i]();
+    }
+
+    /// <summary>Clicks the button as a pointer would, honouring the interactable flag.</summary>
+    public void Click()
+    {
+        if (interactable) Scene.Guard(Press);
+    }
+}

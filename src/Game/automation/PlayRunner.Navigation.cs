@@ -1,0 +1,102 @@
+using LittleTown.Engine;
+
+namespace LittleTown.Game;
+
+// Walking the world as a player would: tapping targets, following arrows, seeking what to tap.
+public sealed partial class PlayRunner
+{
+    private IEnumerable<TapCollider> Targets(string cls, string? key) =>
+        Scene.ComponentsOf<TapCollider>().Where(t => t.GetType().Name == cls && t.AutomationKey == key);
+
+    private static string Named(string cls, string? key) => key == null ? cls : $"{cls} {key}";
+
+    private IEnumerable<bool> Tap(string cls, string? key)
+    {
+        var all = Targets(cls, key).ToList();
+        if (all.Count == 0) throw new ScriptFailure($"there is no tap target {Named(cls, key)}");
+        var here = CameraManager.Instance.CurrentPositionName;
+        var enabled = all.Where(t => t.gameObject.activeInHierarchy && t.Area.Pickable).ToList();
+        if (enabled.Count == 0)
+            throw new ScriptFailure(all.Any(t => t.gameObject.activeInHierarchy)
+                ? $"{Named(cls, key)} is not enabled at {here}"
+                : $"{Named(cls, key)} is not shown");
+        foreach (var t in enabled)
+        {
+            if (TapFinder.PixelFor(Scene, t) is { } p)
+            {
+                Scene.Input.Click(p.X, p.Y);
+                return Frames(1);
+            }
+        }
+        throw new ScriptFailure($"no pixel of the screen reaches {Named(cls, key)} at {here}: it is off screen, covered or behind something");
+    }
+
+    private IEnumerable<bool> Go(string viewpoint)
+    {
+        if (!CameraManager.Instance.CameraPositionInfoes.ContainsKey(viewpoint))
+            throw new ScriptFailure($"there is no viewpoint {viewpoint}");
+        var dead = new HashSet<Reachability.Move>();
+        int guard = 0;
+        while (CameraManager.Instance.CurrentPositionName != viewpoint)
+        {
+            var from = CameraManager.Instance.CurrentPositionName;
+            var path = Reachability.Path(from, viewpoint, m => !dead.Contains(m));
+            if (path == null || path.Count == 0) throw new ScriptFailure($"stuck at {from}: no way to {viewpoint}");
+            var move = path[0];
+            if (++guard > 400) throw new ScriptFailure($"gave up walking to {viewpoint} at {from}");
+            if (!TryStartMove(move)) { dead.Add(move); continue; }
+            foreach (var f in Frames(1)) yield return f;
+            foreach (var f in Settle()) yield return f;
+            if (CameraManager.Instance.CurrentPositionName != move.To) dead.Add(move);
+        }
+    }
+
+    private bool TryStartMove(Reachability.Move move)
+    {
+        if (move.Button != null)
+        {
+            var go = Scene.Find(move.Button);
+            var b = go?.GetComponent<UIButton>();
+            if (go == null || b == null || !go.activeInHierarchy || !b.interactable) return false;
+            var c = go.RequireComponent<UIElement>().ScreenRect.Center;
+            if (Scene.Canvas?.HitTest(c.X, c.Y)?.ClickTarget != b) return false;
+            Scene.Input.Click(c.X, c.Y);
+            return true;
+        }
+        var t = move.Target!;
+        if (!t.gameObject.activeInHierarchy || !t.Area.Pickable) return false;
+        if (TapFinder.PixelFor(Scene, t) is not { } p) return false;
+        Scene.Input.Click(p.X, p.Y);
+        return true;
+    }
+
+    private IEnumerable<bool> Seek(string cls, string? key)
+    {
+        var all = Targets(cls, key).ToList();
+        if (all.Count == 0) throw new ScriptFailure($"there is no tap target {Named(cls, key)}");
+        var start = CameraManager.Instance.CurrentPositionName;
+        foreach (var v in Reachability.ReachableFrom(start))
+        {
+            var candidates = all.Where(t => Reachability.CanStandAt(t, v) && TapFinder.VisibleFrom(Scene, t, v)).ToList();
+            if (candidates.Count == 0) continue;
+            foreach (var f in Go(v)) yield return f;
+            foreach (var t in candidates)
+            {
+                if (!t.gameObject.activeInHierarchy || !t.Area.Pickable) continue;
+                if (TapFinder.PixelFor(Scene, t) is { } p)
+                {
+                    Scene.Input.Click(p.X, p.Y);
+                    yield return true;
+                    yield break;
+                }
+            }
+        }
+        throw new ScriptFailure($"no viewpoint reachable from {start} can tap {Named(cls, key)}");
+    }
+
+    private void ExpectView(string name)
+    {
+        var at = CameraManager.Instance.CurrentPositionName;
+        if (at != name) throw new ScriptFailure($"the view is {at}");
+    }
+}

@@ -1,0 +1,50 @@
+using LittleTown.Engine;
+
+namespace LittleTown.Game;
+
+/// <summary>The full-screen input block that catches every click while a sequence runs, with an optional busy icon.</summary>
+public sealed class BlockPanel : Component
+{
+    public static BlockPanel Instance { get; private set; } = null!;
+
+    public GameObject Panel = null!;
+    public GameObject LightIcon = null!;
+
+    /// <summary>The icon's dots, brightened in turn so the icon visibly works.</summary>
+    public List<UIImage> IconDots = new();
+
+    private float _phase;
+
+    public override void Awake() => Instance = this;
+
+    public void ShowBlock()
+    {
+        Panel.SetActive(true);
+        LightIcon.SetActive(true);
+    }
+
+    public void ShowBlockNoIcon() => Panel.SetActive(true);
+
+    public void HideBlock()
+    {
+        Panel.SetActive(false);
+        LightIcon.SetActive(false);
+    }
+
+    public bool IsUp => Panel.activeSelf;
+    public bool IconShown => LightIcon.activeSelf;
+
+    public override void Update()
+    {
+        if (!LightIcon.activeInHierarchy || IconDots.Count == 0) return;
+        _phase = (_phase + Scene.Clock.DeltaTime * 1.25f) % 1f;
+        int n = IconDots.Count;
+        float head = _phase * n;
+        for (int i = 0; i < n; i++)
+        {
+            // Each dot fades out behind the bright one, like a turning light.
+            float behind = (head - i + n) % n;
+            IconDots[i].alpha = 0.25f + 0.75f * MathF.Max(0f, 1f - behind / (n * 0.6f));
+        }
+    }
+}

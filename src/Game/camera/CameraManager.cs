@@ -1,0 +1,144 @@
+using System.Numerics;
+using LittleTown.Engine;
+
+namespace LittleTown.Game;
+
+/// <summary>Owns the camera and the current viewpoint: jumps and smooth moves, the arrow buttons, the field of view.</summary>
+public sealed partial class CameraManager : Component
+{
+    public static CameraManager Instance { get; private set; } = null!;
+
+    public string StartPosition = "Room1Start";
+    public float width, height;
+    public string CurrentPositionName = "";
+    public UIButton ButtonLeft = null!;
+    public UIButton ButtonRight = null!;
+    public UIButton ButtonBack = null!;
+    public GameObject ItemPanel = null!;
+    public List<TapCameraMove> Arrows = new();
+    public List<TapFadeCameraMove> ArrowsFade = new();
+    public Dictionary<string, CameraPositionInfo> CameraPositionInfoes = new();
+
+    /// <summary>The camera this manager moves.</summary>
+    public Camera MainCamera = null!;
+
+    public const float MoveSeconds = 1.2f;
+    public const float UnblockSeconds = 1.12f;
+
+    public override void Awake()
+    {
+        Instance = this;
+        width = Scene.Platform.ScreenWidth;
+        height = Scene.Platform.ScreenHeight;
+    }
+
+    public override void Start()
+    {
+        ChangeCameraPosition("Title");
+        ButtonLeft.AddListener(OnTapLeft);
+        ButtonRight.AddListener(OnTapRight);
+        ButtonBack.AddListener(OnTapBack);
+    }
+
+    public CameraPositionInfo Current => CameraPositionInfoes[CurrentPositionName];
+
+    private static GameData Data => SaveLoadSystem.Instance.gameData;
+
+    private void OnTapLeft()
+    {
+        AudioManager.Instance.SoundSE("TapUIBtn");
+        ChangeCameraPosition(Current.MoveNames.Left);
+    }
+
+    private void OnTapRight()
+    {
+        AudioManager.Instance.SoundSE("TapUIBtn");
+        ChangeCameraPosition(Current.MoveNames.Right);
+    }
+
+    private void OnTapBack()
+    {
+        AudioManager.Instance.SoundSE("TapUIBtn");
+        if (ItemPanel.activeInHierarchy)
+        {
+            ItemPanel.SetActive(false);
+            UpdateButtonActive();
+            return;
+        }
+        ResetOnBack(CurrentPositionName);
+        ChangeCameraPosition(Current.MoveNames.Back);
+    }
+
+    /// <summary>Goes to a viewpoint, smoothly when its name asks for it and the setting allows, then updates arrows and field of view.</summary>
+    public void ChangeCameraPosition(string? positionName)
+    {
+        if (positionName == null) return;
+        var plain = ViewpointGraph.Plain(positionName);
+        if (positionName.Contains("-m", StringComparison.Ordinal) && Data.isCameraMove)
+        {
+            BlockPanel.Instance.ShowBlockNoIcon();
+            MoveCamera(plain);
+            Invoke(AfterMove, UnblockSeconds);
+        }
+        else
+        {
+            var info = CameraPositionInfoes[plain];
+            CurrentPositionName = plain;
+            MainCamera.transform.position = info.Position;
+            MainCamera.transform.eulerAngles = info.Rotate;
+        }
+        UpdateButtonActive();
+        UpdateFOV();
+        UpdateArrow();
+    }
+
+    /// <summary>Moves the camera smoothly and makes the viewpoint current, without block or updates (for sequences).</summary>
+    public void MoveCamera(string NextPosition)
+    {
+        var info = CameraPositionInfoes[NextPosition];
+        Tweens.Rotate(MainCamera.transform, info.Rotate, MoveSeconds);
+        Tweens.Move(MainCamera.transform, info.Position, MoveSeconds);
+        CurrentPositionName = NextPosition;
+    }
+
+    private void AfterMove() => BlockPanel.Instance.HideBlock();
+
+    public void UpdateButtonActive()
+    {
+        var links = Current.MoveNames;
+        ButtonLeft.gameObject.SetActive(false);
+        ButtonRight.gameObject.SetActive(false);
+        if (links.Left != null)
+        {
+            ButtonLeft.gameObject.SetActive(true);
+            if (CurrentPositionName == "Y1Right" && !Data.isOmake && !Data.isClearScanLug2_2)
+                ButtonLeft.gameObject.SetActive(false);
+        }
+        if (links.Right != null) ButtonRight.gameObject.SetActive(true);
+        ButtonBack.gameObject.SetActive(links.Back != null);
+    }
+
+    public void UpdateFOV() => MainCamera.fieldOfView = FovFor(Current);
+
+    /// <summary>The field of view a viewpoint gets on this screen.</summary>
+    public float FovFor(CameraPositionInfo info)
+    {
+        float multiplier = Scene.Platform.IsAndroid ? 1f : Scene.Platform.ScreenWidth <= 750 ? 0.92f : 1f;
+        float baseValue = height / width > 1.6f
+            ? (info.FOV is { Count: > 0 } f ? f[0] : 60)
+            : (info.iPad_FOV is { Count: > 0 } w ? w[0] : 50);
+        return multiplier * baseValue;
+    }
+
+    public void UpdateArrow()
+    {
+        foreach (var arrow in Arrows)
+        {
+            bool show = arrow.EnableCameraPositionName == CurrentPositionName;
+            if (show && arrow.MovePositionName == "Room3_A" && !Data.isOmake && !Data.isClearScanLug3) show = false;
+            arrow.gameObject.SetActive(show);
+        }
+        foreach (var arrow in ArrowsFade)
+            arrow.gameObject.SetActive(arrow.EnableCameraPositionName == CurrentPositionName);
+    }
+}

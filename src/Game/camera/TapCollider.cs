@@ -1,0 +1,44 @@
+using LittleTown.Engine;
+
+namespace LittleTown.Game;
+
+/// <summary>The base of everything the player can tap in the 3D scene: a tap area enabled only at the viewpoints it names.</summary>
+public class TapCollider : Component
+{
+    /// <summary>"Any", one viewpoint name, or several joined by ";".</summary>
+    public string EnableCameraPositionName = "Any";
+
+    private TapArea? _area;
+
+    /// <summary>The box that takes this target's clicks.</summary>
+    public TapArea Area => _area ??= gameObject.GetComponent<TapArea>()
+        ?? throw new InvalidOperationException($"tap target {name} has no tap area");
+
+    public override void Start() => Area.Tapped = OnTap;
+
+    public override void Update() => Area.AreaEnabled = Allows(EnableCameraPositionName, CameraManager.Instance.CurrentPositionName);
+
+    /// <summary>Whether a filter lets a target be tapped at a viewpoint.</summary>
+    public static bool Allows(string filter, string? viewpoint)
+    {
+        if (filter == "Any") return true;
+        if (viewpoint == null) return false;
+        if (!filter.Contains(';')) return filter == viewpoint;
+        // Checked every frame by every shown target, so the pieces are compared in place.
+        var rest = filter.AsSpan();
+        while (true)
+        {
+            int cut = rest.IndexOf(';');
+            var piece = cut < 0 ? rest : rest[..cut];
+            if (piece.Length > 0 && piece.SequenceEqual(viewpoint)) return true;
+            if (cut < 0) return false;
+            rest = rest[(cut + 1)..];
+        }
+    }
+
+    /// <summary>What a tap does; every kind of target overrides it.</summary>
+    public virtual void OnTap() { }
+
+    /// <summary>The key a play script names this target by, or null for a class without one.</summary>
+    public virtual string? AutomationKey => null;
+}

@@ -1,0 +1,32 @@
+namespace LittleTown.Game;
+
+/// <summary>What the command line asks of one run of the game.</summary>
+public sealed record GameOptions
+{
+    public string? DataDir { get; init; }
+
+    /// <summary>"auto", "ja", "zh", "ko" or "en".</summary>
+    public string Lang { get; init; } = "auto";
+
+    /// <summary>Window size, or the virtual screen when headless; null lets the host choose.</summary>
+    public (int Width, int Height)? Size { get; init; }
+
+    public bool Fullscreen { get; init; }
+    public bool Headless { get; init; }
+    public string? PlayScript { get; init; }
+    public double? MonkeySeconds { get; init; }
+    public int Seed { get; init; }
+
+    /// <summary>Developer switches: enter play without the white fade; show every hint.</summary>
+    public bool UIDebug { get; init; }
+    public bool HintDebug { get; init; }
+
+    /// <summary>Developer mode: run the benchmark and print its figures.</summary>
+    public bool Bench { get; init; }
+
+    public const int DefaultHeadlessWidth = 1080;
+    public const int DefaultHeadlessHeight = 1920;
+
+    /// <summary>The build's language setting: 0 device language, 1 Japanese, 2 English, 3 Chinese, 4 Korean.</summary>
+    public int LanguageNo => Lang switch { "ja" => 1, "en" => 2, "zh" => 3, "ko" => 4, _ => 0 };
+}

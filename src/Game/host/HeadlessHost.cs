@@ -1,0 +1,57 @@
+using LittleTown.Engine;
+
+namespace LittleTown.Game;
+
+/// <summary>The game loop with no window: a virtual clock of exactly 60 frames per game second, no drawing.</summary>
+public sealed class HeadlessHost
+{
+    public const int FramesPerSecond = 60;
+
+    private readonly GameOptions _options;
+    private readonly IResources _resources;
+    private readonly Action<Exception>? _sink;
+    private long _frame;
+
+    public GameInstance Game { get; private set; }
+    public Scene Scene => Game.Scene;
+    public HeadlessPlatform Platform { get; private set; }
+
+    public HeadlessHost(GameOptions options, Action<Exception>? exceptionSink = null, IResources? resources = null)
+    {
+        _options = options;
+        _sink = exceptionSink;
+        _resources = resources ?? new FileResources(FileResources.LocateAssets());
+        (Game, Platform) = Boot();
+    }
+
+    private (GameInstance, HeadlessPlatform) Boot()
+    {
+        var (w, h) = _options.Size ?? (GameOptions.DefaultHeadlessWidth, GameOptions.DefaultHeadlessHeight);
+        var dir = _options.DataDir ?? CommandLine.DefaultDataDir();
+        var platform = new HeadlessPlatform(w, h, dir, DeviceLanguage.Current());
+        _frame = 0;
+        return (GameInstance.Create(_options, platform, _resources, audio: null, _sink), platform);
+    }
+
+    /// <summary>Runs one frame, 1/60 s after the previous one.</summary>
+    public void Frame()
+    {
+        _frame++;
+        Scene.StepTo(_frame / (double)FramesPerSecond);
+    }
+
+    public void Frames(int n)
+    {
+        for (int i = 0; i < n; i++) Frame();
+    }
+
+    /// <summary>Runs frames until at least this much game time has passed.</summary>
+    public void Run(double seconds)
+    {
+        long frames = (long)Math.Ceiling(seconds * FramesPerSecond - 1e-9);
+        for (long i = 0; i < frames; i++) Frame();
+    }
+
+    /// <summary>Closes the game and starts it anew in the same data folder, as a player relaunching it.</summary>
+    public void Restart() => (Game, Platform) = Boot();
+}

@@ -1,0 +1,38 @@
+using LittleTown.Engine;
+using LittleTown.Game;
+
+namespace LittleTown.Tests;
+
+/// <summary>A whole game on the headless host in a fresh data folder, for tests that play it.</summary>
+public sealed class GameFixture : IDisposable
+{
+    private readonly TempFolder _data = new();
+
+    public HeadlessHost Host { get; }
+    public Scene Scene => Host.Scene;
+    public CameraManager Camera => CameraManager.Instance;
+    public GameData Data => SaveLoadSystem.Instance.gameData;
+
+    public GameFixture(int width = GameOptions.DefaultHeadlessWidth, int height = GameOptions.DefaultHeadlessHeight)
+    {
+        Host = new HeadlessHost(new GameOptions { Headless = true, DataDir = _data.Path, Size = (width, height) });
+        Host.Frame();
+    }
+
+    public string DataDir => _data.Path;
+
+    /// <summary>Runs frames until the game is at rest (as a play script's settle does).</summary>
+    public void Settle(double maxSeconds = 30)
+    {
+        for (int i = 0; i < maxSeconds * 60; i++)
+        {
+            if (GameProbe.IsSettled(Scene)) { Host.Frame(); return; }
+            Host.Frame();
+        }
+        throw new Xunit.Sdk.XunitException("the game did not settle: " + string.Join("; ", GameProbe.Busy(Scene)));
+    }
+
+    public GameObject Object(string name) => Scene.Find(name) ?? throw new Xunit.Sdk.XunitException($"no object {name}");
+
+    public void Dispose() => _data.Dispose();
+}
