@@ -55,6 +55,12 @@ public sealed class DesktopAudio : IAudioDevice, IDisposable
         if (!_waiting.Contains(source)) _waiting.Add(source);
     }
 
+    /// <summary>Whether a source's track sounds now, is paused or stopped; null before it has started.</summary>
+    public SoundState? LoopState(AudioSource source) => _loops.TryGetValue(source, out var i) ? i.State : null;
+
+    /// <summary>The volume the device plays a source's track at; null before it has started.</summary>
+    public float? LoopVolume(AudioSource source) => _loops.TryGetValue(source, out var i) ? i.Volume : null;
+
     public void VolumeChanged(AudioSource source)
     {
         if (_loops.TryGetValue(source, out var playing)) playing.Volume = source.volume;
@@ -152,7 +158,7 @@ public sealed class DesktopAudio : IAudioDevice, IDisposable
         _muted = true;
         var root = ex;
         while (root.InnerException != null) root = root.InnerException;
-        _log.WriteLine($"LittleTown: no audio device ({root.Message.Split('\n')[0].Trim()}); the game runs muted");
+        _log.WriteLine($"LittleTown: no audio device ({root.GetType().Name}); the game runs muted");
         _loops.Clear();
         _waiting.Clear();
     }

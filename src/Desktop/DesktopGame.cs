@@ -16,6 +16,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 {
     public const string Title = "Little Town Escape";
     private const double MaxStep = 0.1;
+    // Without vertical sync (a virtual display, a driver that ignores it) a frame never waits: this keeps a
+    // window that has nothing to do from spinning a core at thousands of frames a second.
+    private const double MinFrameSeconds = 1.0 / 250;
     private const int BenchWarmup = 90, BenchFrames = 300;
     private static readonly (int W, int H)[] BenchSizes = { (720, 1280), (1080, 1920) };
 
@@ -40,12 +43,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private FrameRenderer _frame = null!;
     private GameInstance _game = null!;
     private Letterbox _box;
-    private bool _resized;
     private Rectangle? _imeRect;
 
     private IEnumerator<bool>? _automation;
     private Func<int>? _automationExit;
     private long _fixedFrame;
+    private long _lastFrameStart;
 
     private int _benchPhase = -1, _benchCount;
     private long _benchLast, _benchAllocated;
@@ -80,29 +83,21 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredDepthStencilFormat = Microsoft.Xna.Framework.Graphics.DepthFormat.Depth24Stencil8,
-            SynchronizeWithVerticalRetrace = !options.Bench && options.PlayScript == null,
+            SynchronizeWithVerticalRetrace = !options.Bench && !options.BenchViews && options.PlayScript == null && options.ShotsDir == null,
             HardwareModeSwitch = false,
         };
         var display = Microsoft.Xna.Framework.Graphics.GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         var screen = options.Size ?? DesktopPlatform.FitToDisplay(display.Width, display.Height);
         _platform = new DesktopPlatform(screen.Item1, screen.Item2, dataDir, DeviceLanguage.Current(), errors);
-        _windowed = screen;
-        if (options.Fullscreen)
-        {
-            _graphics.IsFullScreen = true;
-            _graphics.PreferredBackBufferWidth = display.Width;
-            _graphics.PreferredBackBufferHeight = display.Height;
-        }
-        else
-        {
-            _graphics.PreferredBackBufferWidth = screen.Item1;
-            _graphics.PreferredBackBufferHeight = screen.Item2;
-        }
+        _windowed = DesktopPlatform.WindowFor(screen.Item1, screen.Item2, display.Width, display.Height);
+        // The window opens at its windowed size and goes full screen once it exists, so it has a sane size
+        // to come back to, also where the desktop refuses full screen.
+        _graphics.PreferredBackBufferWidth = _windowed.W;
+        _graphics.PreferredBackBufferHeight = _windowed.H;
         IsMouseVisible = true;
         IsFixedTimeStep = false;
         Window.AllowUserResizing = true;
         Window.Title = Title;
-        Window.ClientSizeChanged += (_, _) => _resized = true;
         Exiting += (_, _) => Shutdown();
     }
 
@@ -121,7 +116,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         try { _input = new SdlInput(); }
         catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
         {
-            _err.WriteLine($"LittleTown: SDL's event watch is not available ({ex.Message}); clicks come from MonoGame's mouse");
+            _err.WriteLine($"LittleTown: SDL's event watch is not available ({ex.Message}); the window takes no input");
         }
 
         _fonts = _fontsLoading.GetAwaiter().GetResult();
@@ -134,6 +129,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _audio = new DesktopAudio(_resources, _err);
         _game = GameInstance.Create(_options, _platform, _resources, _audio, _sink);
         if (_options.Bench) StartBench();
+        else if (_options.Fullscreen) ToggleFullScreen();
     }
 
     /// <summary>Closes the running game and starts it again in the same window, data folder and options.</summary>
@@ -146,13 +142,33 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _game = GameInstance.Create(_options, _platform, _resources, _audio, _sink);
     }
 
+    /// <summary>The 3D renderer, for the view benchmark's counts.</summary>
+    public SceneRenderer SceneRenderer => _sceneRenderer;
+
+    /// <summary>Sets the back buffer (and window) to a size for the view benchmark.</summary>
+    public void ResizeForBench(int width, int height)
+    {
+        _graphics.IsFullScreen = false;
+        _graphics.PreferredBackBufferWidth = width;
+        _graphics.PreferredBackBufferHeight = height;
+        _graphics.ApplyChanges();
+    }
+
     /// <summary>Saves the current frame at the game screen's size as a PNG; null when done, else why not.</summary>
     public string? Screenshot(string path) => _frame.Screenshot(_game.Scene, path);
 
+    /// <summary>Set by a benchmark: each frame's time is then split into <see cref="LastSplit"/>.</summary>
+    public bool MeasureSplits { get; set; }
+    public FrameSplit LastSplit { get; private set; }
+    private long _updateStart, _presentStart;
+
     protected override void Update(GameTime gameTime)
     {
+        if (MeasureSplits) _updateStart = Stopwatch.GetTimestamp();
         if (_benchPhase >= 0) BenchTick();
-        if (_resized) ApplyWindowSize();
+        else if (_automation == null) Pace();
+        // Checked every frame: not every desktop reports a change of size (full screen without a window manager).
+        ApplyWindowSize();
         var scene = _game.Scene;
         Feed(scene);
         _audio.Update();
@@ -175,13 +191,28 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             }
             // A restart inside the script makes a new game with its own clock.
             scene = _game.Scene;
-            scene.StepTo(++_fixedFrame / (double)HeadlessHost.FramesPerSecond);
+            double time = ++_fixedFrame / (double)HeadlessHost.FramesPerSecond;
+            // The scene reports what its handlers throw; this catches what would escape the frame itself.
+            try { scene.StepTo(time); }
+            catch (Exception ex) { _sink(ex); }
         }
         else
         {
-            scene.Step(Math.Clamp(gameTime.ElapsedGameTime.TotalSeconds, 0.0, MaxStep));
+            double step = Math.Clamp(gameTime.ElapsedGameTime.TotalSeconds, 0.0, MaxStep);
+            try { scene.Step(step); }
+            catch (Exception ex) { _sink(ex); }
         }
         base.Update(gameTime);
+    }
+
+    private void Pace()
+    {
+        if (_lastFrameStart != 0)
+        {
+            double spent = Stopwatch.GetElapsedTime(_lastFrameStart).TotalSeconds;
+            if (spent < MinFrameSeconds) Thread.Sleep(TimeSpan.FromSeconds(MinFrameSeconds - spent));
+        }
+        _lastFrameStart = Stopwatch.GetTimestamp();
     }
 
     // The input SDL saw since the last frame, as the game's clicks, keys and text.
@@ -189,6 +220,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         _raw.Clear();
         _input?.Drain(_raw);
+        // A play script is the only player while it runs: the window's own input would make it unrepeatable.
+        if (_automation != null) _raw.Clear();
         var bounds = Window.ClientBounds;
         var pp = GraphicsDevice.PresentationParameters;
         float toBufferX = bounds.Width > 0 ? pp.BackBufferWidth / (float)bounds.Width : 1f;
@@ -206,6 +239,11 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
                 case RawInputKind.Key:
                     if (e.Name == "F12") { if (!e.Repeat) SaveScreenshot(); break; }
                     if (e.Name == "F11") { if (!e.Repeat) ToggleFullScreen(); break; }
+                    if (e.Name == SdlInput.PasteKey)
+                    {
+                        if (!e.Repeat && scene.Canvas?.Focused != null && SdlInput.ClipboardText() is { } pasted) scene.Input.Text(pasted);
+                        break;
+                    }
                     // A held key repeats only while typing; the game's own keys act once per press.
                     if (e.Repeat && scene.Canvas?.Focused == null) break;
                     scene.Input.Key(e.Name!);
@@ -220,7 +258,13 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     protected override void Draw(GameTime gameTime)
     {
         var pp = GraphicsDevice.PresentationParameters;
+        long drawStart = MeasureSplits ? Stopwatch.GetTimestamp() : 0;
         _box = _frame.Draw(_game.Scene, null, pp.BackBufferWidth, pp.BackBufferHeight);
+        if (MeasureSplits)
+        {
+            var f = _frame.LastTimes;
+            LastSplit = new FrameSplit(Stopwatch.GetElapsedTime(_updateStart, drawStart).TotalMilliseconds, f.Prepare, f.Scene, f.Interface, 0);
+        }
         UpdateInputMethodRect();
         base.Draw(gameTime);
         if (FirstFrameAt == null)
@@ -230,6 +274,13 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
                 _out.WriteLine(string.Create(CultureInfo.InvariantCulture,
                     $"bench: start: fonts {FontLoadTime.TotalMilliseconds:0} ms, first frame {FirstFrameAt.Value.TotalMilliseconds:0} ms after launch"));
         }
+    }
+
+    protected override void EndDraw()
+    {
+        if (MeasureSplits) _presentStart = Stopwatch.GetTimestamp();
+        base.EndDraw();
+        if (MeasureSplits) LastSplit = LastSplit with { Present = Stopwatch.GetElapsedTime(_presentStart).TotalMilliseconds };
     }
 
     // The input method's candidate window opens beside the caret of the focused field.
@@ -246,13 +297,13 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         SdlInput.SetTextInputRect((int)((c.X + _box.X) * sx), (int)((c.Y + _box.Y) * sy), (int)(c.Width * sx) + 1, (int)(c.Height * sy));
     }
 
+    // The back buffer follows the window's client area, whatever the user or the desktop made of it.
     private void ApplyWindowSize()
     {
-        _resized = false;
-        if (_graphics.IsFullScreen) return;
         var b = Window.ClientBounds;
         if (b.Width <= 0 || b.Height <= 0) return;
-        if (b.Width == _graphics.PreferredBackBufferWidth && b.Height == _graphics.PreferredBackBufferHeight) return;
+        var pp = GraphicsDevice.PresentationParameters;
+        if (b.Width == pp.BackBufferWidth && b.Height == pp.BackBufferHeight) return;
         _graphics.PreferredBackBufferWidth = b.Width;
         _graphics.PreferredBackBufferHeight = b.Height;
         _graphics.ApplyChanges();
@@ -288,10 +339,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private void ResizeForBench()
     {
         var (w, h) = BenchSizes[_benchPhase];
-        _graphics.IsFullScreen = false;
-        _graphics.PreferredBackBufferWidth = w;
-        _graphics.PreferredBackBufferHeight = h;
-        _graphics.ApplyChanges();
+        ResizeForBench(w, h);
         _benchCount = 0;
         _benchSamples.Clear();
     }

@@ -38,6 +38,16 @@ public sealed class DesktopPlatform : IPlatform
         return (Math.Max(64, w & ~1), Math.Max(64, h & ~1));
     }
 
+    /// <summary>The window for a game screen: the screen itself, or scaled down uniformly where it would not fit the display.</summary>
+    /// <remarks>A window taller than the display would be cut off by the desktop; the frame is letterboxed, so a
+    /// smaller window shows the same layout.</remarks>
+    public static (int Width, int Height) WindowFor(int screenWidth, int screenHeight, int displayWidth, int displayHeight)
+    {
+        float fit = MathF.Min(1f, MathF.Min(displayWidth * 0.95f / screenWidth, displayHeight * 0.9f / screenHeight));
+        if (displayWidth <= 0 || displayHeight <= 0 || fit >= 1f) return (screenWidth, screenHeight);
+        return (Math.Max(64, (int)(screenWidth * fit)), Math.Max(64, (int)(screenHeight * fit)));
+    }
+
     public void OpenURL(string url)
     {
         // Only web addresses go out, and each as one argument of the opener: nothing is read by a shell.

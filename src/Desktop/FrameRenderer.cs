@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using LittleTown.Engine;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
@@ -14,6 +15,10 @@ public sealed class FrameRenderer : IDisposable
     private readonly InterfaceRenderer _interface;
     private RenderTarget2D? _shot;
 
+    /// <summary>The CPU time of the last frame's parts (the GPU's own work shows in the present).</summary>
+    public FrameSplit LastTimes { get; private set; }
+    private byte[] _pixels = Array.Empty<byte>();
+
     public FrameRenderer(GraphicsDevice device, SceneRenderer scene, InterfaceRenderer ui)
     {
         _device = device;
@@ -24,7 +29,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Draws the frame into a target (null: the back buffer) of the given size; returns where the game screen went.</summary>
     public Letterbox Draw(Scene scene, RenderTarget2D? target, int width, int height, bool exact = false)
     {
+        long start = Stopwatch.GetTimestamp();
         _scene.Prepare(scene);
+        long prepared = Stopwatch.GetTimestamp();
         _device.SetRenderTarget(target);
         _device.Viewport = new Viewport(0, 0, width, height);
         _device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer | ClearOptions.Stencil, Bars, 1f, 0);
@@ -33,7 +40,10 @@ public sealed class FrameRenderer : IDisposable
             : Letterbox.Fit(scene.Platform.ScreenWidth, scene.Platform.ScreenHeight, width, height);
         _device.Viewport = new Viewport(box.X, box.Y, box.Width, box.Height);
         _scene.Draw();
+        long drawn = Stopwatch.GetTimestamp();
         _interface.Draw(scene, box);
+        LastTimes = new FrameSplit(0, Stopwatch.GetElapsedTime(start, prepared).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(prepared, drawn).TotalMilliseconds, Stopwatch.GetElapsedTime(drawn).TotalMilliseconds, 0);
         _device.Viewport = new Viewport(0, 0, width, height);
         return box;
     }
@@ -55,8 +65,10 @@ public sealed class FrameRenderer : IDisposable
         {
             var folder = Path.GetDirectoryName(Path.GetFullPath(path));
             if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+            if (_pixels.Length != w * h * 4) _pixels = new byte[w * h * 4];
+            _shot.GetData(_pixels);
             using var file = File.Create(path);
-            _shot.SaveAsPng(file, w, h);
+            PngFile.Write(file, _pixels, w, h);
             return null;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)

@@ -18,7 +18,7 @@ public sealed class InterfaceRenderer : IDisposable
     private readonly TextureCache _textures;
     private readonly ShapePainter _painter;
     private readonly Dictionary<UIText, TextLayout> _layouts = new();
-    private readonly TextLayout _scratch = new();
+    private readonly Dictionary<UIText, TextLayout> _placeholders = new();
     private float _viewScale;
     private UIInputField? _caretField;
     private int _caretIndex = -1;
@@ -40,6 +40,7 @@ public sealed class InterfaceRenderer : IDisposable
     public void Reset()
     {
         _layouts.Clear();
+        _placeholders.Clear();
         _caretField = null;
         CaretRect = null;
     }
@@ -154,12 +155,12 @@ public sealed class InterfaceRenderer : IDisposable
             _painter.Frame(_batch, rect, dx, dy, color);
     }
 
-    private TextLayout Layout(UIText label, string text, SpriteFontBase font, float width)
+    private static TextLayout Layout(Dictionary<UIText, TextLayout> cache, UIText label, string text, SpriteFontBase font, float width)
     {
-        if (!_layouts.TryGetValue(label, out var layout))
+        if (!cache.TryGetValue(label, out var layout))
         {
             layout = new TextLayout();
-            _layouts[label] = layout;
+            cache[label] = layout;
         }
         if (!layout.Matches(text, font, width)) layout.Build(text, font, width);
         return layout;
@@ -168,17 +169,11 @@ public sealed class InterfaceRenderer : IDisposable
     private SpriteFontBase FontOf(UIText label, Canvas canvas, Placement place) =>
         _fonts.Get(label.bold, label.fontSize * UnitsToPixels(canvas, place));
 
-    private TextLayout DrawText(UIText label, string text, Color4 color, RectangleF rect, Canvas canvas, Placement place,
-        TextLayout? layoutOverride = null)
+    private void DrawText(UIText label, string text, Color4 color, RectangleF rect, Canvas canvas, Placement place,
+        bool placeholder = false)
     {
         var font = FontOf(label, canvas, place);
-        TextLayout layout;
-        if (layoutOverride != null)
-        {
-            layout = layoutOverride;
-            if (!layout.Matches(text, font, rect.Width)) layout.Build(text, font, rect.Width);
-        }
-        else layout = Layout(label, text, font, rect.Width);
+        var layout = Layout(placeholder ? _placeholders : _layouts, label, text, font, rect.Width);
         float top = TextTop(label.alignment, rect, layout.Height);
         var c = Premultiply(color);
         for (int i = 0; i < layout.Lines.Count; i++)
@@ -189,7 +184,6 @@ public sealed class InterfaceRenderer : IDisposable
             var at = new Microsoft.Xna.Framework.Vector2(MathF.Round(x), MathF.Round(top + i * layout.LineHeight));
             font.DrawText(_batch, new StringSegment(text, line.Start, line.Length), at, c);
         }
-        return layout;
     }
 
     private static float TextTop(TextAnchor align, RectangleF rect, float height) => align switch
@@ -214,7 +208,7 @@ public sealed class InterfaceRenderer : IDisposable
         if (labelEl == null || !label.gameObject.activeInHierarchy) return;
         var rect = place.Map(labelEl.ScreenRect);
         if (field.text.Length == 0 && field.placeholder.Length > 0)
-            DrawText(label, field.placeholder, label.color.WithAlpha(label.color.A * 0.45f), rect, canvas, place, _scratch);
+            DrawText(label, field.placeholder, label.color.WithAlpha(label.color.A * 0.45f), rect, canvas, place, placeholder: true);
         if (!field.IsFocused) return;
 
         if (_caretField != field || _caretIndex != field.Caret)
@@ -224,7 +218,7 @@ public sealed class InterfaceRenderer : IDisposable
             _caretMovedAt = time;
         }
         var font = FontOf(label, canvas, place);
-        var layout = field.text.Length == 0 ? null : Layout(label, field.text, font, rect.Width);
+        var layout = field.text.Length == 0 ? null : Layout(_layouts, label, field.text, font, rect.Width);
         float lineHeight = font.LineHeight;
         int line = 0;
         float x, top;

@@ -21,6 +21,11 @@ namespace LittleTown.Desktop
         {
             if (options.Headless)
             {
+                if (options.ShotsDir != null || options.BenchViews)
+                {
+                    Console.Error.WriteLine($"LittleTown: {(options.BenchViews ? "--bench-views" : "--shots")} draws the viewpoints, so it needs the window: leave out --headless");
+                    return 2;
+                }
                 if (options.Bench)
                 {
                     Bench.Run(Console.Out);
@@ -41,6 +46,8 @@ namespace LittleTown.Desktop
                 return 2;
             }
             if (options.PlayScript != null) return PlayInWindow(options, sinceStart);
+            if (options.ShotsDir != null) return Shots(options, sinceStart);
+            if (options.BenchViews) return BenchViews(options, sinceStart);
             int code = Window(options, null, sinceStart, null);
             // The logic figures come after the window's, so the start-up time above is the game's own.
             if (options.Bench && code == 0) Bench.Run(Console.Out);
@@ -76,8 +83,31 @@ namespace LittleTown.Desktop
             });
         }
 
+        // Every viewpoint saved as a picture, on the fixed frame of the automation, at a phone's screen unless told otherwise.
+        private static int Shots(GameOptions options, Stopwatch sinceStart)
+        {
+            options = options with { Size = options.Size ?? (GameOptions.DefaultHeadlessWidth, GameOptions.DefaultHeadlessHeight) };
+            return Window(options, null, sinceStart, game =>
+            {
+                var tour = new ShotTour(new DesktopDriver(game), options.ShotsDir!, Console.Out);
+                game.Automate(tour.Execute().GetEnumerator(), () => tour.ExitCode);
+            });
+        }
+
+        // The renderer's figures at the busiest viewpoints; the game screen is a phone's, the back buffer takes each bench size.
+        private static int BenchViews(GameOptions options, Stopwatch sinceStart)
+        {
+            options = options with { Size = options.Size ?? (GameOptions.DefaultHeadlessWidth, GameOptions.DefaultHeadlessHeight) };
+            return Window(options, null, sinceStart, game =>
+            {
+                var bench = new ViewBench(game, options.BenchStress, Console.Out);
+                game.Automate(bench.Execute().GetEnumerator(), () => bench.ExitCode);
+            });
+        }
+
         private static int Window(GameOptions options, Action<Exception>? sink, Stopwatch sinceStart, Action<DesktopGame>? prepare)
         {
+            AlsaMessages.Silence();
             DesktopGame game;
             try { game = new DesktopGame(options, sink, Console.Out, Console.Error, sinceStart); }
             catch (Exception ex) when (ex is not OutOfMemoryException)

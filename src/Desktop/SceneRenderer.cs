@@ -9,11 +9,15 @@ namespace LittleTown.Desktop;
 /// <summary>Draws every shown mesh of the scene through the main camera, lit as a sunny afternoon, over a sky gradient.</summary>
 /// <remarks>
 /// A frame is two calls: <see cref="Prepare"/> walks the hierarchy, culls against the view and renders any changed
-/// decal writing (which needs the render target), then <see cref="Draw"/> draws into the frame's viewport. Opaque
-/// shapes go first, grouped by mesh and texture so state changes stay few; translucent ones follow, far to near.
+/// decal writing (which needs the render target), then <see cref="Draw"/> draws into the frame's viewport.
+/// Software GL pays most per draw call, so the plain unmoving boxes and planes of each top-level group (an area of
+/// the town) are merged into a few vertex buffers (<see cref="StaticBatch"/>); what is left (round shapes, textures,
+/// writing, glowing or translucent things, whatever moves) is culled one by one, each drawn alone. Opaque shapes go
+/// first, grouped by mesh and texture so state changes stay few; translucent ones follow, far to near. Nothing lies
+/// past the end of the fog, where a shape would be all fog colour anyway.
 /// The engine's matrices are left-handed and are used as they are: the meshes wind to match.
 /// </remarks>
-public sealed class SceneRenderer : IDisposable
+public sealed class SceneRenderer : IDisposable, IBatchOwner
 {
     private static readonly Color SkyTop = new(0x5E, 0x9C, 0xD8);
     private static readonly Color SkyHorizon = new(0xD7, 0xE8, 0xF2);
@@ -25,8 +29,14 @@ public sealed class SceneRenderer : IDisposable
     private readonly TextureCache _textures;
     private readonly DecalTextures _decals;
     private readonly ShapeMesh[] _unit = new ShapeMesh[5];
-    // Software GL sets up every triangle on the drawing thread, so a sphere far away gets fewer of them.
-    private readonly ShapeMesh _sphereMid, _sphereLow;
+    private readonly ShapeMesh[] _cylinders = new ShapeMesh[RoundDetail.Segments.Length], _spheres = new ShapeMesh[RoundDetail.Segments.Length];
+    private readonly Dictionary<Transform, StaticBatch> _batches = new(ReferenceEqualityComparer.Instance);
+    private readonly List<StaticBatch> _batchList = new();
+    // Shapes that changed more than once are drawn alone for the rest of the game: merging them again would rebuild
+    // their group on every change.
+    private readonly Dictionary<MeshRenderer, int> _changes = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<MeshRenderer> _alone = new(ReferenceEqualityComparer.Instance);
+    private Scene? _scene;
     private readonly Dictionary<(Shape, Num.Vector3, float), ShapeMesh> _tiled = new();
     private readonly SpriteBatch _batch;
     private readonly Texture2D _sky;
@@ -37,6 +47,7 @@ public sealed class SceneRenderer : IDisposable
     private Matrix _view, _projection;
     private float _pixelsPerUnitAtOne; // on-screen pixels of one world unit at a distance of one
     private bool _hasCamera;
+    private int _shown, _inView;
 
     private struct Item
     {
@@ -69,36 +80,38 @@ public sealed class SceneRenderer : IDisposable
         _decals = decals;
         _batch = new SpriteBatch(device);
         foreach (Shape s in Enum.GetValues<Shape>()) _unit[(int)s] = ShapeMesh.Create(device, s);
-        _sphereMid = ShapeMesh.Sphere(device, 16);
-        _sphereLow = ShapeMesh.Sphere(device, 10);
+        for (int i = 0; i < RoundDetail.Full; i++)
+        {
+            _cylinders[i] = ShapeMesh.Round(device, Shape.Cylinder, RoundDetail.Segments[i]);
+            _spheres[i] = ShapeMesh.Round(device, Shape.Sphere, RoundDetail.Segments[i]);
+        }
+        _cylinders[^1] = _unit[(int)Shape.Cylinder];
+        _spheres[^1] = _unit[(int)Shape.Sphere];
         _sky = SkyTexture(device);
         _effect = new BasicEffect(device);
         Light(_effect);
     }
 
-    /// <summary>How many shapes the last frame drew.</summary>
-    public int DrawnLastFrame => _count;
+    /// <summary>How many shapes the last frame drew (merged or alone).</summary>
+    public int DrawnLastFrame => InViewLastFrame;
 
-    // A warm sun from above and to the left, a cool sky fill from the right, a faint bounce off the ground.
+    /// <summary>Shown shapes of the scene, and those of them inside the last frame's view.</summary>
+    public int ShapesInScene { get; private set; }
+    public int InViewLastFrame { get; private set; }
+
+    /// <summary>Draw calls of the last frame's 3D pass.</summary>
+    public int DrawCallsLastFrame { get; private set; }
+
+    /// <summary>Shapes merged into group buffers, and how often a group's buffers were built since the game started.</summary>
+    public int Merged { get { int n = 0; foreach (var b in _batchList) n += b.Count; return n; } }
+    public int BatchBuilds { get { int n = 0; foreach (var b in _batchList) n += b.Builds; return n; } }
+
+    /// <summary>How often a cell's round shapes were built again for their distance since the game started.</summary>
+    public int RoundBuilds { get { int n = 0; foreach (var b in _batchList) n += b.RoundBuilds; return n; } }
+
     private static void Light(BasicEffect e)
     {
-        e.LightingEnabled = true;
-        e.PreferPerPixelLighting = false;
-        e.AmbientLightColor = new Vector3(0.47f, 0.49f, 0.54f);
-        e.SpecularColor = Vector3.Zero;
-        e.SpecularPower = 16f;
-        e.DirectionalLight0.Enabled = true;
-        e.DirectionalLight0.Direction = Vector3.Normalize(new Vector3(0.5f, -0.75f, 0.45f));
-        e.DirectionalLight0.DiffuseColor = new Vector3(1.0f, 0.94f, 0.82f) * 0.78f;
-        e.DirectionalLight0.SpecularColor = Vector3.Zero;
-        e.DirectionalLight1.Enabled = true;
-        e.DirectionalLight1.Direction = Vector3.Normalize(new Vector3(-0.8f, -0.3f, -0.2f));
-        e.DirectionalLight1.DiffuseColor = new Vector3(0.62f, 0.72f, 0.90f) * 0.22f;
-        e.DirectionalLight1.SpecularColor = Vector3.Zero;
-        e.DirectionalLight2.Enabled = true;
-        e.DirectionalLight2.Direction = new Vector3(0f, 1f, 0f);
-        e.DirectionalLight2.DiffuseColor = new Vector3(0.55f, 0.55f, 0.42f) * 0.14f;
-        e.DirectionalLight2.SpecularColor = Vector3.Zero;
+        SceneLighting.Apply(e);
         e.FogEnabled = true;
         e.FogColor = FogColor;
         // The fog reads the view-space depth with a right-handed sign; the world's view is left-handed.
@@ -123,8 +136,12 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Collects what the camera sees and renders changed decal writing; call before the frame's target is set.</summary>
     public void Prepare(Scene scene)
     {
+        if (!ReferenceEquals(scene, _scene)) Forget(scene);
         _count = 0;
+        _shown = 0;
+        _inView = 0;
         _decals.BeginFrame();
+        for (int i = 0; i < _batchList.Count; i++) _batchList[i].Skip();
         var camera = scene.MainCamera;
         _hasCamera = camera != null && camera.gameObject.activeInHierarchy;
         if (!_hasCamera) return;
@@ -138,26 +155,114 @@ public sealed class SceneRenderer : IDisposable
         {
             var t = roots[i].Transform;
             if (!t.GameObject.activeSelf) continue;
-            Walk(t, Num.Matrix4x4.Identity);
+            var world = t.LocalMatrix;
+            var frame = new FrameView(_view, _pixelsPerUnitAtOne);
+            var batch = BatchFor(t);
+            batch.Begin(frame);
+            Collect(t.GameObject, world, batch);
+            batch.End();
+            // Each top-level group below a root (an area of the town) is merged on its own, so a change rebuilds one area.
+            var children = t.Children;
+            for (int c = 0; c < children.Count; c++)
+            {
+                var child = children[c];
+                if (!child.GameObject.activeSelf) continue;
+                var group = BatchFor(child);
+                group.Begin(frame);
+                Walk(child, world, group);
+                group.End();
+            }
         }
+        ShapesInScene = _shown;
+        InViewLastFrame = _inView;
         Array.Sort(_items, 0, _count, _order);
         _opaqueCount = 0;
         while (_opaqueCount < _count && !_items[_opaqueCount].Translucent) _opaqueCount++;
     }
 
-    private void Walk(Transform t, in Num.Matrix4x4 parentWorld)
+    // A new game (a restart) shares nothing with the last one.
+    private void Forget(Scene scene)
+    {
+        foreach (var b in _batchList) b.Dispose();
+        _batchList.Clear();
+        _batches.Clear();
+        _changes.Clear();
+        _alone.Clear();
+        _scene = scene;
+    }
+
+    private StaticBatch BatchFor(Transform group)
+    {
+        if (!_batches.TryGetValue(group, out var batch))
+        {
+            batch = new StaticBatch(_device, this);
+            _batches[group] = batch;
+            _batchList.Add(batch);
+        }
+        return batch;
+    }
+
+    private void Walk(Transform t, in Num.Matrix4x4 parentWorld, StaticBatch batch)
     {
         var world = t.LocalMatrix * parentWorld;
-        var go = t.GameObject;
-        var components = go.Components;
-        for (int i = 0; i < components.Count; i++)
-            if (components[i] is MeshRenderer mr && mr.enabled) Add(mr, world);
+        Collect(t.GameObject, world, batch);
         var children = t.Children;
         for (int i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (child.GameObject.activeSelf) Walk(child, world);
+            if (child.GameObject.activeSelf) Walk(child, world, batch);
         }
+    }
+
+    private void Collect(GameObject go, in Num.Matrix4x4 world, StaticBatch batch)
+    {
+        var components = go.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not MeshRenderer mr || !mr.enabled) continue;
+            _shown++;
+            if (Mergeable(mr))
+            {
+                batch.Offer(mr, world);
+                if (InView(world)) _inView++;
+            }
+            else Add(mr, world);
+        }
+    }
+
+    // Opaque shapes of plain colour merge into their group's buffers; writing, pictures and glass are drawn alone.
+    private bool Mergeable(MeshRenderer mr)
+    {
+        if (mr.shape == Shape.TextDecal) return false;
+        var m = mr.material;
+        return m.Texture == null && m.Color.A >= 0.999f && (_alone.Count == 0 || !_alone.Contains(mr));
+    }
+
+    private bool InView(in Num.Matrix4x4 world)
+    {
+        var m = ToXna(world);
+        float radius = 0.87f * MaxScale(m);
+        if (_frustum.Contains(new BoundingSphere(m.Translation, radius)) == ContainmentType.Disjoint) return false;
+        return Vector3.Transform(m.Translation, _view).Z - radius <= FogEnd;
+    }
+
+    private static float MaxScale(in Matrix m) => MathF.Sqrt(MathF.Max(
+        new Vector3(m.M11, m.M12, m.M13).LengthSquared(),
+        MathF.Max(new Vector3(m.M21, m.M22, m.M23).LengthSquared(), new Vector3(m.M31, m.M32, m.M33).LengthSquared())));
+
+    bool IBatchOwner.NoteChange(MeshRenderer renderer)
+    {
+        _changes.TryGetValue(renderer, out int n);
+        _changes[renderer] = ++n;
+        if (n < 2) return false;
+        _alone.Add(renderer);
+        return true;
+    }
+
+    void IBatchOwner.DrawAlone(MeshRenderer renderer, in Num.Matrix4x4 world)
+    {
+        _inView--; // it was counted when it was offered to the batch; Add counts it again
+        Add(renderer, world);
     }
 
     private void Add(MeshRenderer mr, in Num.Matrix4x4 world)
@@ -168,10 +273,14 @@ public sealed class SceneRenderer : IDisposable
         var sz = new Vector3(m.M31, m.M32, m.M33).Length();
         float radius = 0.87f * MathF.Max(sx, MathF.Max(sy, sz));
         if (_frustum.Contains(new BoundingSphere(m.Translation, radius)) == ContainmentType.Disjoint) return;
+        var toEye = Vector3.Transform(m.Translation, _view);
+        if (toEye.Z - radius > FogEnd) return;
+        _inView++;
 
         var material = mr.material;
         Texture2D? texture = null;
         ShapeMesh mesh;
+        int key = (int)mr.shape * 4 + 3;
         if (mr.shape == Shape.TextDecal)
         {
             texture = _decals.Prepare(mr, sx, sy);
@@ -180,14 +289,16 @@ public sealed class SceneRenderer : IDisposable
         else
         {
             if (material.Texture != null) texture = _textures.Get(material.Texture);
-            mesh = texture != null && material.Tiling > 0f ? Tiled(mr.shape, new Num.Vector3(sx, sy, sz), material.Tiling) : _unit[(int)mr.shape];
-        }
-        var toEye = Vector3.Transform(m.Translation, _view);
-        if (mr.shape == Shape.Sphere && mesh == _unit[(int)Shape.Sphere] && toEye.Z > radius)
-        {
-            float pixels = radius * _pixelsPerUnitAtOne / toEye.Z;
-            if (pixels < 24f) mesh = _sphereLow;
-            else if (pixels < 90f) mesh = _sphereMid;
+            if (texture != null && material.Tiling > 0f) mesh = Tiled(mr.shape, new Num.Vector3(sx, sy, sz), material.Tiling);
+            else if (mr.shape is Shape.Cylinder or Shape.Sphere)
+            {
+                // The outline's radius on screen, seen from the shape's nearest depth.
+                float round = mr.shape == Shape.Sphere ? 0.5f * MathF.Max(sx, MathF.Max(sy, sz)) : 0.5f * MathF.Max(sx, sz);
+                int level = RoundDetail.Level(round, toEye.Z - radius, _pixelsPerUnitAtOne);
+                mesh = mr.shape == Shape.Sphere ? _spheres[level] : _cylinders[level];
+                key = (int)mr.shape * 4 + level;
+            }
+            else mesh = _unit[(int)mr.shape];
         }
         if (_count == _items.Length) Array.Resize(ref _items, _items.Length * 2);
         bool translucent = material.Color.A < 0.999f || (texture != null && mr.shape == Shape.Plane);
@@ -197,13 +308,11 @@ public sealed class SceneRenderer : IDisposable
             Renderer = mr,
             Mesh = mesh,
             Texture = texture,
-            Key = MeshKey(mesh, mr.shape) << 24 | (texture == null ? 0 : (texture.GetHashCode() & 0xFFFFFF)),
+            Key = key << 24 | (texture == null ? 0 : (texture.GetHashCode() & 0xFFFFFF)),
             Depth = toEye.Z,
             Translucent = translucent,
         };
     }
-
-    private int MeshKey(ShapeMesh mesh, Shape shape) => mesh == _sphereMid ? 5 : mesh == _sphereLow ? 6 : (int)shape;
 
     private ShapeMesh Tiled(Shape shape, Num.Vector3 scale, float tiling)
     {
@@ -224,7 +333,8 @@ public sealed class SceneRenderer : IDisposable
         _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
         _batch.Draw(_sky, new Rectangle(0, 0, vp.Width, vp.Height), Color.White);
         _batch.End();
-        if (!_hasCamera || _count == 0) return;
+        DrawCallsLastFrame = 0;
+        if (!_hasCamera) return;
 
         // The sprite batch leaves its own states behind; the 3D pass sets every one it relies on.
         _device.BlendState = BlendState.Opaque;
@@ -233,6 +343,20 @@ public sealed class SceneRenderer : IDisposable
         _device.SamplerStates[0] = SamplerState.LinearWrap;
         _effect.View = _view;
         _effect.Projection = _projection;
+
+        // The merged groups: positions are already in the world, lit colours in the vertices.
+        _effect.World = Matrix.Identity;
+        _effect.DiffuseColor = Vector3.One;
+        _effect.Alpha = 1f;
+        _effect.EmissiveColor = Vector3.Zero;
+        _effect.LightingEnabled = false;
+        _effect.TextureEnabled = false;
+        _effect.Texture = null;
+        _effect.VertexColorEnabled = true;
+        _effect.CurrentTechnique.Passes[0].Apply();
+        int draws = 0;
+        for (int i = 0; i < _batchList.Count; i++) draws += _batchList[i].Draw(_frustum, FogEnd);
+        _effect.VertexColorEnabled = false;
 
         ShapeMesh? bound = null;
         for (int i = 0; i < _count; i++)
@@ -251,7 +375,9 @@ public sealed class SceneRenderer : IDisposable
             }
             Apply(ref item);
             _device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, 0, item.Mesh.PrimitiveCount);
+            GlFlush.Queued(item.Mesh.PrimitiveCount);
         }
+        DrawCallsLastFrame = draws + _count;
         _device.BlendState = BlendState.Opaque;
         _device.DepthStencilState = DepthStencilState.Default;
         // Nothing keeps a reference into the scene between frames.
@@ -288,8 +414,12 @@ public sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         foreach (var m in _unit) m.Dispose();
-        _sphereMid.Dispose();
-        _sphereLow.Dispose();
+        for (int i = 0; i < RoundDetail.Full; i++)
+        {
+            _cylinders[i].Dispose();
+            _spheres[i].Dispose();
+        }
+        foreach (var b in _batchList) b.Dispose();
         foreach (var m in _tiled.Values) m.Dispose();
         _effect.Dispose();
         _batch.Dispose();

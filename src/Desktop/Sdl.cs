@@ -19,7 +19,9 @@ internal static unsafe class Sdl
 
     // Offsets into SDL_Event (a 56-byte union) for the members read here.
     public const int MouseX = 20, MouseY = 24, MouseButton = 16;
-    public const int KeyRepeat = 13, KeyScancode = 16;
+    public const int KeyRepeat = 13, KeyScancode = 16, KeyMod = 24;
+    public const ushort ModCtrl = 0x00C0, ModGui = 0x0C00;
+    public const int ScancodeV = 25;
     public const int TextOffset = 12, TextSize = 32;
 
     [StructLayout(LayoutKind.Sequential)]
@@ -66,8 +68,11 @@ internal static unsafe class Sdl
     [DllImport(Lib, CallingConvention = CallingConvention.Cdecl, EntryPoint = "SDL_SetTextInputRect")]
     public static extern void SetTextInputRect(Rect* rect);
 
-    [DllImport(Lib, CallingConvention = CallingConvention.Cdecl, EntryPoint = "SDL_GetWindowSize")]
-    public static extern void GetWindowSize(IntPtr window, out int w, out int h);
+    [DllImport(Lib, CallingConvention = CallingConvention.Cdecl, EntryPoint = "SDL_GetClipboardText")]
+    public static extern byte* GetClipboardText();
+
+    [DllImport(Lib, CallingConvention = CallingConvention.Cdecl, EntryPoint = "SDL_free")]
+    public static extern void Free(void* memory);
 
     [DllImport(Lib, CallingConvention = CallingConvention.Cdecl, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
     public static extern IntPtr CreateRgbSurfaceWithFormatFrom(void* pixels, int width, int height, int depth, int pitch, uint format);
@@ -77,4 +82,7 @@ internal static unsafe class Sdl
 
     [DllImport(Lib, CallingConvention = CallingConvention.Cdecl, EntryPoint = "SDL_FreeSurface")]
     public static extern void FreeSurface(IntPtr surface);
+
+    [DllImport(Lib, CallingConvention = CallingConvention.Cdecl, EntryPoint = "SDL_GL_GetProcAddress")]
+    public static extern IntPtr GlGetProcAddress(byte* name);
 }

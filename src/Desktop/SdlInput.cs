@@ -6,7 +6,9 @@ namespace LittleTown.Desktop;
 
 /// <summary>Sees every press, key and committed text through SDL's event watch, so nothing that falls inside one frame is lost.</summary>
 /// <remarks>MonoGame samples the mouse once a frame; a press and release between two samples (a touchpad tap)
-/// would never reach the game. The watch runs as SDL queues each event, so every press is kept.</remarks>
+/// would never reach the game. The watch runs as SDL queues each event, so every press is kept. A click is
+/// delivered for the press, at the press position: nothing waits on a release that may come outside the window
+/// or in a later frame, and a tap feels immediate. Ctrl+V (Cmd+V) pastes the clipboard as typed text.</remarks>
 public sealed unsafe class SdlInput : IDisposable
 {
     private static SdlInput? _active;
@@ -53,7 +55,14 @@ public sealed unsafe class SdlInput : IDisposable
                         self.Add(RawInput.Press(*(int*)(ev + Sdl.MouseX), *(int*)(ev + Sdl.MouseY)));
                     break;
                 case Sdl.KeyDown:
-                    var name = KeyName(*(int*)(ev + Sdl.KeyScancode));
+                    int scancode = *(int*)(ev + Sdl.KeyScancode);
+                    ushort mod = *(ushort*)(ev + Sdl.KeyMod);
+                    if (scancode == Sdl.ScancodeV && (mod & (Sdl.ModCtrl | Sdl.ModGui)) != 0)
+                    {
+                        self.Add(RawInput.Key(PasteKey, ev[Sdl.KeyRepeat] != 0));
+                        break;
+                    }
+                    var name = KeyName(scancode);
                     if (name != null) self.Add(RawInput.Key(name, ev[Sdl.KeyRepeat] != 0));
                     break;
                 case Sdl.TextInput:
@@ -89,6 +98,22 @@ public sealed unsafe class SdlInput : IDisposable
         69 => "F12",
         _ => null,
     };
+
+    /// <summary>The raw key name of the paste shortcut; the window turns it into the clipboard's text.</summary>
+    public const string PasteKey = "Paste";
+
+    /// <summary>The clipboard's text, or null when it holds none.</summary>
+    public static string? ClipboardText()
+    {
+        var p = Sdl.GetClipboardText();
+        if (p == null) return null;
+        try
+        {
+            var text = Marshal.PtrToStringUTF8((IntPtr)p);
+            return string.IsNullOrEmpty(text) ? null : text;
+        }
+        finally { Sdl.Free(p); }
+    }
 
     /// <summary>Tells the input method where the caret is, so its candidate window opens beside it.</summary>
     public static void SetTextInputRect(int x, int y, int w, int h)

@@ -24,22 +24,38 @@ public sealed class ShapeMesh : IDisposable
 
     /// <summary>The unit mesh of a shape; <paramref name="tiling"/> repeats its texture per unit of <paramref name="scale"/>.</summary>
     public static ShapeMesh Create(GraphicsDevice device, Shape shape, Vector3 scale = default, float tiling = 0f)
-        => Create(device, shape, scale, tiling, sphereSegments: 24);
+        => Create(device, shape, scale, tiling, FullSegments);
 
-    /// <summary>A sphere of fewer or more facets, for spheres that cover few or many pixels.</summary>
-    public static ShapeMesh Sphere(GraphicsDevice device, int segments) => Create(device, Shape.Sphere, default, 0f, segments);
+    /// <summary>The most facets a round shape gets: what it shows close up.</summary>
+    public const int FullSegments = 24;
 
-    private static ShapeMesh Create(GraphicsDevice device, Shape shape, Vector3 scale, float tiling, int sphereSegments)
+    /// <summary>A sphere or cylinder of fewer or more facets, for round shapes that cover few or many pixels.</summary>
+    public static ShapeMesh Round(GraphicsDevice device, Shape shape, int segments) => Create(device, shape, default, 0f, segments);
+
+    /// <summary>A unit shape as plain arrays, for merging many of them into one buffer.</summary>
+    public static (VertexPositionNormalTexture[] Vertices, ushort[] Indices) Geometry(Shape shape, int segments = FullSegments)
+    {
+        var b = Build(shape, Vector3.Zero, 0f, segments);
+        return (b.Vertices.ToArray(), b.Indices.ToArray());
+    }
+
+    private static ShapeMesh Create(GraphicsDevice device, Shape shape, Vector3 scale, float tiling, int segments)
+    {
+        var b = Build(shape, scale, tiling, segments);
+        return new ShapeMesh(device, b.Vertices, b.Indices);
+    }
+
+    private static Builder Build(Shape shape, Vector3 scale, float tiling, int segments)
     {
         var b = new Builder(tiling > 0f ? scale * tiling : Vector3.Zero);
         switch (shape)
         {
             case Shape.Box: b.Box(); break;
-            case Shape.Cylinder: b.Cylinder(24); break;
-            case Shape.Sphere: b.Sphere(sphereSegments, Math.Max(4, sphereSegments * 2 / 3)); break;
+            case Shape.Cylinder: b.Cylinder(segments); break;
+            case Shape.Sphere: b.Sphere(segments, Math.Max(4, segments * 2 / 3)); break;
             default: b.Quad(new Vector3(0, 0, -1), Vector3.UnitX, Vector3.UnitY); break;
         }
-        return new ShapeMesh(device, b.Vertices, b.Indices);
+        return b;
     }
 
     public void Dispose()

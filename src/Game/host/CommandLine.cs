@@ -7,7 +7,8 @@ public static class CommandLine
 {
     public const string Usage =
         "usage: LittleTown [--data-dir DIR] [--lang auto|ja|zh|ko|en] [--size WxH] [--fullscreen] [--headless]\n" +
-        "                  [--play FILE|-] [--monkey SECONDS] [--seed N] [--ui-debug] [--hint-debug] [--bench]";
+        "                  [--play FILE|-] [--monkey SECONDS] [--seed N] [--ui-debug] [--hint-debug] [--bench]\n" +
+        "                  [--shots DIR] [--bench-views] [--bench-stress]";
 
     /// <summary>The options, or an error message naming the wrong option.</summary>
     public static (GameOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
@@ -44,10 +45,17 @@ public static class CommandLine
                 case "--ui-debug": o = o with { UIDebug = true }; break;
                 case "--hint-debug": o = o with { HintDebug = true }; break;
                 case "--bench": o = o with { Bench = true }; break;
+                case "--bench-views": o = o with { BenchViews = true }; break;
+                case "--bench-stress": o = o with { BenchViews = true, BenchStress = true }; break;
                 case "--play":
                     var file = Value();
                     if (string.IsNullOrEmpty(file)) return (null, "--play needs a script file or -");
                     o = o with { PlayScript = file };
+                    break;
+                case "--shots":
+                    var shots = Value();
+                    if (string.IsNullOrWhiteSpace(shots)) return (null, "--shots needs a folder");
+                    o = o with { ShotsDir = shots };
                     break;
                 case "--monkey":
                     var secs = Value();

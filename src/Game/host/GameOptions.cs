@@ -21,8 +21,15 @@ public sealed record GameOptions
     public bool UIDebug { get; init; }
     public bool HintDebug { get; init; }
 
+    /// <summary>Developer mode: save a picture of every viewpoint into this folder, then exit.</summary>
+    public string? ShotsDir { get; init; }
+
     /// <summary>Developer mode: run the benchmark and print its figures.</summary>
     public bool Bench { get; init; }
+
+    /// <summary>Developer mode: time the frame at the busiest viewpoints; with <see cref="BenchStress"/> over a crowd of extra shapes.</summary>
+    public bool BenchViews { get; init; }
+    public bool BenchStress { get; init; }
 
     public const int DefaultHeadlessWidth = 1080;
     public const int DefaultHeadlessHeight = 1920;

@@ -34,6 +34,7 @@ public static class GameSceneBuilder
 
         var cameraManager = new GameObject(scene, "CameraManager", managers).AddComponent<CameraManager>();
         cameraManager.MainCamera = camera;
+        cameraManager.gameObject.AddComponent<ArrowKeys>();
         cameraManager.CameraPositionInfoes = ViewpointGraph.Build(world.Viewpoints);
         cameraManager.Arrows = world.Arrows;
         cameraManager.ArrowsFade = world.ArrowsFade;

@@ -15,6 +15,18 @@ public sealed class World
     public List<TapCameraMove> Arrows { get; } = new();
     public List<TapFadeCameraMove> ArrowsFade { get; } = new();
 
+    /// <summary>Places a solution opens: its flag, the closed look it hides and the open look (with its walk-in targets) it shows.</summary>
+    public List<(string Flag, GameObject? Before, GameObject After)> Openings { get; } = new();
+
+    /// <summary>Records that a puzzle's solution opens a way: until then <paramref name="after"/> (and every target under it) is hidden.</summary>
+    public void OpenedBy(string flag, GameObject? before, GameObject after)
+    {
+        if (typeof(GameData).GetField(flag) == null) throw new ArgumentException($"the record has no flag {flag}");
+        after.SetActive(false);
+        before?.SetActive(true);
+        Openings.Add((flag, before, after));
+    }
+
     /// <summary>Viewpoints no area has placed yet.</summary>
     public List<string> Unbuilt { get; } = new();
 

@@ -26,9 +26,9 @@ public static class TitlePanelBuilder
         UiKit.Text(card.gameObject, "Title.Languages", "日本語 · 中文 · 한국어 · English", new Vector2(0, -70), new Vector2(580, 50), 28f,
             UiKit.Ink.WithAlpha(0.7f));
 
-        ui.BtnTitle_Start = UiKit.Button(panel, "BtnTitle_Start", w.Start, new Vector2(0, -290), new Vector2(420, 100));
-        ui.BtnTitle_Continue = UiKit.Button(panel, "BtnTitle_Continue", w.Continue, new Vector2(0, -450), new Vector2(420, 100));
-        ui.BtnTitle_Omake = UiKit.Button(panel, "BtnTitle_Omake", w.Bonus, new Vector2(0, -630), new Vector2(420, 100),
+        ui.BtnTitle_Start = UiKit.Button(panel, "BtnTitle_Start", w.Start, new Vector2(0, -290), new Vector2(400, 72));
+        ui.BtnTitle_Continue = UiKit.Button(panel, "BtnTitle_Continue", w.Continue, new Vector2(0, -450), new Vector2(400, 72));
+        ui.BtnTitle_Omake = UiKit.Button(panel, "BtnTitle_Omake", w.Bonus, new Vector2(0, -630), new Vector2(400, 72),
             fill: Color4.Hex("#6C8C5A"));
     }
 }

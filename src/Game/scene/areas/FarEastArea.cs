@@ -4,11 +4,156 @@ using LittleTown.Engine;
 namespace LittleTown.Game;
 
 /// <summary>Builds the far east: the futon panel, the second map, the garden machine, the push button, the traffic light and the second house.</summary>
-public static class FarEastArea
+/// <remarks>
+/// The street comes in from the corner at (64, 36), bends twice and runs due east along z = 49 as the old shopping
+/// street. Its north side holds, west to east, the guide board pocket, the futon shop, House2 behind its sliding gate
+/// and the sweets shop at the crossing; the south side is a row of shops under awnings. Paper lanterns hang across.
+/// </remarks>
+public static partial class FarEastArea
 {
+    private static readonly Vector2 Joint0 = new(64, 36), Joint1 = new(76, 47), Joint2 = new(80, 49), StreetEnd = new(97, 49);
+
+    /// <summary>The line of the shop fronts on the street's north side, and on its south side.</summary>
+    internal const float NorthFront = 54.4f, SouthFront = 43.6f, StreetZ = 49f;
+
+    private static readonly Material Lantern = new(Color4.Hex("#E8452F"), Emissive: 0.35f);
+    private static readonly Material LanternWhite = new(Color4.Hex("#F6EEDC"), Emissive: 0.3f);
+    private static readonly Material Wire = WorldKit.Mat("#3A3A3A");
+    private static readonly Material PlasterWarm = WorldKit.Mat("#E9DCC3");
+    private static readonly Material AwningRed = WorldKit.Mat("#B8463A");
+    private static readonly Material AwningBlue = WorldKit.Mat("#4F76A6");
+    private static readonly Material AwningYellow = WorldKit.Mat("#D9A93A");
+
     public static void Build(World w)
     {
         var area = w.Area("FarEast");
+        BuildStreet(area);
+        BuildScenery(area);
+        BuildEntrance(w, area);
+        BuildCrossing(w, area);
+        BuildHouse2(w, area);
+        BuildMachine(w, area);
+        PlaceViews(w);
+        w.Arrow(area, "Arrow.To.Room3_B", new Vector3(83.2f, 0.1f, 50.8f), 80f, "Room3_A", "Room3_B");
+        w.Arrow(area, "Arrow.To.Room3_C", new Vector3(93.2f, 0.1f, 51.0f), 90f, "Room3_B", "Room3_C");
+    }
 
+    // Asphalt, kerbs and pavements from the corner to the toy-shop square, with the two bends closed.
+    private static void BuildStreet(GameObject area)
+    {
+        var g = WorldKit.Group(area.Scene, "FarEast.Street", area);
+        float y1 = EastEndKit.YawOf(Joint0, Joint1), y2 = EastEndKit.YawOf(Joint1, Joint2), y3 = EastEndKit.YawOf(Joint2, StreetEnd);
+        EastEndKit.Street(g, "Street1", Joint0, Joint1, overrun: 1.2f);
+        EastEndKit.Street(g, "Street2", Joint1, Joint2, overrun: 1.2f);
+        EastEndKit.Street(g, "Street3", Joint2, StreetEnd, overrun: 1.2f);
+        EastEndKit.BendFill(g, "Bend0", Joint0, 78.2f, y1);
+        EastEndKit.BendFill(g, "Bend1", Joint1, y1, y2);
+        EastEndKit.BendFill(g, "Bend2", Joint2, y2, y3);
+        // The zebra crossing at the signal, and a stop line before it.
+        for (int i = 0; i < 6; i++)
+            WorldKit.Box(g, $"Crossing.Stripe{i}", new Vector3(93.3f, 0.013f, 46.65f + i * 0.95f), new Vector3(2.6f, 0.01f, 0.45f), Palette.RoadLine);
+        WorldKit.Box(g, "Crossing.StopLine", new Vector3(91.2f, 0.013f, 47.5f), new Vector3(0.3f, 0.01f, 2.8f), Palette.RoadLine);
+    }
+
+    // The shops and houses that line the street, the lanterns over it and a few things on the pavements.
+    private static void BuildScenery(GameObject area)
+    {
+        var g = WorldKit.Group(area.Scene, "FarEast.Scenery", area);
+
+        // Along the two bends: a block wall and houses on the outer side, a garden wall and a house on the inner.
+        var wallYaw = EastEndKit.YawOf(Joint0, Joint1);
+        var wallDir = EastEndKit.Heading(wallYaw);
+        var left = -EastEndKit.RightOf(wallYaw);
+        var from = new Vector3(Joint0.X, 0, Joint0.Y);
+        WorldKit.Box(g, "BendWall.North", from + wallDir * 7.4f + left * 5.4f + new Vector3(0, 0.6f, 0), new Vector3(0.18f, 1.2f, 13.6f),
+            Palette.BlockWall, new Vector3(0, wallYaw, 0));
+        EastEndKit.House(g, "BendHouseN1", from + wallDir * 5f + left * 7.2f, wallYaw + 90, 7f, 6f, 5.4f, Palette.Plaster, Palette.RoofTile);
+        EastEndKit.House(g, "BendHouseN2", from + wallDir * 12.5f + left * 7.2f, wallYaw + 90, 6f, 6f, 3.1f, Palette.PlasterBlue, Palette.RoofSlate);
+        WorldKit.Box(g, "BendWall.South", from + wallDir * 7.8f - left * 5.4f + new Vector3(0, 0.55f, 0), new Vector3(0.18f, 1.1f, 12.4f),
+            Palette.BlockWall, new Vector3(0, wallYaw, 0));
+        EastEndKit.House(g, "BendHouseS1", from + wallDir * 6f - left * 7.3f, wallYaw - 90, 8f, 6.5f, 5.6f, Palette.PlasterPink, Palette.RoofTile);
+        EastEndKit.House(g, "BendHouseS2", from + wallDir * 13.8f - left * 7.3f, wallYaw - 90, 6f, 6f, 3.2f, Palette.Plaster, Palette.RoofSlate);
+        Tree(g, "BendTree", from + wallDir * 10f + left * 6.4f, 4.2f);
+
+        // The corner house at the second bend, turned to face the street as it swings east.
+        EastEndKit.House(g, "CornerHouse", new Vector3(75.9f, 0, 53.5f), -26.6f, 4.4f, 5f, 5.6f, PlasterWarm, Palette.RoofTile);
+
+        // South side of the shopping street: four shops, each with an awning over the pavement.
+        var shops = new (float X, float W, Material Wall, Material Awning, float Eave)[]
+        {
+            (81.8f, 4.2f, Palette.Plaster, AwningBlue, 5.6f),
+            (86.3f, 4.6f, PlasterWarm, AwningRed, 5.8f),
+            (90.8f, 4.2f, Palette.PlasterBlue, AwningYellow, 5.4f),
+            (95.0f, 4.0f, Palette.Plaster, EastEndKit.Canvas, 5.7f),
+        };
+        for (int i = 0; i < shops.Length; i++)
+        {
+            var s = shops[i];
+            var b = EastEndKit.House(g, $"SouthShop{i}", new Vector3(s.X, 0, SouthFront), 180f, s.W, 7f, s.Eave, s.Wall, i % 2 == 0 ? Palette.RoofTile : Palette.RoofSlate);
+            EastEndKit.Awning(b, $"SouthShop{i}.Awning", new Vector3(0, 2.75f, 0), s.W - 0.2f, 1.3f, s.Awning);
+            WorldKit.Box(b, $"SouthShop{i}.Front", new Vector3(0, 1.2f, -0.03f), new Vector3(s.W - 0.8f, 2.1f, 0.06f), EastEndKit.WindowDark);
+            EastEndKit.Window(b, $"SouthShop{i}.Upper", new Vector3(0, 4.2f, 0), s.W * 0.5f, 0.9f, EastEndKit.Shoji);
+        }
+
+        // Lantern strings across the street, tied to the shop fronts: red and white paper lanterns.
+        for (int r = 0; r < 2; r++)
+        {
+            float x = 84.6f + r * 4.6f;
+            WorldKit.Box(g, $"LanternWire{r}", new Vector3(x, 4.4f, StreetZ), new Vector3(0.015f, 0.015f, NorthFront - SouthFront), Wire);
+            for (int k = 0; k < 6; k++)
+            {
+                float z = SouthFront + 1.4f + k * 1.6f;
+                WorldKit.Cylinder(g, $"Lantern{r}.{k}", new Vector3(x, 4.1f, z), new Vector3(0.28f, 0.4f, 0.28f), k % 2 == 0 ? Lantern : LanternWhite);
+            }
+        }
+
+        // Street lamps on the pavements.
+        foreach (var (name, at) in new[] { ("LampW", new Vector3(80.6f, 0, 45.3f)), ("LampE", new Vector3(88.6f, 0, 45.3f)) })
+        {
+            WorldKit.Cylinder(g, name + ".Post", at + new Vector3(0, 2.2f, 0), new Vector3(0.11f, 4.4f, 0.11f), Palette.Metal);
+            WorldKit.Box(g, name + ".Head", at + new Vector3(0, 4.45f, 0.3f), new Vector3(0.18f, 0.1f, 0.65f), Palette.Metal);
+        }
+        // A drink vending machine at the second bend.
+        WorldKit.Box(g, "Vending", new Vector3(79.6f, 0.97f, 53.6f), new Vector3(1f, 1.8f, 0.7f), Palette.Red);
+        WorldKit.Box(g, "Vending.Window", new Vector3(79.6f, 1.3f, 53.24f), new Vector3(0.8f, 0.7f, 0.02f), new Material(Color4.Hex("#DDEBF2"), Emissive: 0.3f));
+    }
+
+    internal static void Tree(GameObject g, string name, Vector3 at, float height, Material? leaf = null)
+    {
+        WorldKit.Cylinder(g, name + ".Trunk", at + new Vector3(0, height * 0.3f, 0), new Vector3(0.28f, height * 0.6f, 0.28f), Palette.Trunk);
+        WorldKit.Sphere(g, name + ".Crown", at + new Vector3(0, height * 0.72f, 0), new Vector3(height * 0.62f, height * 0.52f, height * 0.62f), leaf ?? Palette.Leaf);
+        WorldKit.Sphere(g, name + ".Crown2", at + new Vector3(height * 0.18f, height * 0.86f, -height * 0.08f), new Vector3(height * 0.4f, height * 0.34f, height * 0.4f), Palette.LeafLight);
+    }
+
+    // Every camera of the area: the two street views and the close-ups that hang from them.
+    private static void PlaceViews(World w)
+    {
+        w.ViewpointLookingAt("Room3_A", new Vector3(80.7f, 1.6f, 44.7f), new Vector3(83.55f, 1.1f, 54.4f));
+        w.ViewpointLookingAt("FutonBtn", new Vector3(FutonChestX, 1.12f, 52.55f), new Vector3(FutonChestX, 0.5f, FutonChestFront));
+        w.ViewpointLookingAt("Map2Area", new Vector3(82.3f, 1.6f, 51.2f), new Vector3(82.3f, 1.25f, 55.8f));
+        w.ViewpointLookingAt("Map2", new Vector3(MapBoardX, 1.5f, 54.22f), new Vector3(MapBoardX, 1.45f, BoardFront));
+        w.ViewpointLookingAt("Map2Btn", new Vector3(SwitchBoxX, 1.22f, 54.72f), new Vector3(SwitchBoxX, 1.14f, SwitchFront));
+        w.ViewpointLookingAt("ZousakuHint", new Vector3(NoticeX, 1.3f, 54.5f), new Vector3(NoticeX, 1.3f, NoticeFront));
+        for (int i = 0; i < 3; i++)
+        {
+            var note = NoteCentre(i);
+            w.ViewpointLookingAt($"ZousakuHint{i + 1}", new Vector3(note.X, note.Y - 0.03f, note.Z - 0.4f), note - new Vector3(0, 0.03f, 0));
+        }
+        w.ViewpointLookingAt("Doll15", new Vector3(SwitchBoxX + 0.55f, 0.75f, 55.2f), new Vector3(SwitchBoxX + 0.1f, 0.25f, 56.05f));
+
+        w.ViewpointLookingAt("Room3_B", new Vector3(92.4f, 1.65f, 45.6f), new Vector3(92.8f, 1.2f, 55.0f));
+        w.ViewpointLookingAt("Chair3", new Vector3(BenchX, 1.45f, 50.9f), new Vector3(BenchX, 1.05f, NorthFront));
+        w.ViewpointLookingAt("BtnArea", new Vector3(91.2f, 1.7f, 48.6f), new Vector3(91.6f, 1.1f, 55.4f));
+        w.ViewpointLookingAt("OshiBtn", new Vector3(PoleX, 1.3f, PoleZ - 0.75f), new Vector3(PoleX, 1.22f, PoleZ));
+        w.ViewpointLookingAt("Shingo", new Vector3(PoleX, 2.25f, PoleZ - 1.5f), new Vector3(PoleX, SignalY, PoleZ));
+        w.ViewpointLookingAt("PoleBtn", new Vector3(PoleX, 0.95f, PoleZ - 0.65f), new Vector3(PoleX, 0.8f, PoleZ));
+        w.ViewpointLookingAt("Doll16", new Vector3(BenchX - 0.9f, 3.5f, 51.8f), new Vector3(BenchX - 0.4f, 2.72f, 53.2f));
+
+        w.ViewpointLookingAt("House2", new Vector3(90.45f, 1.75f, 55.0f), new Vector3(90.6f, 0.8f, 61.2f));
+        w.ViewpointLookingAt("LeftBtn", EastEndKit.At(ToolChestAt, ToolChestYaw, new Vector3(0, 0.92f, -1.12f)), EastEndKit.At(ToolChestAt, ToolChestYaw, new Vector3(0, 0.36f, -0.22f)));
+        w.ViewpointLookingAt("Zousaku", EastEndKit.At(MachineAt, MachineYaw, new Vector3(0.06f, 1.2f, -2.0f)), EastEndKit.At(MachineAt, MachineYaw, new Vector3(0.04f, 0.86f, 0)));
+        w.ViewpointLookingAt("Zousaku_Side", EastEndKit.At(MachineAt, MachineYaw, new Vector3(1.55f, 1.12f, -0.75f)), EastEndKit.At(MachineAt, MachineYaw, SidePanelCentre - new Vector3(0, 0.08f, 0)));
+        w.ViewpointLookingAt("Doll17", EastEndKit.At(MachineAt, MachineYaw, new Vector3(-0.95f, 0.75f, -1.0f)), EastEndKit.At(MachineAt, MachineYaw, new Vector3(-0.62f, 0.1f, -0.3f)));
+        w.ViewpointLookingAt("Doll18", PersimmonAt + new Vector3(-0.7f, 1.55f, -2.3f), PersimmonAt + new Vector3(0.15f, 1.95f, -0.75f));
     }
 }

@@ -1,0 +1,210 @@
+using System.Numerics;
+using LittleTown.Engine;
+using static LittleTown.Game.MidTownKit;
+
+namespace LittleTown.Game;
+
+public static partial class CornerArea
+{
+    private static readonly Material ClubGreen = WorldKit.Mat("#2F7D5B");
+    private static readonly Material BoardWhite = WorldKit.Mat("#F6F3EA");
+    private static readonly Material BarrierYellow = WorldKit.Mat("#F2C21B");
+
+    /// <summary>Size of a road cone: its tap box and the frame its parts are drawn in.</summary>
+    private static readonly Vector3 ConeSize = new(0.42f, 0.72f, 0.42f);
+
+    private const float ConeLeft = 2.3f;
+    private static float ConeAlong(int i) => 2.0f + 0.62f * i;
+
+    // Road works along the north kerb: six cones (Corn), the folded cycling-club board that falls open (BicycleHint).
+    private static void BuildRoadWorks(World w, GameObject area)
+    {
+        var g = WorldKit.Group(area.Scene, "Corn", area);
+        float yaw = YawOf(R1, R2);
+        var t = Vector2.Normalize(R2 - R1);
+        var n = new Vector2(-t.Y, t.X);
+        var patch = Beside(R1, R2, 3.55f, 2.42f);
+        WorldKit.Box(g, "Corn.Patch", At(patch, RoadTop + 0.004f), new Vector3(1.15f, 0.012f, 4.3f), PatchAsphalt, new Vector3(0, yaw, 0));
+
+        // Corn_Tap dials 0..5, left to right from the close-up; Face0 upright, Face1 upside down.
+        // Cones 2 and 3 stand inside Before2 / Before3, which the solution hides whole.
+        for (int i = 0; i < 6; i++)
+        {
+            var holder = i is 2 or 3 ? WorldKit.Group(area.Scene, $"Corn.Before{i}", g) : g;
+            var cone = WorldKit.Group(area.Scene, $"Corn.Cone{i}", holder, At(Beside(R1, R2, ConeAlong(i), ConeLeft), RoadTop + ConeSize.Y / 2f));
+            cone.Transform.localEulerAngles = new Vector3(0, yaw, 0);
+            cone.Transform.localScale = ConeSize;
+            var up = WorldKit.Group(area.Scene, $"Corn.Cone{i}.Face0", cone);
+            ConeBody(up, $"Corn.Cone{i}.Face0", false);
+            var down = WorldKit.Group(area.Scene, $"Corn.Cone{i}.Face1", cone);
+            ConeBody(down, $"Corn.Cone{i}.Face1", true);
+            down.SetActive(false);
+        }
+        // The club's board, folded shut, leans on the kerb behind cones 2 and 3.
+        var folded = WorldKit.Box(g.FindChild("Corn.Before2")!, "Corn.Before2.FoldedBoard", At(Beside(R1, R2, 3.5f, 2.82f), 0.3f),
+            new Vector3(0.55f, 0.45f, 0.06f), ClubGreen);
+        folded.transform.localEulerAngles = new Vector3(-18f, yaw + 180f, 0);
+
+        // After: cones 2 and 3 laid on the pavement, the board fallen open flat between the gaps.
+        var after = WorldKit.Group(area.Scene, "Corn.After", g);
+        for (int i = 2; i <= 3; i++)
+        {
+            var lying = WorldKit.Group(area.Scene, $"Corn.After.Cone{i}", after, At(Beside(R1, R2, ConeAlong(i) + 0.1f, 3.75f), PavementTop + 0.2f));
+            lying.Transform.localEulerAngles = new Vector3(0, yaw + (i == 2 ? 10f : -15f), 90f);
+            lying.Transform.localScale = ConeSize;
+            ConeBody(lying, $"Corn.After.Cone{i}", false);
+        }
+        var boardAt = Beside(R1, R2, 3.5f, ConeLeft);
+        float boardYaw = MathF.Atan2(n.X, n.Y) * 180f / MathF.PI;
+        var board = Panel(after, "Corn.After.Board", At(boardAt, RoadTop + 0.022f), boardYaw, new Vector2(0.55f, 0.85f), 0.02f, BoardWhite, 90f);
+        PaintBicycleHint(board);
+        w.CloseUp(board.FindChild("Corn.After.Board.Board")!, "Corn", "BicycleHint", null, new Vector3(1f, 1f, 6f));
+        w.OpenedBy("isClearCorn", null, after);
+        var eye = boardAt - n * 0.42f;
+        w.ViewpointLookingAt("BicycleHint", At(eye, 1.02f), At(boardAt - n * 0.1f, RoadTop));
+
+        var row = Beside(R1, R2, 3.55f, ConeLeft);
+        var look = Vector2.Normalize(n * MathF.Cos(35f * MathF.PI / 180f) + t * MathF.Sin(35f * MathF.PI / 180f));
+        w.ViewpointLookingAt("Corn", At(row - look * 4.9f, 2.4f), At(row - t * 0.25f, 0.2f));
+        w.CloseUpBox(g, "Corn.Row.Tap", At(row, 0.45f), new Vector3(1.0f, 0.9f, 3.9f), "CornArea", "Corn").transform.localEulerAngles = new Vector3(0, yaw, 0);
+        w.CloseUpBox(g, "Corn.Area.Tap", At(Beside(R1, R2, 3.8f, 2.3f), 0.6f), new Vector3(1.4f, 1.2f, 4.6f), "Room1_C", "CornArea").transform.localEulerAngles = new Vector3(0, yaw, 0);
+        w.ViewpointLookingAt("CornArea", At(Beside(R1, R2, 0.2f, -1.2f), 1.75f), At(Beside(R1, R2, 5.6f, 3.4f), 0.7f));
+    }
+
+    // A road cone in the unit frame of its holder, base down (or up when turned over).
+    private static void ConeBody(GameObject parent, string name, bool upsideDown)
+    {
+        float Y(float worldY) => (upsideDown ? ConeSize.Y - worldY : worldY) / ConeSize.Y - 0.5f;
+        Vector3 S(float d, float h) => new(d / ConeSize.X, h / ConeSize.Y, d / ConeSize.Z);
+        WorldKit.Box(parent, name + ".Base", new Vector3(0, Y(0.025f), 0), S(0.4f, 0.05f), ConeOrange);
+        float[] d = { 0.3f, 0.245f, 0.19f, 0.135f };
+        for (int k = 0; k < 4; k++)
+            WorldKit.Cylinder(parent, $"{name}.Tier{k}", new Vector3(0, Y(0.05f + 0.08f + k * 0.16f), 0), S(d[k], 0.165f), ConeOrange);
+        WorldKit.Cylinder(parent, name + ".Band", new Vector3(0, Y(0.42f), 0), S(0.205f, 0.11f), Palette.White);
+        WorldKit.Sphere(parent, name + ".Tip", new Vector3(0, Y(0.69f), 0), S(0.1f, 0.06f), ConeOrange);
+    }
+
+    // The open board: the club's bicycle, then five handlebars from the saddle, one part coloured in each, joined by arrows.
+    private static void PaintBicycleHint(GameObject b)
+    {
+        Rect(b, "BicycleHint.Header", 0f, 0.33f, 0.55f, 0.19f, ClubGreen, 0.001f);
+        Rect(b, "BicycleHint.Hinge", 0f, 0.0f, 0.55f, 0.008f, Grey, 0.001f);
+        // Bicycle: two wheels, a frame, a saddle and bars, in white on the green header.
+        foreach (var (k, x) in new[] { ("Rear", -0.085f), ("Front", 0.085f) })
+        {
+            Dot(b, $"BicycleHint.Bike.{k}Wheel", x, 0.3f, 0.1f, Palette.White, 0.003f);
+            Dot(b, $"BicycleHint.Bike.{k}Hub", x, 0.3f, 0.074f, ClubGreen, 0.004f);
+        }
+        Stroke(b, "BicycleHint.Bike.Chain", new Vector2(-0.085f, 0.3f), new Vector2(0f, 0.3f), 0.012f, Palette.White, 0.005f);
+        Stroke(b, "BicycleHint.Bike.Seat", new Vector2(0f, 0.3f), new Vector2(-0.03f, 0.375f), 0.012f, Palette.White, 0.005f);
+        Stroke(b, "BicycleHint.Bike.Top", new Vector2(-0.03f, 0.365f), new Vector2(0.06f, 0.365f), 0.012f, Palette.White, 0.005f);
+        Stroke(b, "BicycleHint.Bike.Down", new Vector2(0f, 0.3f), new Vector2(0.06f, 0.365f), 0.012f, Palette.White, 0.005f);
+        Stroke(b, "BicycleHint.Bike.Fork", new Vector2(0.06f, 0.385f), new Vector2(0.085f, 0.3f), 0.012f, Palette.White, 0.005f);
+        Rect(b, "BicycleHint.Bike.Saddle", -0.035f, 0.385f, 0.05f, 0.014f, Palette.White, 0.005f);
+        Rect(b, "BicycleHint.Bike.Bars", 0.065f, 0.395f, 0.04f, 0.012f, Palette.White, 0.005f);
+
+        // The order: 1 left grip (red), 2 bell (yellow), 3 right grip (blue), 4 bell, 5 right grip.
+        var parts = new[] { (0, Palette.Red), (1, Palette.Yellow), (2, Palette.Blue), (1, Palette.Yellow), (2, Palette.Blue) };
+        for (int k = 0; k < 5; k++)
+        {
+            float y = 0.17f - k * 0.122f;
+            string n = $"BicycleHint.Bar{k + 1}";
+            Handlebar(b, n, y, parts[k].Item1, parts[k].Item2);
+            if (k < 4)
+            {
+                Stroke(b, n + ".Arrow", new Vector2(0f, y - 0.04f), new Vector2(0f, y - 0.085f), 0.01f, Ink);
+                Stroke(b, n + ".ArrowL", new Vector2(0f, y - 0.09f), new Vector2(-0.014f, y - 0.07f), 0.01f, Ink);
+                Stroke(b, n + ".ArrowR", new Vector2(0f, y - 0.09f), new Vector2(0.014f, y - 0.07f), 0.01f, Ink);
+            }
+        }
+    }
+
+    // Handlebars seen from the saddle: grey, except the one part that is coloured in (0 left grip, 1 bell, 2 right grip).
+    private static void Handlebar(GameObject b, string n, float y, int lit, Material colour)
+    {
+        Rect(b, n + ".Bar", 0f, y, 0.3f, 0.012f, Grey);
+        Rect(b, n + ".Stem", 0f, y - 0.018f, 0.022f, 0.03f, Grey);
+        Rect(b, n + ".GripL", -0.165f, y, 0.06f, 0.026f, lit == 0 ? colour : Grey, 0.003f);
+        Rect(b, n + ".GripR", 0.165f, y, 0.06f, 0.026f, lit == 2 ? colour : Grey, 0.003f);
+        Stroke(b, n + ".LeverL", new Vector2(-0.15f, y - 0.012f), new Vector2(-0.1f, y - 0.03f), 0.008f, Grey);
+        Stroke(b, n + ".LeverR", new Vector2(0.15f, y - 0.012f), new Vector2(0.1f, y - 0.03f), 0.008f, Grey);
+        Dot(b, n + ".Bell", -0.055f, y + 0.018f, 0.034f, lit == 1 ? colour : Grey, 0.003f);
+    }
+
+    // The stop sign with its cone plate, the barrier closing the lane, the music-box memory at the barrier's foot, the lane arrow.
+    private static void BuildStopAndLane(World w, GameObject area)
+    {
+        var g = WorldKit.Group(area.Scene, "Lug3", area);
+        var signAt = Beside(R2, R3, 1.0f, 3.7f);
+        const float faceYaw = 28f;
+        var front = new Vector3(-MathF.Sin(faceYaw * MathF.PI / 180f), 0, -MathF.Cos(faceYaw * MathF.PI / 180f)) * 0.04f;
+        WorldKit.Cylinder(g, "Stop1.Post", At(signAt, 1.35f), new Vector3(0.06f, 2.7f, 0.06f), Palette.Metal);
+        var sign = WorldKit.Group(area.Scene, "Stop1.Sign", g, At(signAt, 2.3f) + front);
+        sign.Transform.localEulerAngles = new Vector3(0, faceYaw, 0);
+        StopSign(sign, "Stop1.Sign", 0.8f);
+
+        // The plate under it copies the cones: upright, four upside down, upright.
+        var plate = Panel(g, "Stop1.Plate", At(signAt, 1.72f) + front, faceYaw, new Vector2(0.64f, 0.22f), 0.012f, Palette.White);
+        Rect(plate, "Stop1.Plate.Rim", 0f, 0f, 0.62f, 0.2f, Palette.Blue, 0.001f);
+        Rect(plate, "Stop1.Plate.Field", 0f, 0f, 0.6f, 0.18f, Palette.White, 0.002f);
+        bool[] down = { false, true, true, true, true, false };
+        for (int i = 0; i < 6; i++) ConeGlyph(plate, $"Stop1.Plate.Cone{i}", -0.25f + 0.1f * i, 0f, 0.14f, down[i]);
+        w.CloseUp(plate.FindChild("Stop1.Plate.Board")!, "CornArea", "Stop1", new Vector3(0, 2.6f, 0), new Vector3(1.4f, 7f, 4f));
+
+        // Lug3.Before: the striped barrier across the lane; Before_Corn: a cone standing in it.
+        var barrierAt = Beside(R2, R3, 1.0f, 0f);
+        var n3 = Vector2.Normalize(new Vector2(-(R3 - R2).Y, (R3 - R2).X));
+        var before = WorldKit.Group(area.Scene, "Lug3.Before", g, At(barrierAt, RoadTop));
+        before.Transform.localEulerAngles = new Vector3(0, MathF.Atan2(n3.X, n3.Y) * 180f / MathF.PI, 0);
+        const float span = 5.6f;
+        for (int r = 0; r < 2; r++)
+        {
+            float y = r == 0 ? 1.0f : 0.62f;
+            for (int k = 0; k < 14; k++)
+                WorldKit.Box(before, $"Lug3.Before.Rail{r}.{k}", new Vector3(0, y, -span / 2f + span * (k + 0.5f) / 14f),
+                    new Vector3(0.05f, 0.16f, span / 14f), k % 2 == 0 ? BarrierYellow : Palette.Black);
+        }
+        foreach (float z in new[] { -2.55f, 0f, 2.55f })
+        {
+            WorldKit.Box(before, $"Lug3.Before.LegA{z}", new Vector3(-0.14f, 0.55f, z), new Vector3(0.05f, 1.12f, 0.06f), Palette.White, new Vector3(0, 0, -11f));
+            WorldKit.Box(before, $"Lug3.Before.LegB{z}", new Vector3(0.14f, 0.55f, z), new Vector3(0.05f, 1.12f, 0.06f), Palette.White, new Vector3(0, 0, 11f));
+        }
+        var laneCone = WorldKit.Group(area.Scene, "Lug3.Before_Corn", g, At(Beside(R2, R3, 0.1f, -1.3f), RoadTop + ConeSize.Y / 2f));
+        laneCone.Transform.localScale = ConeSize;
+        ConeBody(laneCone, "Lug3.Before_Corn", false);
+
+        // The memory: a faint sparkle at the barrier's foot (Def0), a see-through music box (Def1), the beam and the glow.
+        var spot = At(Beside(R2, R3, 0.95f, 3.1f), KerbTop + 0.1f);
+        var def0 = WorldKit.Group(area.Scene, "Lug3.Def0", g, spot);
+        WorldKit.Sphere(def0, "Lug3.Def0.Core", Vector3.Zero, new Vector3(0.07f, 0.07f, 0.07f), Sparkle);
+        WorldKit.Box(def0, "Lug3.Def0.RayV", Vector3.Zero, new Vector3(0.012f, 0.22f, 0.012f), Sparkle);
+        WorldKit.Box(def0, "Lug3.Def0.RayH", Vector3.Zero, new Vector3(0.22f, 0.012f, 0.012f), Sparkle, new Vector3(0, faceYaw, 0));
+        var def1 = MusicBox(g, "Lug3.Def1", spot, Ghost);
+        def1.SetActive(false);
+        var act0 = WorldKit.Group(area.Scene, "Lug3.Act0", g, spot);
+        WorldKit.Cylinder(act0, "Lug3.Act0.Beam", new Vector3(0, 0.5f, 0), new Vector3(0.3f, 1.2f, 0.3f), Beam);
+        act0.SetActive(false);
+        var act1 = MusicBox(g, "Lug3.Act1", spot, Glowing);
+        act1.SetActive(false);
+
+        // Framed so the plate and the barrier's foot stand together, the plate read square on.
+        var mid = (signAt + Beside(R2, R3, 0.95f, 3.1f)) / 2f;
+        var facing = new Vector2(front.X, front.Z) / 0.04f;
+        w.ViewpointLookingAt("Stop1", At(mid + facing * 2.15f, 1.5f), At(mid, 1.32f));
+
+        // The lane on into the shopping street opens once the music box is found.
+        w.Arrow(area, "Arrow.To.Room3_A", At(Beside(R2, R3, -0.6f, 0.2f), 0.35f), YawOf(R2, R3), "Room1_C", "Room3_A", 1.5f);
+    }
+
+    // A music box: wooden body, lid slightly open, a gold crank.
+    private static GameObject MusicBox(GameObject g, string name, Vector3 at, Material m)
+    {
+        var box = WorldKit.Group(g.Scene, name, g, at);
+        box.Transform.localEulerAngles = new Vector3(0, 25f, 0);
+        WorldKit.Box(box, name + ".Body", new Vector3(0, 0, 0), new Vector3(0.16f, 0.09f, 0.11f), m);
+        WorldKit.Box(box, name + ".Lid", new Vector3(0, 0.06f, 0.02f), new Vector3(0.165f, 0.02f, 0.115f), m, new Vector3(-20f, 0, 0));
+        WorldKit.Cylinder(box, name + ".Crank", new Vector3(0.095f, 0, 0), new Vector3(0.02f, 0.04f, 0.02f), m, new Vector3(0, 0, 90f));
+        return box;
+    }
+
+}
