@@ -22,7 +22,7 @@ public static class TitlePanelBuilder
 
         var card = UiKit.Image(panel, "Title", new Vector2(0, 440), new Vector2(620, 300), UiKit.Paper.WithAlpha(0.92f), corner: 36f);
         card.raycastTarget = false;
-        UiKit.Text(card.gameObject, "Title.Name", w.Name, new Vector2(0, 40), new Vector2(580, 120), 64f, UiKit.Ink, bold: true);
+        UiKit.Text(card.gameObject, "Title.Name", w.Name, new Vector2(0, 40), new Vector2(600, 120), 54f, UiKit.Ink, bold: true);
         UiKit.Text(card.gameObject, "Title.Languages", "日本語 · 中文 · 한국어 · English", new Vector2(0, -70), new Vector2(580, 50), 28f,
             UiKit.Ink.WithAlpha(0.7f));
 

@@ -1,0 +1,124 @@
+using System.Text;
+using LittleTown.Engine;
+
+namespace LittleTown.Game;
+
+/// <summary>Random play for soak testing: random clicks, buttons and taps with short waits, checking the game's invariants every frame.</summary>
+public sealed class Monkey
+{
+    private readonly IGameDriver _driver;
+    private readonly double _seconds;
+    private readonly int _seed;
+    private readonly Random _random;
+    private readonly TextWriter _out;
+    private readonly List<Exception> _thrown = new();
+    private readonly Queue<string> _lastClicks = new();
+    private int _clicks;
+    private long _frames;
+    private int _idleUp;
+
+    public int ExitCode { get; private set; } = 1;
+
+    public Monkey(IGameDriver driver, double seconds, int seed, TextWriter output)
+    {
+        _driver = driver;
+        _seconds = seconds;
+        _seed = seed;
+        _random = new Random(seed);
+        _out = output;
+    }
+
+    /// <summary>Give this to the game as its exception sink.</summary>
+    public void Capture(Exception ex) => _thrown.Add(ex);
+
+    private Scene Scene => _driver.Game.Scene;
+
+    /// <summary>Each item yielded asks the driver to run one frame.</summary>
+    public IEnumerable<bool> Execute()
+    {
+        long total = (long)Math.Ceiling(_seconds * HeadlessHost.FramesPerSecond);
+        while (_frames < total)
+        {
+            Act();
+            int wait = 1 + _random.Next(_random.Next(4) == 0 ? 90 : 12);
+            for (int i = 0; i < wait && _frames < total; i++)
+            {
+                yield return true;
+                _frames++;
+                var broken = Check();
+                if (broken != null)
+                {
+                    _out.WriteLine($"monkey: {broken}; seed {_seed}, after {_clicks} clicks, {_frames} frames; last clicks: {string.Join(" | ", _lastClicks)}");
+                    yield break;
+                }
+            }
+        }
+        _out.WriteLine($"monkey: {_clicks} clicks, {_frames} frames, seed {_seed}, ok");
+        ExitCode = 0;
+    }
+
+    private void Act()
+    {
+        var scene = Scene;
+        int w = scene.Platform.ScreenWidth, h = scene.Platform.ScreenHeight;
+        string what;
+        float x, y;
+        switch (_random.Next(3))
+        {
+            case 0:
+                var buttons = scene.ComponentsOf<UIButton>().Where(b => b.gameObject.activeInHierarchy && b.interactable).ToList();
+                if (buttons.Count == 0) goto default;
+                var button = buttons[_random.Next(buttons.Count)];
+                var c = button.gameObject.RequireComponent<UIElement>().ScreenRect.Center;
+                (x, y, what) = (c.X, c.Y, "button " + button.name);
+                break;
+            case 1:
+                var taps = scene.ComponentsOf<TapCollider>().Where(t => t.gameObject.activeInHierarchy && t.Area.Pickable).ToList();
+                if (taps.Count == 0) goto default;
+                var target = taps[_random.Next(taps.Count)];
+                if (TapFinder.PixelFor(scene, target) is not { } p) goto default;
+                (x, y, what) = (p.X, p.Y, $"tap {target.GetType().Name} {target.AutomationKey}");
+                break;
+            default:
+                (x, y) = (_random.Next(w), _random.Next(h));
+                what = "click";
+                break;
+        }
+        scene.Input.Click(x, y);
+        _clicks++;
+        _lastClicks.Enqueue($"{what} at ({x:0}, {y:0}) in {CameraManager.Instance.CurrentPositionName}");
+        if (_lastClicks.Count > 8) _lastClicks.Dequeue();
+    }
+
+    // The invariants a player relies on, checked after every frame.
+    private string? Check()
+    {
+        if (_thrown.Count > 0) return $"the game threw {_thrown[0].GetType().Name}: {_thrown[0].Message}\n{_thrown[0].StackTrace}";
+        var save = SaveLoadSystem.Instance;
+        if (File.Exists(save.SaveDataPath))
+        {
+            var onDisk = File.ReadAllBytes(save.SaveDataPath);
+            var record = GameDataJson.FileBytes(save.gameData);
+            if (!onDisk.AsSpan().SequenceEqual(record))
+                return "the save file differs from the record: " + Encoding.UTF8.GetString(onDisk).Trim();
+        }
+        else return "the save file is missing";
+        // The block may stay up for a frame between two steps, never while nothing is running.
+        bool idleUp = BlockPanel.Instance.Panel.activeInHierarchy && Scene.Scheduler.PendingCount == 0 && Scene.Tweens.RunningCount == 0;
+        _idleUp = idleUp ? _idleUp + 1 : 0;
+        if (_idleUp > 2) return "the input block is up while nothing is running";
+        return null;
+    }
+
+    /// <summary>Runs the monkey on the headless host; returns the exit code.</summary>
+    public static int RunHeadless(GameOptions options, TextWriter output)
+    {
+        Monkey? monkey = null;
+        var early = new List<Exception>();
+        var host = new HeadlessHost(options, ex => { if (monkey != null) monkey.Capture(ex); else early.Add(ex); });
+        monkey = new Monkey(new HeadlessDriver(host), options.MonkeySeconds ?? 60, options.Seed, output);
+        foreach (var ex in early) monkey.Capture(ex);
+        foreach (var _ in monkey.Execute()) host.Frame();
+        return monkey.ExitCode;
+    }
+}
