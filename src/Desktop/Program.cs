@@ -33,18 +33,10 @@ namespace LittleTown.Desktop
                 }
                 // QA automation on the virtual clock: the play-script runner owns the headless loop.
                 if (options.PlayScript != null) return PlayRunner.RunHeadless(options, Console.Out);
-                if (options.MonkeySeconds != null)
-                {
-                    Console.Error.WriteLine("LittleTown: --monkey is not available in this build yet");
-                    return 2;
-                }
+                if (options.MonkeySeconds != null) return Monkey.RunHeadless(options, Console.Out);
                 return SmokeRun(options);
             }
-            if (options.MonkeySeconds != null)
-            {
-                Console.Error.WriteLine("LittleTown: --monkey is not available in this build yet");
-                return 2;
-            }
+            if (options.MonkeySeconds != null) return MonkeyInWindow(options, sinceStart);
             if (options.PlayScript != null) return PlayInWindow(options, sinceStart);
             if (options.ShotsDir != null) return Shots(options, sinceStart);
             if (options.BenchViews) return BenchViews(options, sinceStart);
@@ -61,6 +53,19 @@ namespace LittleTown.Desktop
             var host = new HeadlessHost(options, errors.Report);
             host.Run(1.0);
             return errors.Count == 0 ? 0 : 1;
+        }
+
+        // Random play you can watch: the same monkey as headless, at a fixed 1/60 s a frame.
+        private static int MonkeyInWindow(GameOptions options, Stopwatch sinceStart)
+        {
+            Monkey? monkey = null;
+            var early = new List<Exception>();
+            return Window(options, ex => { if (monkey != null) monkey.Capture(ex); else early.Add(ex); }, sinceStart, game =>
+            {
+                monkey = new Monkey(new DesktopDriver(game), options.MonkeySeconds!.Value, options.Seed, Console.Out);
+                foreach (var ex in early) monkey.Capture(ex);
+                game.Automate(monkey.Execute().GetEnumerator(), () => monkey.ExitCode);
+            });
         }
 
         private static int PlayInWindow(GameOptions options, Stopwatch sinceStart)
