@@ -160,6 +160,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     /// <summary>Set by a benchmark: each frame's time is then split into <see cref="LastSplit"/>.</summary>
     public bool MeasureSplits { get; set; }
     public FrameSplit LastSplit { get; private set; }
+
+    /// <summary>Bytes the game's own steps have allocated while <see cref="MeasureSplits"/> was on.</summary>
+    public long LogicBytes { get; set; }
     private long _updateStart, _presentStart;
 
     protected override void Update(GameTime gameTime)
@@ -193,8 +196,10 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             scene = _game.Scene;
             double time = ++_fixedFrame / (double)HeadlessHost.FramesPerSecond;
             // The scene reports what its handlers throw; this catches what would escape the frame itself.
+            long before = MeasureSplits ? GC.GetAllocatedBytesForCurrentThread() : 0;
             try { scene.StepTo(time); }
             catch (Exception ex) { _sink(ex); }
+            if (MeasureSplits) LogicBytes += GC.GetAllocatedBytesForCurrentThread() - before;
         }
         else
         {
@@ -330,6 +335,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     private void StartBench()
     {
+        _sceneRenderer.CountInView = true;
         _graphics.SynchronizeWithVerticalRetrace = false;
         IsFixedTimeStep = false;
         _benchPhase = 0;

@@ -11,7 +11,7 @@ namespace LittleTown.Desktop;
 internal static unsafe class GlFlush
 {
     /// <summary>Triangles queued between flushes: enough that a flush's own cost stays small beside the work it releases.</summary>
-    public const int Every = 6000;
+    public const int Every = 10000;
 
     private static delegate* unmanaged[Cdecl]<void> _flush;
     private static bool _looked;

@@ -7,9 +7,9 @@ namespace LittleTown.Desktop;
 public static class RoundDetail
 {
     /// <summary>Facets around, per level of detail, coarsest first.</summary>
-    public static readonly int[] Segments = { 8, 12, 16, ShapeMesh.FullSegments };
+    public static readonly int[] Segments = { 4, 6, 8, 12, 16, ShapeMesh.FullSegments };
 
-    private static readonly float[] UpToPixels = { 6f, 12f, 28f };
+    private static readonly float[] UpToPixels = { 1.7f, 3.7f, 6.5f, 14f, 26f };
 
     public static int Full => Segments.Length - 1;
 

@@ -10,11 +10,14 @@ namespace LittleTown.Desktop;
 /// <remarks>
 /// A frame is two calls: <see cref="Prepare"/> walks the hierarchy, culls against the view and renders any changed
 /// decal writing (which needs the render target), then <see cref="Draw"/> draws into the frame's viewport.
-/// Software GL pays most per draw call, so the plain unmoving boxes and planes of each top-level group (an area of
-/// the town) are merged into a few vertex buffers (<see cref="StaticBatch"/>); what is left (round shapes, textures,
-/// writing, glowing or translucent things, whatever moves) is culled one by one, each drawn alone. Opaque shapes go
-/// first, grouped by mesh and texture so state changes stay few; translucent ones follow, far to near. Nothing lies
-/// past the end of the fog, where a shape would be all fog colour anyway.
+/// Software GL (the target it must run well on) pays for every draw call and for every corner it transforms, on the
+/// thread that draws. So the unmoving opaque shapes of plain colour of each top-level group (an area of the town)
+/// are merged into a few vertex buffers with their light worked out ahead (<see cref="StaticBatch"/>), drawn cell by
+/// cell, each cell only with the triangles that face the eye; what is left (writing, pictures, glass, whatever moves)
+/// is culled one by one and drawn alone. Round shapes get the facets their size on screen needs
+/// (<see cref="RoundDetail"/>). Opaque shapes go first; translucent ones follow, far to near. Nothing past the end of
+/// the fog is drawn: it would be all fog colour. The GL is flushed every few thousand triangles (<see cref="GlFlush"/>)
+/// so the rasteriser's threads shade while more geometry is set up.
 /// The engine's matrices are left-handed and are used as they are: the meshes wind to match.
 /// </remarks>
 public sealed class SceneRenderer : IDisposable, IBatchOwner
@@ -41,7 +44,8 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
     private readonly SpriteBatch _batch;
     private readonly Texture2D _sky;
     private readonly BoundingFrustum _frustum = new(Matrix.Identity);
-    private readonly ItemOrder _order = new();
+    // Array.Sort with a comparer makes a new delegate on every call; a span sorts with this one, made once.
+    private static readonly Comparison<Item> Order = CompareItems;
     private Item[] _items = new Item[512];
     private int _count, _opaqueCount;
     private Matrix _view, _projection;
@@ -62,15 +66,12 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
 
     // Opaque first, by mesh and texture and near to far within each (hidden pixels then fail the depth test
     // before they are shaded); translucent last, far to near.
-    private sealed class ItemOrder : IComparer<Item>
+    private static int CompareItems(Item a, Item b)
     {
-        public int Compare(Item a, Item b)
-        {
-            if (a.Translucent != b.Translucent) return a.Translucent ? 1 : -1;
-            if (a.Translucent) return b.Depth.CompareTo(a.Depth);
-            int byKey = a.Key.CompareTo(b.Key);
-            return byKey != 0 ? byKey : a.Depth.CompareTo(b.Depth);
-        }
+        if (a.Translucent != b.Translucent) return a.Translucent ? 1 : -1;
+        if (a.Translucent) return b.Depth.CompareTo(a.Depth);
+        int byKey = a.Key.CompareTo(b.Key);
+        return byKey != 0 ? byKey : a.Depth.CompareTo(b.Depth);
     }
 
     public SceneRenderer(GraphicsDevice device, TextureCache textures, DecalTextures decals)
@@ -96,8 +97,10 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
     public int DrawnLastFrame => InViewLastFrame;
 
     /// <summary>Shown shapes of the scene, and those of them inside the last frame's view.</summary>
+    /// <remarks>Merged shapes need no test of their own to be drawn, so they are counted only when <see cref="CountInView"/> asks.</remarks>
     public int ShapesInScene { get; private set; }
     public int InViewLastFrame { get; private set; }
+    public bool CountInView { get; set; }
 
     /// <summary>Draw calls of the last frame's 3D pass.</summary>
     public int DrawCallsLastFrame { get; private set; }
@@ -151,12 +154,14 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
         _frustum.Matrix = _view * _projection;
         _pixelsPerUnitAtOne = _projection.M22 * scene.Platform.ScreenHeight * 0.5f;
         var roots = scene.Roots;
+        var eye = camera.transform.position;
+        var frame = new FrameView(_view, new Vector3(eye.X, eye.Y, eye.Z), _pixelsPerUnitAtOne);
         for (int i = 0; i < roots.Count; i++)
         {
             var t = roots[i].Transform;
-            if (!t.GameObject.activeSelf) continue;
-            var world = t.LocalMatrix;
-            var frame = new FrameView(_view, _pixelsPerUnitAtOne);
+            // The interface's hierarchy holds no meshes: it is drawn by the interface renderer.
+            if (!t.GameObject.activeSelf || ReferenceEquals(t.GameObject, scene.Canvas?.gameObject)) continue;
+            var world = Local(t);
             var batch = BatchFor(t);
             batch.Begin(frame);
             Collect(t.GameObject, world, batch);
@@ -175,7 +180,7 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
         }
         ShapesInScene = _shown;
         InViewLastFrame = _inView;
-        Array.Sort(_items, 0, _count, _order);
+        _items.AsSpan(0, _count).Sort(Order);
         _opaqueCount = 0;
         while (_opaqueCount < _count && !_items[_opaqueCount].Translucent) _opaqueCount++;
     }
@@ -204,7 +209,7 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
 
     private void Walk(Transform t, in Num.Matrix4x4 parentWorld, StaticBatch batch)
     {
-        var world = t.LocalMatrix * parentWorld;
+        var world = Local(t) * parentWorld;
         Collect(t.GameObject, world, batch);
         var children = t.Children;
         for (int i = 0; i < children.Count; i++)
@@ -212,6 +217,22 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
             var child = children[i];
             if (child.GameObject.activeSelf) Walk(child, world, batch);
         }
+    }
+
+    // The transform's scale, rotation and translation as one matrix, made directly: most objects of the world are
+    // not rotated, and the walk makes one for every object every frame.
+    private static Num.Matrix4x4 Local(Transform t)
+    {
+        var s = t.localScale;
+        var p = t.localPosition;
+        var q = t.localRotation;
+        if (q.IsIdentity) return new Num.Matrix4x4(s.X, 0, 0, 0, 0, s.Y, 0, 0, 0, 0, s.Z, 0, p.X, p.Y, p.Z, 1);
+        var m = Num.Matrix4x4.CreateFromQuaternion(q);
+        m.M11 *= s.X; m.M12 *= s.X; m.M13 *= s.X;
+        m.M21 *= s.Y; m.M22 *= s.Y; m.M23 *= s.Y;
+        m.M31 *= s.Z; m.M32 *= s.Z; m.M33 *= s.Z;
+        m.M41 = p.X; m.M42 = p.Y; m.M43 = p.Z;
+        return m;
     }
 
     private void Collect(GameObject go, in Num.Matrix4x4 world, StaticBatch batch)
@@ -224,7 +245,7 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
             if (Mergeable(mr))
             {
                 batch.Offer(mr, world);
-                if (InView(world)) _inView++;
+                if (CountInView && InView(world)) _inView++;
             }
             else Add(mr, world);
         }
@@ -261,7 +282,7 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
 
     void IBatchOwner.DrawAlone(MeshRenderer renderer, in Num.Matrix4x4 world)
     {
-        _inView--; // it was counted when it was offered to the batch; Add counts it again
+        if (CountInView && InView(world)) _inView--; // counted when it was offered to the batch; Add counts it again
         Add(renderer, world);
     }
 
@@ -355,6 +376,7 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
         _effect.VertexColorEnabled = true;
         _effect.CurrentTechnique.Passes[0].Apply();
         int draws = 0;
+        StaticBatch.NewFrame();
         for (int i = 0; i < _batchList.Count; i++) draws += _batchList[i].Draw(_frustum, FogEnd);
         _effect.VertexColorEnabled = false;
 

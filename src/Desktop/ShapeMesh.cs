@@ -138,18 +138,18 @@ public sealed class ShapeMesh : IDisposable
             Cap(sides, -0.5f, -Vector3.UnitY);
         }
 
+        // A flat disc as a fan from its first rim vertex: as drawn as a fan from the centre, with two triangles fewer.
         private void Cap(int sides, float y, Vector3 normal)
         {
             Vector2 repeat = _tile == Vector3.Zero ? Vector2.One : new Vector2(_tile.X, _tile.Z);
-            int centre = Add(new Vector3(0, y, 0), normal, new Vector2(0.5f, 0.5f) * repeat);
             int first = Vertices.Count;
-            for (int i = 0; i <= sides; i++)
+            for (int i = 0; i < sides; i++)
             {
                 float a = i * MathF.Tau / sides;
                 float c = MathF.Cos(a), s = MathF.Sin(a);
                 Add(new Vector3(c * 0.5f, y, s * 0.5f), normal, new Vector2(0.5f + c * 0.5f, 0.5f - s * 0.5f) * repeat);
             }
-            for (int i = 0; i < sides; i++) Triangle(centre, first + i, first + i + 1, normal);
+            for (int i = 1; i + 1 < sides; i++) Triangle(first, first + i, first + i + 1, normal);
         }
 
         public void Sphere(int segments, int rings)

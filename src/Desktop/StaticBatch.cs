@@ -17,7 +17,7 @@ internal interface IBatchOwner
 }
 
 /// <summary>The camera of one frame as the batches need it: the view, and on-screen pixels of one world unit at a depth of one.</summary>
-internal readonly record struct FrameView(Matrix View, float PixelsPerUnitAtOne)
+internal readonly record struct FrameView(Matrix View, Vector3 Eye, float PixelsPerUnitAtOne)
 {
     /// <summary>The view depth of a world point (positive in front of the eye).</summary>
     public float Depth(Vector3 p) => p.X * View.M13 + p.Y * View.M23 + p.Z * View.M33 + View.M43;
@@ -59,8 +59,15 @@ internal sealed class StaticBatch : IDisposable
     private sealed class Part
     {
         public VertexBuffer Vertices = null!;
-        public IndexBuffer Indices = null!;
         public int PrimitiveCount;
+        // What the part's triangles are, kept to choose each frame those the eye sees the front of: every triangle's
+        // plane (outward normal, offset), all indices, and the chosen ones with the eye they were chosen for.
+        public Vector4[] Planes = null!;
+        public ushort[] AllIndices = null!;
+        public DynamicIndexBuffer Facing = null!;
+        public int FacingPrimitives;
+        public Vector3 FacingEye;
+        public bool FacingChosen;
     }
 
     private sealed class Cell
@@ -84,6 +91,13 @@ internal sealed class StaticBatch : IDisposable
         new(-0.5f, -0.5f, 0.5f), new(0.5f, -0.5f, 0.5f), new(-0.5f, 0.5f, 0.5f), new(0.5f, 0.5f, 0.5f),
     };
     private static readonly BoundingBox Empty = new(new Vector3(float.MaxValue), new Vector3(float.MinValue));
+
+    // Round vertices that may be rebuilt in one frame, shared by every batch.
+    private const int RebuildPerFrame = 12000;
+    private static int _rebuildBudget;
+
+    /// <summary>Starts a frame's share of rebuilding.</summary>
+    public static void NewFrame() => _rebuildBudget = RebuildPerFrame;
 
     // Scratch space for building, shared by every batch (the renderer builds on one thread).
     private static BatchVertex[] _vertexData = Array.Empty<BatchVertex>();
@@ -276,7 +290,7 @@ internal sealed class StaticBatch : IDisposable
         foreach (var p in parts)
         {
             p.Vertices.Dispose();
-            p.Indices.Dispose();
+            p.Facing.Dispose();
         }
         parts = null;
     }
@@ -295,10 +309,50 @@ internal sealed class StaticBatch : IDisposable
         return IsRound(m.Shape) ? m.Needed : 0;
     }
 
-    // Buffers for some members of a cell, each round one with the facets it needs now, split where 16-bit indices run out.
-    private List<Part> Build(List<int> members)
+    // Puts the scratch vertices and indices on the GPU, into the given part's buffers when they are large enough.
+    private Part Upload(int vertexCount, int indexCount, Part? part)
     {
-        var parts = new List<Part>(1);
+        part ??= new Part();
+        int triangles = indexCount / 3;
+        if (part.Vertices == null || part.Vertices.VertexCount < vertexCount)
+        {
+            part.Vertices?.Dispose();
+            part.Vertices = new VertexBuffer(_device, BatchVertex.Declaration, Grown(vertexCount, part.Vertices?.VertexCount), BufferUsage.WriteOnly);
+        }
+        if (part.Facing == null || part.Facing.IndexCount < indexCount)
+        {
+            part.Facing?.Dispose();
+            part.Facing = new DynamicIndexBuffer(_device, IndexElementSize.SixteenBits, Grown(indexCount, part.Facing?.IndexCount), BufferUsage.WriteOnly);
+        }
+        if (part.AllIndices == null || part.AllIndices.Length < indexCount) part.AllIndices = new ushort[part.Facing.IndexCount];
+        if (part.Planes == null || part.Planes.Length < triangles) part.Planes = new Vector4[part.Facing.IndexCount / 3];
+        Array.Copy(_indexData, part.AllIndices, indexCount);
+        part.PrimitiveCount = triangles;
+        part.FacingChosen = false;
+        part.Vertices.SetData(_vertexData, 0, vertexCount);
+        for (int t = 0; t < triangles; t++)
+        {
+            var a = _vertexData[part.AllIndices[3 * t]].Position;
+            var b = _vertexData[part.AllIndices[3 * t + 1]].Position;
+            var c = _vertexData[part.AllIndices[3 * t + 2]].Position;
+            // The meshes wind so that this cross product points out of the front face.
+            var n = Vector3.Cross(b - a, c - a);
+            float length = n.Length();
+            n = length > 1e-20f ? n / length : Vector3.Zero;
+            part.Planes[t] = new Vector4(n, Vector3.Dot(n, a));
+        }
+        return part;
+    }
+
+    // A buffer that has had to grow once grows with room to spare; a first one is made to measure.
+    private static int Grown(int needed, int? had) => had == null ? needed : needed * 3 / 2;
+
+    // Buffers already made for the same members are filled again where they are large enough, so a cell whose round
+    // shapes change their facets as the camera glides allocates nothing once its buffers have grown.
+    private List<Part> Build(List<int> members, List<Part>? reuse = null)
+    {
+        var parts = reuse ?? new List<Part>(1);
+        int used = 0;
         int first = 0;
         while (first < members.Count)
         {
@@ -311,13 +365,22 @@ internal sealed class StaticBatch : IDisposable
                 indices += g.I.Length;
                 last++;
             }
-            parts.Add(Fill(members, first, last, vertices, indices));
+            var part = Fill(members, first, last, vertices, indices, used < parts.Count ? parts[used] : null);
+            if (used < parts.Count) parts[used] = part;
+            else parts.Add(part);
+            used++;
             first = last;
         }
+        for (int i = used; i < parts.Count; i++)
+        {
+            parts[i].Vertices.Dispose();
+            parts[i].Facing.Dispose();
+        }
+        if (used < parts.Count) parts.RemoveRange(used, parts.Count - used);
         return parts;
     }
 
-    private Part Fill(List<int> members, int first, int last, int vertexCount, int indexCount)
+    private Part Fill(List<int> members, int first, int last, int vertexCount, int indexCount, Part? reuse)
     {
         if (_vertexData.Length < vertexCount) _vertexData = new BatchVertex[vertexCount];
         if (_indexData.Length < indexCount) _indexData = new ushort[indexCount];
@@ -343,15 +406,7 @@ internal sealed class StaticBatch : IDisposable
                 _vertexData[v++] = new BatchVertex(p, new Vector4(SceneLighting.Lit(colour, n, material.Emissive, material.Unlit), 1f));
             }
         }
-        var part = new Part
-        {
-            Vertices = new VertexBuffer(_device, BatchVertex.Declaration, vertexCount, BufferUsage.WriteOnly),
-            Indices = new IndexBuffer(_device, IndexElementSize.SixteenBits, indexCount, BufferUsage.WriteOnly),
-            PrimitiveCount = indexCount / 3,
-        };
-        part.Vertices.SetData(_vertexData, 0, vertexCount);
-        part.Indices.SetData(_indexData, 0, indexCount);
-        return part;
+        return Upload(vertexCount, indexCount, reuse);
     }
 
     /// <summary>Draws the cells inside the view and nearer than <paramref name="farthest"/>; returns the draw calls made.</summary>
@@ -368,10 +423,13 @@ internal sealed class StaticBatch : IDisposable
             if (cell.Flat.Count > 0) draws += Draw(cell.FlatParts ??= Build(cell.Flat));
             if (cell.Round.Count == 0) continue;
             // Never fewer facets than a shape needs; far more than needed only until the camera has settled.
-            if (cell.RoundParts == null || cell.NeedsFiner || cell.BuiltVertices > cell.NeededVertices * 3 / 2 + 256)
+            bool stale = cell.NeedsFiner || cell.BuiltVertices > cell.NeededVertices * 3 / 2 + 256;
+            // While the camera glides, cells are refined a few at a time: one that waits a frame or two shows its
+            // shapes with the facets they had a moment ago, a fraction of a pixel off.
+            if (cell.RoundParts == null || (stale && _rebuildBudget > 0))
             {
-                Drop(ref cell.RoundParts);
-                cell.RoundParts = Build(cell.Round);
+                _rebuildBudget -= cell.NeededVertices;
+                cell.RoundParts = Build(cell.Round, cell.RoundParts);
                 cell.BuiltVertices = cell.NeededVertices;
                 cell.NeedsFiner = false;
                 RoundBuilds++;
@@ -381,16 +439,48 @@ internal sealed class StaticBatch : IDisposable
         return draws;
     }
 
+    // Draws the triangles of each part that face the eye. The rasteriser would drop the others, but only after
+    // software GL had transformed their corners: leaving them out halves the work. They are chosen again only
+    // when the eye has moved, so a still camera costs nothing here.
     private int Draw(List<Part> parts)
     {
+        var eye = _frame.Eye;
+        int draws = 0;
         for (int p = 0; p < parts.Count; p++)
         {
-            _device.SetVertexBuffer(parts[p].Vertices);
-            _device.Indices = parts[p].Indices;
-            _device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, 0, parts[p].PrimitiveCount);
-            GlFlush.Queued(parts[p].PrimitiveCount);
+            var part = parts[p];
+            if (!part.FacingChosen || part.FacingEye != eye) ChooseFacing(part, eye);
+            if (part.FacingPrimitives == 0) continue;
+            _device.SetVertexBuffer(part.Vertices);
+            _device.Indices = part.Facing;
+            _device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, 0, part.FacingPrimitives);
+            GlFlush.Queued(part.FacingPrimitives);
+            draws++;
         }
-        return parts.Count;
+        return draws;
+    }
+
+    // A triangle is kept unless the eye lies clearly behind its plane: one edge-on to the eye is kept.
+    private const float BehindBy = 1e-3f;
+
+    private static void ChooseFacing(Part part, Vector3 eye)
+    {
+        var planes = part.Planes;
+        var all = part.AllIndices;
+        if (_indexData.Length < part.PrimitiveCount * 3) _indexData = new ushort[part.PrimitiveCount * 3];
+        int n = 0;
+        for (int t = 0; t < part.PrimitiveCount; t++)
+        {
+            var q = planes[t];
+            if (q.X * eye.X + q.Y * eye.Y + q.Z * eye.Z - q.W < -BehindBy) continue;
+            _indexData[n++] = all[3 * t];
+            _indexData[n++] = all[3 * t + 1];
+            _indexData[n++] = all[3 * t + 2];
+        }
+        if (n > 0) part.Facing.SetData(_indexData, 0, n, SetDataOptions.Discard);
+        part.FacingPrimitives = n / 3;
+        part.FacingEye = eye;
+        part.FacingChosen = true;
     }
 
     // The smallest view depth of a box's corners: no shape inside it is nearer the eye's plane than that.

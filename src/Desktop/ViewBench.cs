@@ -14,7 +14,7 @@ namespace LittleTown.Desktop;
 public sealed class ViewBench
 {
     public static readonly (int W, int H)[] Sizes = { (1080, 1920), (720, 1280) };
-    private const int Busiest = 5, Warmup = 40, Frames = 240;
+    private const int Busiest = 5, Warmup = 40, Frames = 300;
 
     private readonly DesktopGame _window;
     private readonly bool _stress;
@@ -28,6 +28,59 @@ public sealed class ViewBench
     }
 
     public int ExitCode { get; private set; } = 1;
+
+    // One timed stretch of frames: the time from each frame to the next, where it went, what it allocated and rebuilt.
+    private sealed class Run
+    {
+        private readonly ViewBench _bench;
+        private readonly int _frames;
+        private readonly int _builds, _roundBuilds;
+        private readonly long _allocated;
+        private long _last;
+        private FrameSplit _split;
+        public readonly List<double> Samples;
+
+        public Run(ViewBench bench, int frames)
+        {
+            _bench = bench;
+            _frames = frames;
+            Samples = new List<double>(frames);
+            var renderer = bench._window.SceneRenderer;
+            _builds = renderer.BatchBuilds;
+            _roundBuilds = renderer.RoundBuilds;
+            bench._window.LogicBytes = 0;
+            _allocated = GC.GetAllocatedBytesForCurrentThread();
+            _last = Stopwatch.GetTimestamp();
+        }
+
+        /// <summary>Records the frame that just ran; false once enough have.</summary>
+        public bool More()
+        {
+            if (_started)
+            {
+                long now = Stopwatch.GetTimestamp();
+                Samples.Add(Stopwatch.GetElapsedTime(_last, now).TotalMilliseconds);
+                _split += _bench._window.LastSplit;
+                _last = now;
+            }
+            _started = true;
+            return Samples.Count < _frames;
+        }
+
+        private bool _started;
+
+        public void Report(string what, string scene)
+        {
+            var renderer = _bench._window.SceneRenderer;
+            long perFrame = (GC.GetAllocatedBytesForCurrentThread() - _allocated) / Math.Max(1, Samples.Count);
+            var f = Bench.Summarise(new List<double>(Samples));
+            _bench._out.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"bench: {what}: median {f.MedianMs:0.00} ms, p99 {f.P99Ms:0.00} ms, max {Samples.Max():0.00} ms ({scene}, {renderer.DrawCallsLastFrame} draws, {renderer.BatchBuilds - _builds} group and {renderer.RoundBuilds - _roundBuilds} cell rebuilds, {perFrame} bytes allocated per frame, {_bench._window.LogicBytes / Math.Max(1, Samples.Count)} of them by the game's step)"));
+            var a = _split.Over(Math.Max(1, Samples.Count));
+            _bench._out.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"bench:   mean split: logic {a.Logic:0.00}, walk {a.Prepare:0.00}, 3D calls {a.Scene:0.00}, interface {a.Interface:0.00}, present {a.Present:0.00} ms"));
+        }
+    }
 
     public IEnumerable<bool> Execute()
     {
@@ -43,6 +96,7 @@ public sealed class ViewBench
         ui.GamePanel.SetActive(true);
         var renderer = _window.SceneRenderer;
         _window.MeasureSplits = true;
+        renderer.CountInView = true;
 
         var counts = new List<(string Name, int InView)>();
         foreach (var row in ViewpointGraph.Table)
@@ -54,41 +108,42 @@ public sealed class ViewBench
         }
         _out.WriteLine($"bench: {renderer.ShapesInScene} shapes shown in the scene, {renderer.Merged} of them merged");
         var chosen = counts.OrderByDescending(c => c.InView).Take(Busiest).ToList();
+        // Counting costs a test per merged shape that drawing does not need: the timed frames go without it.
+        renderer.CountInView = false;
         _out.WriteLine("bench: busiest viewpoints: " + string.Join(", ", chosen.Select(c => $"{c.Name} ({c.InView} in view)")));
 
         foreach (var (w, h) in Sizes)
         {
             _window.ResizeForBench(w, h);
             var all = new List<double>();
-            foreach (var (name, _) in chosen)
+            foreach (var (name, inView) in chosen)
             {
                 CameraManager.Instance.ChangeCameraPosition(name);
                 for (int i = 0; i < Warmup; i++) yield return true;
-                var samples = new List<double>(Frames);
-                var split = default(FrameSplit);
-                int builds = renderer.BatchBuilds, roundBuilds = renderer.RoundBuilds;
-                long allocated = GC.GetAllocatedBytesForCurrentThread();
-                long last = Stopwatch.GetTimestamp();
-                for (int i = 0; i < Frames; i++)
-                {
-                    yield return true;
-                    long now = Stopwatch.GetTimestamp();
-                    samples.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
-                    split += _window.LastSplit;
-                    last = now;
-                }
-                long perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / Frames;
-                all.AddRange(samples);
-                var f = Bench.Summarise(samples);
-                _out.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"bench: {w}x{h} {name}: median {f.MedianMs:0.00} ms, p99 {f.P99Ms:0.00} ms ({renderer.InViewLastFrame} shapes in view, {renderer.DrawCallsLastFrame} draws, {renderer.BatchBuilds - builds} group and {renderer.RoundBuilds - roundBuilds} cell rebuilds, {perFrame} bytes allocated per frame)"));
-                var a = split.Over(Frames);
-                _out.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"bench:   mean split: logic {a.Logic:0.00}, walk {a.Prepare:0.00}, 3D calls {a.Scene:0.00}, interface {a.Interface:0.00}, present {a.Present:0.00} ms"));
+                var run = new Run(this, Frames);
+                while (run.More()) yield return true;
+                all.AddRange(run.Samples);
+                run.Report($"{w}x{h} {name}", $"{inView} shapes in view");
             }
             var total = Bench.Summarise(all);
             _out.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"bench: {w}x{h} overall: median {total.MedianMs:0.00} ms, p99 {total.P99Ms:0.00} ms ({total.Samples} frames)"));
+
+            // The camera gliding between the busiest places, as the arrows move it: detail follows the distance.
+            CameraManager.Instance.ChangeCameraPosition(chosen[0].Name);
+            for (int i = 0; i < Warmup; i++) yield return true;
+            int glide = (int)(CameraManager.MoveSeconds * HeadlessHost.FramesPerSecond) + 6;
+            var moves = new Run(this, glide * 2 * Math.Min(chosen.Count - 1, 3));
+            for (int k = 1; k <= Math.Min(chosen.Count - 1, 3); k++)
+            {
+                foreach (var to in new[] { chosen[k].Name, chosen[0].Name })
+                {
+                    CameraManager.Instance.MoveCamera(to);
+                    for (int i = 0; i < glide && moves.More(); i++) yield return true;
+                }
+            }
+            while (moves.More()) yield return true;
+            moves.Report($"{w}x{h} moving between them", "camera in motion");
         }
         ExitCode = 0;
     }

@@ -43,17 +43,19 @@ public sealed class ShotTour
         ExitCode = failed == 0 ? 0 : 1;
     }
 
-    // The whole town from high above, looking straight down, with the interface out of the way.
+    // The whole town from high above, looking straight down with east at the top so the long town fills the
+    // portrait frame, with the interface out of the way.
     private IEnumerable<bool> Map()
     {
         var scene = _driver.Game.Scene;
         var cam = scene.MainCamera!;
         UIManager.Instance.GamePanel.SetActive(false);
-        cam.transform.position = new Vector3(50f, 190f, 52f);
-        cam.transform.eulerAngles = new Vector3(90f, 0f, 0f);
+        // Low and wide: the haze of distance stays thin at 60 m.
+        cam.transform.position = new Vector3(50f, 60f, 52f);
+        cam.transform.eulerAngles = new Vector3(90f, 90f, 0f);
         float farWas = cam.farClipPlane;
         cam.farClipPlane = 400f;
-        cam.fieldOfView = 36f;
+        cam.fieldOfView = 92f;
         yield return true;
         var problem = _driver.Screenshot(Path.Combine(_folder, "map.png"));
         if (problem != null) _out.WriteLine($"shots: map: {problem}");
