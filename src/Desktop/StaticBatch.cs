@@ -6,36 +6,20 @@ using Shape = LittleTown.Engine.Shape;
 
 namespace LittleTown.Desktop;
 
-/// <summary>What a batch asks of the renderer it belongs to when its content changes.</summary>
-internal interface IBatchOwner
-{
-    /// <summary>A shape of the batch moved, appeared, vanished or changed material; true when it should be drawn on its own from now on.</summary>
-    bool NoteChange(MeshRenderer renderer);
-
-    /// <summary>Draws a shape of this frame on its own: it just left the batch.</summary>
-    void DrawAlone(MeshRenderer renderer, in Num.Matrix4x4 world);
-}
-
-/// <summary>The camera of one frame as the batches need it: the view, and on-screen pixels of one world unit at a depth of one.</summary>
-internal readonly record struct FrameView(Matrix View, Vector3 Eye, float PixelsPerUnitAtOne)
-{
-    /// <summary>The view depth of a world point (positive in front of the eye).</summary>
-    public float Depth(Vector3 p) => p.X * View.M13 + p.Y * View.M23 + p.Z * View.M33 + View.M43;
-}
-
 /// <summary>The plain, unmoving shapes of one top-level group merged into vertex buffers with their lit colours, cell by cell.</summary>
 /// <remarks>
-/// Software GL pays for every draw call (tens of microseconds), so a town of a few thousand shapes costs far less as
+/// Software GL pays for every draw call (about ten microseconds), so a town of a few thousand shapes costs far less as
 /// a few dozen big buffers. Each frame the renderer offers the group's shapes in hierarchy order with their world
 /// matrices; as long as the sequence is the one the buffers were built from (same shapes, matrices and materials),
 /// nothing is done beyond that comparison. Any difference rebuilds the group once, and a shape that changes a second
 /// time (a tween, a dial face that is switched) is handed back to be drawn on its own, so motion never rebuilds every
 /// frame.
-/// The shapes are sorted into square cells of the ground so that what lies outside the view is skipped cell by cell.
-/// Boxes and planes are built once. Cylinders and spheres get, each, the facets their size on screen asks for (see
-/// <see cref="RoundDetail"/>), exactly as if drawn alone: a cell's round shapes are built again when one of them
-/// needs more facets than it has, or when together they carry far more than they need, so a still camera never
-/// rebuilds anything and a close shape always shows its full outline.
+/// The shapes are sorted into square cells of the ground so that what lies outside the view is skipped cell by cell,
+/// and each cell draws only the triangles that face the eye (<see cref="FacingBuffer"/>). Its colours are lit ahead
+/// (<see cref="SceneLighting"/>) as the effect would light them. Boxes and planes are built once. Cylinders and
+/// spheres get, each, the facets their size on screen asks for (see <see cref="RoundDetail"/>), as if drawn alone: a
+/// cell's round shapes are built again when one of them needs more facets than it has, or when together they carry
+/// far more than they need, so a still camera never rebuilds anything and a close shape shows its full outline.
 /// </remarks>
 internal sealed class StaticBatch : IDisposable
 {
@@ -56,25 +40,11 @@ internal sealed class StaticBatch : IDisposable
         public int Needed, Built;
     }
 
-    private sealed class Part
-    {
-        public VertexBuffer Vertices = null!;
-        public int PrimitiveCount;
-        // What the part's triangles are, kept to choose each frame those the eye sees the front of: every triangle's
-        // plane (outward normal, offset), all indices, and the chosen ones with the eye they were chosen for.
-        public Vector4[] Planes = null!;
-        public ushort[] AllIndices = null!;
-        public DynamicIndexBuffer Facing = null!;
-        public int FacingPrimitives;
-        public Vector3 FacingEye;
-        public bool FacingChosen;
-    }
-
     private sealed class Cell
     {
         public readonly List<int> Flat = new(), Round = new();
         public BoundingBox Bounds;
-        public List<Part>? FlatParts, RoundParts;
+        public List<FacingBuffer>? FlatParts, RoundParts;
         public int BuiltVertices, NeededVertices;
         public bool NeedsFiner;
     }
@@ -284,14 +254,10 @@ internal sealed class StaticBatch : IDisposable
 
     private static bool IsRound(Shape shape) => shape is Shape.Cylinder or Shape.Sphere;
 
-    private static void Drop(ref List<Part>? parts)
+    private static void Drop(ref List<FacingBuffer>? parts)
     {
         if (parts == null) return;
-        foreach (var p in parts)
-        {
-            p.Vertices.Dispose();
-            p.Facing.Dispose();
-        }
+        foreach (var p in parts) p.Dispose();
         parts = null;
     }
 
@@ -309,49 +275,11 @@ internal sealed class StaticBatch : IDisposable
         return IsRound(m.Shape) ? m.Needed : 0;
     }
 
-    // Puts the scratch vertices and indices on the GPU, into the given part's buffers when they are large enough.
-    private Part Upload(int vertexCount, int indexCount, Part? part)
-    {
-        part ??= new Part();
-        int triangles = indexCount / 3;
-        if (part.Vertices == null || part.Vertices.VertexCount < vertexCount)
-        {
-            part.Vertices?.Dispose();
-            part.Vertices = new VertexBuffer(_device, BatchVertex.Declaration, Grown(vertexCount, part.Vertices?.VertexCount), BufferUsage.WriteOnly);
-        }
-        if (part.Facing == null || part.Facing.IndexCount < indexCount)
-        {
-            part.Facing?.Dispose();
-            part.Facing = new DynamicIndexBuffer(_device, IndexElementSize.SixteenBits, Grown(indexCount, part.Facing?.IndexCount), BufferUsage.WriteOnly);
-        }
-        if (part.AllIndices == null || part.AllIndices.Length < indexCount) part.AllIndices = new ushort[part.Facing.IndexCount];
-        if (part.Planes == null || part.Planes.Length < triangles) part.Planes = new Vector4[part.Facing.IndexCount / 3];
-        Array.Copy(_indexData, part.AllIndices, indexCount);
-        part.PrimitiveCount = triangles;
-        part.FacingChosen = false;
-        part.Vertices.SetData(_vertexData, 0, vertexCount);
-        for (int t = 0; t < triangles; t++)
-        {
-            var a = _vertexData[part.AllIndices[3 * t]].Position;
-            var b = _vertexData[part.AllIndices[3 * t + 1]].Position;
-            var c = _vertexData[part.AllIndices[3 * t + 2]].Position;
-            // The meshes wind so that this cross product points out of the front face.
-            var n = Vector3.Cross(b - a, c - a);
-            float length = n.Length();
-            n = length > 1e-20f ? n / length : Vector3.Zero;
-            part.Planes[t] = new Vector4(n, Vector3.Dot(n, a));
-        }
-        return part;
-    }
-
-    // A buffer that has had to grow once grows with room to spare; a first one is made to measure.
-    private static int Grown(int needed, int? had) => had == null ? needed : needed * 3 / 2;
-
     // Buffers already made for the same members are filled again where they are large enough, so a cell whose round
     // shapes change their facets as the camera glides allocates nothing once its buffers have grown.
-    private List<Part> Build(List<int> members, List<Part>? reuse = null)
+    private List<FacingBuffer> Build(List<int> members, List<FacingBuffer>? reuse = null)
     {
-        var parts = reuse ?? new List<Part>(1);
+        var parts = reuse ?? new List<FacingBuffer>(1);
         int used = 0;
         int first = 0;
         while (first < members.Count)
@@ -365,22 +293,16 @@ internal sealed class StaticBatch : IDisposable
                 indices += g.I.Length;
                 last++;
             }
-            var part = Fill(members, first, last, vertices, indices, used < parts.Count ? parts[used] : null);
-            if (used < parts.Count) parts[used] = part;
-            else parts.Add(part);
-            used++;
+            if (used == parts.Count) parts.Add(new FacingBuffer());
+            Fill(members, first, last, vertices, indices, parts[used++]);
             first = last;
         }
-        for (int i = used; i < parts.Count; i++)
-        {
-            parts[i].Vertices.Dispose();
-            parts[i].Facing.Dispose();
-        }
+        for (int i = used; i < parts.Count; i++) parts[i].Dispose();
         if (used < parts.Count) parts.RemoveRange(used, parts.Count - used);
         return parts;
     }
 
-    private Part Fill(List<int> members, int first, int last, int vertexCount, int indexCount, Part? reuse)
+    private void Fill(List<int> members, int first, int last, int vertexCount, int indexCount, FacingBuffer into)
     {
         if (_vertexData.Length < vertexCount) _vertexData = new BatchVertex[vertexCount];
         if (_indexData.Length < indexCount) _indexData = new ushort[indexCount];
@@ -406,7 +328,7 @@ internal sealed class StaticBatch : IDisposable
                 _vertexData[v++] = new BatchVertex(p, new Vector4(SceneLighting.Lit(colour, n, material.Emissive, material.Unlit), 1f));
             }
         }
-        return Upload(vertexCount, indexCount, reuse);
+        into.Fill(_device, _vertexData, vertexCount, _indexData, indexCount);
     }
 
     /// <summary>Draws the cells inside the view and nearer than <paramref name="farthest"/>; returns the draw calls made.</summary>
@@ -439,48 +361,11 @@ internal sealed class StaticBatch : IDisposable
         return draws;
     }
 
-    // Draws the triangles of each part that face the eye. The rasteriser would drop the others, but only after
-    // software GL had transformed their corners: leaving them out halves the work. They are chosen again only
-    // when the eye has moved, so a still camera costs nothing here.
-    private int Draw(List<Part> parts)
+    private int Draw(List<FacingBuffer> parts)
     {
-        var eye = _frame.Eye;
         int draws = 0;
-        for (int p = 0; p < parts.Count; p++)
-        {
-            var part = parts[p];
-            if (!part.FacingChosen || part.FacingEye != eye) ChooseFacing(part, eye);
-            if (part.FacingPrimitives == 0) continue;
-            _device.SetVertexBuffer(part.Vertices);
-            _device.Indices = part.Facing;
-            _device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, 0, part.FacingPrimitives);
-            GlFlush.Queued(part.FacingPrimitives);
-            draws++;
-        }
+        for (int p = 0; p < parts.Count; p++) draws += parts[p].Draw(_device, _frame.Eye);
         return draws;
-    }
-
-    // A triangle is kept unless the eye lies clearly behind its plane: one edge-on to the eye is kept.
-    private const float BehindBy = 1e-3f;
-
-    private static void ChooseFacing(Part part, Vector3 eye)
-    {
-        var planes = part.Planes;
-        var all = part.AllIndices;
-        if (_indexData.Length < part.PrimitiveCount * 3) _indexData = new ushort[part.PrimitiveCount * 3];
-        int n = 0;
-        for (int t = 0; t < part.PrimitiveCount; t++)
-        {
-            var q = planes[t];
-            if (q.X * eye.X + q.Y * eye.Y + q.Z * eye.Z - q.W < -BehindBy) continue;
-            _indexData[n++] = all[3 * t];
-            _indexData[n++] = all[3 * t + 1];
-            _indexData[n++] = all[3 * t + 2];
-        }
-        if (n > 0) part.Facing.SetData(_indexData, 0, n, SetDataOptions.Discard);
-        part.FacingPrimitives = n / 3;
-        part.FacingEye = eye;
-        part.FacingChosen = true;
     }
 
     // The smallest view depth of a box's corners: no shape inside it is nearer the eye's plane than that.
