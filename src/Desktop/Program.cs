@@ -21,9 +21,11 @@ namespace LittleTown.Desktop
         {
             if (options.Headless)
             {
+                // The picture modes draw: without a window they are a wrong command line, answered as the parser does.
                 if (options.ShotsDir != null || options.BenchViews)
                 {
-                    Console.Error.WriteLine($"LittleTown: {(options.BenchViews ? "--bench-views" : "--shots")} draws the viewpoints, so it needs the window: leave out --headless");
+                    Console.Error.WriteLine($"LittleTown: {(options.ShotsDir != null ? "--shots" : "--bench-views")} draws the viewpoints, so it needs the window: leave out --headless");
+                    Console.Error.WriteLine(CommandLine.Usage);
                     return 2;
                 }
                 if (options.Bench)

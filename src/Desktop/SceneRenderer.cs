@@ -301,7 +301,7 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
         var material = mr.material;
         Texture2D? texture = null;
         ShapeMesh mesh;
-        int key = (int)mr.shape * 4 + 3;
+        int key = (int)mr.shape * 8 + RoundDetail.Full;
         if (mr.shape == Shape.TextDecal)
         {
             texture = _decals.Prepare(mr, sx, sy);
@@ -317,7 +317,7 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
                 float round = mr.shape == Shape.Sphere ? 0.5f * MathF.Max(sx, MathF.Max(sy, sz)) : 0.5f * MathF.Max(sx, sz);
                 int level = RoundDetail.Level(round, toEye.Z - radius, _pixelsPerUnitAtOne);
                 mesh = mr.shape == Shape.Sphere ? _spheres[level] : _cylinders[level];
-                key = (int)mr.shape * 4 + level;
+                key = (int)mr.shape * 8 + level;
             }
             else mesh = _unit[(int)mr.shape];
         }

@@ -1,88 +1,62 @@
-using System.Buffers.Binary;
-using System.Diagnostics;
-using System.IO.Compression;
+using StbImageSharp;
 
 namespace LittleTown.Tests.Desktop;
 
-/// <summary>The built executable as a player starts it: the command line, and a real window under Xvfb.</summary>
-public sealed class WindowSmokeTests
+/// <summary>The built executable as a player starts it: a real window under Xvfb, and the command line.</summary>
+public class WindowSmokeTests
 {
-    private static string Executable()
+    [WindowFact]
+    public void A_play_script_in_the_window_takes_screenshots_and_presses_a_button()
     {
-        var baseDir = AppContext.BaseDirectory;
-        var config = baseDir.Contains($"{Path.DirectorySeparatorChar}Release{Path.DirectorySeparatorChar}") ? "Release" : "Debug";
-        for (var dir = new DirectoryInfo(baseDir); dir != null; dir = dir.Parent)
-        {
-            if (!File.Exists(Path.Combine(dir.FullName, "LittleTown.slnx"))) continue;
-            var dll = Path.Combine(dir.FullName, "src", "Desktop", "bin", config, "net10.0", "LittleTown.dll");
-            if (File.Exists(dll)) return dll;
-            throw new FileNotFoundException("build the solution first: " + dll);
-        }
-        throw new DirectoryNotFoundException("the repository root");
-    }
-
-    private static (int Code, string Out, string Err) Run(string program, params string[] args)
-    {
-        var psi = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in args) psi.ArgumentList.Add(a);
-        using var p = Process.Start(psi)!;
-        var stdout = p.StandardOutput.ReadToEndAsync();
-        var stderr = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(120_000)) { p.Kill(entireProcessTree: true); throw new TimeoutException(program); }
-        return (p.ExitCode, stdout.Result, stderr.Result);
-    }
-
-    [Fact]
-    public void A_wrong_option_exits_2_with_one_line_naming_it()
-    {
-        var (code, _, err) = Run("dotnet", Executable(), "--colour", "blue");
-        Assert.Equal(2, code);
-        var lines = err.Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.Equal("LittleTown: unknown option '--colour'", lines[0]);
-        Assert.StartsWith("usage: LittleTown", lines[1]);
-    }
-
-    [Fact]
-    public void The_window_opens_draws_and_answers_a_click()
-    {
-        if (!OnPath("xvfb-run")) { Console.WriteLine("skipped: xvfb-run is not installed"); return; }
-        using var data = new TempFolder();
-        var script = Path.Combine(data.Path, "smoke.play");
+        using var temp = new TempFolder();
+        var title = Path.Combine(temp.Path, "title.png");
+        var start = Path.Combine(temp.Path, "start.png");
+        var script = Path.Combine(temp.Path, "smoke.play");
         File.WriteAllLines(script, new[]
         {
-            "settle", "screenshot title.png", "button BtnTitle_Start", "settle", "expect view Room1Start", "screenshot start.png",
+            "wait 0.5",
+            $"screenshot {title}",
+            "button BtnTitle_Start",
+            "expect hidden TitlePanel",
+            "settle",
+            "expect view Room1Start",
+            $"screenshot {start}",
         });
-        var (code, output, err) = Run("xvfb-run", "-a", "-s", "-screen 0 1280x1024x24", "dotnet", Executable(),
-            "--play", script, "--data-dir", data.Path, "--size", "360x640");
-        Assert.True(code == 0, output + err);
-        foreach (var shot in new[] { "title.png", "start.png" })
+        var (exe, prefix) = GameProcess.Executable();
+        var args = new List<string> { "-a", "-s", "-screen 0 1280x1024x24", exe };
+        args.AddRange(prefix);
+        args.AddRange(new[] { "--play", script, "--data-dir", Path.Combine(temp.Path, "data"), "--size", "360x640", "--lang", "en" });
+
+        var (exit, output, errors) = GameProcess.Run(GameProcess.Find("xvfb-run")!, args, TimeSpan.FromSeconds(60));
+
+        Assert.True(exit == 0, $"exit {exit}\n{output}\n{errors}");
+        foreach (var shot in new[] { title, start })
         {
-            var bytes = File.ReadAllBytes(Path.Combine(data.Path, shot));
-            Assert.Equal((360, 640), (BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(20))));
-            Assert.True(DistinctPixelBytes(bytes) > 64, $"{shot} looks like one flat colour");
+            Assert.True(File.Exists(shot), $"no {Path.GetFileName(shot)}\n{output}\n{errors}");
+            var image = ImageResult.FromMemory(File.ReadAllBytes(shot), ColorComponents.RedGreenBlueAlpha);
+            Assert.Equal((360, 640), (image.Width, image.Height));
+            // The title card over the town, then the town itself: sky, ground, walls, writing; never one flat colour.
+            var colours = new HashSet<int>();
+            for (int i = 0; i < image.Data.Length; i += 4 * 97) colours.Add(BitConverter.ToInt32(image.Data, i));
+            Assert.True(colours.Count > 20, $"{Path.GetFileName(shot)} has only {colours.Count} colours");
         }
     }
 
-    private static bool OnPath(string tool) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(d => File.Exists(Path.Combine(d, tool)));
-
-    // Enough of a PNG reader to tell a drawn frame from an empty one: the distinct byte values of the pixel data.
-    private static int DistinctPixelBytes(byte[] png)
+    [Theory]
+    [InlineData(new[] { "--bogus" }, "LittleTown: unknown option '--bogus'")]
+    [InlineData(new[] { "--size", "12x" }, "LittleTown: --size must be WxH")]
+    [InlineData(new[] { "--lang", "fr" }, "LittleTown: --lang must be")]
+    [InlineData(new[] { "--headless", "--shots", "/tmp/none" }, "LittleTown: --shots draws the viewpoints, so it needs the window")]
+    [InlineData(new[] { "--bench-views", "--headless" }, "LittleTown: --bench-views draws the viewpoints, so it needs the window")]
+    public void A_wrong_command_line_exits_2_with_one_line_naming_it_then_the_usage(string[] args, string error)
     {
-        var idat = new MemoryStream();
-        for (int at = 8; at + 8 <= png.Length;)
-        {
-            int length = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(at));
-            var type = System.Text.Encoding.ASCII.GetString(png, at + 4, 4);
-            if (type == "IDAT") idat.Write(png, at + 8, length);
-            at += 12 + length;
-        }
-        idat.Position = 0;
-        using var z = new ZLibStream(idat, CompressionMode.Decompress);
-        var raw = new MemoryStream();
-        z.CopyTo(raw);
-        var seen = new HashSet<byte>();
-        foreach (var b in raw.ToArray()) seen.Add(b);
-        return seen.Count;
+        var (exe, prefix) = GameProcess.Executable();
+        var (exit, output, errors) = GameProcess.Run(exe, prefix.Concat(args), TimeSpan.FromSeconds(30));
+
+        Assert.Equal(2, exit);
+        Assert.Equal("", output);
+        var lines = errors.Split('\n');
+        Assert.StartsWith(error, lines[0]);
+        Assert.StartsWith("usage:", lines[1]);
     }
 }
