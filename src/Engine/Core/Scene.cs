@@ -6,6 +6,9 @@ public sealed class Scene
     private readonly List<GameObject> _roots = new();
     private readonly List<Component> _components = new();
     private readonly List<Component> _starting = new();
+    // Only components with a per-frame hook are visited each frame; the world's thousands of shapes have none.
+    private readonly List<Component> _updating = new();
+    private static readonly Dictionary<Type, bool> HasUpdate = new();
 
     public Clock Clock { get; } = new();
     public Scheduler Scheduler { get; }
@@ -52,6 +55,17 @@ public sealed class Scene
     {
         _components.Add(c);
         _starting.Add(c);
+        if (OverridesUpdate(c.GetType())) _updating.Add(c);
+    }
+
+    private static bool OverridesUpdate(Type type)
+    {
+        lock (HasUpdate)
+        {
+            if (!HasUpdate.TryGetValue(type, out bool has))
+                HasUpdate[type] = has = type.GetMethod(nameof(Component.Update))!.DeclaringType != typeof(Component);
+            return has;
+        }
     }
 
     public IReadOnlyList<Component> AllComponents => _components;
@@ -110,9 +124,9 @@ public sealed class Scene
         Clock.AdvanceTo(time);
         StartPending();
         Input.Dispatch(this);
-        for (int i = 0; i < _components.Count; i++)
+        for (int i = 0; i < _updating.Count; i++)
         {
-            var c = _components[i];
+            var c = _updating[i];
             if (!c.enabled || !c.Started) continue;
             if (!c.gameObject.activeInHierarchy) continue;
             try { c.Update(); }
