@@ -17,8 +17,8 @@ public sealed class WorldInvariantTests : IDisposable
     [Fact]
     public void Every_viewpoint_is_placed_by_its_area()
     {
-        Assert.Empty(World.Unbuilt);
-        Assert.Equal(125, World.Viewpoints.Count);
+        Assert.Equal(ViewpointGraph.Table.Select(r => r.Name).OrderBy(n => n, StringComparer.Ordinal),
+            World.Viewpoints.Keys.OrderBy(n => n, StringComparer.Ordinal));
     }
 
     [Fact]

@@ -27,9 +27,6 @@ public sealed class World
         Openings.Add((flag, before, after));
     }
 
-    /// <summary>Viewpoints no area has placed yet.</summary>
-    public List<string> Unbuilt { get; } = new();
-
     /// <summary>Every close-up target, for the world's own checks.</summary>
     public List<TapCameraMove> CloseUps { get; } = new();
 
