@@ -50,10 +50,10 @@ public sealed class DesktopPlatform : IPlatform
 
     public void OpenURL(string url)
     {
-        // Only web addresses go out, and each as one argument of the opener: nothing is read by a shell.
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        // Only plain https addresses go out, each as one argument of the opener: nothing is read by a shell.
+        if (!Game.OutsidePages.IsSafe(url) || !Uri.TryCreate(url, UriKind.Absolute, out var uri))
         {
-            _log.WriteLine($"LittleTown: not opening '{url}': only http and https addresses are opened");
+            _log.WriteLine($"LittleTown: not opening '{url}': only plain https addresses are opened");
             return;
         }
         try

@@ -17,8 +17,9 @@ public class WindowSmokeTests
             "wait 0.5",
             $"screenshot {title}",
             "button BtnTitle_Start",
-            "expect hidden TitlePanel",
             "settle",
+            "expect hidden TitlePanel",
+            "button BtnStory_Close",
             "expect view Room1Start",
             $"screenshot {start}",
         });

@@ -35,7 +35,7 @@ sealed class SilentAudio : IAudioDevice
 /// <summary>Drops every analytics event.</summary>
 sealed class NoAnalytics : IAnalytics
 {
-    public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, int>> parameters) { }
+    public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, long>> parameters) { }
 }
 
 /// <summary>A bare scene driven at exactly 60 frames per second, as the headless host drives the game.</summary>

@@ -57,8 +57,8 @@ public sealed class PlayRunnerTests
     [Fact]
     public void Text_arguments_keep_their_inner_spaces()
     {
-        var (code, output) = Run("expect text Title.Name Little  Town");
+        var (code, output) = Run("expect text BtnMemo_InputField Little  Town");
         Assert.Equal(1, code);
-        Assert.Contains("Title.Name shows \"Little Town Escape\"", output);
+        Assert.Contains("expected \"Little  Town\"", output);
     }
 }

@@ -25,8 +25,24 @@ public sealed class PlayScriptTests
     {
         using var data = new TempFolder();
         var output = new StringWriter();
-        var options = new GameOptions { Headless = true, DataDir = data.Path, PlayScript = Path.Combine(ScriptFolder(), name) };
+        var file = Path.Combine(ScriptFolder(), name);
+        var options = OptionsOf(file) with { Headless = true, DataDir = data.Path, PlayScript = file };
         int code = PlayRunner.RunHeadless(options, output);
         Assert.True(code == 0, output.ToString());
+    }
+
+    // A script may name the command line it is meant for in its first line: "# options: --lang ko --size 750x1334".
+    // Without one it runs in English on the default screen, whatever the machine's language.
+    private static GameOptions OptionsOf(string file)
+    {
+        var first = File.ReadLines(file).FirstOrDefault() ?? "";
+        const string tag = "# options:";
+        var args = first.StartsWith(tag, StringComparison.Ordinal)
+            ? first[tag.Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries).ToList()
+            : new List<string>();
+        if (!args.Contains("--lang")) args.AddRange(new[] { "--lang", "en" });
+        var (options, error) = CommandLine.Parse(args);
+        Assert.True(options != null, $"{Path.GetFileName(file)}: {error}");
+        return options!;
     }
 }

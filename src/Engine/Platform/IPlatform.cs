@@ -9,7 +9,7 @@ public interface IPlatform
     /// <summary>The part of the screen free of notches and bars, in pixels (origin top left).</summary>
     Rect SafeArea { get; }
 
-    /// <summary>The device language as a two-letter code such as "ja", "zh", "ko" or "en".</summary>
+    /// <summary>The device language as a language tag such as "ja", "zh-CN", "zh-TW", "ko" or "en-US".</summary>
     string SystemLanguage { get; }
 
     bool IsAndroid { get; }

@@ -10,6 +10,9 @@ public sealed class Canvas : UIElement
     /// <summary>0 matches the screen's width, 1 its height, in between a blend in log space.</summary>
     public float matchWidthOrHeight = 0f;
 
+    /// <summary>Scales so that the whole reference area fits the screen: wider screens get a wider canvas, taller ones a taller one.</summary>
+    public bool expand;
+
     public int ScreenWidth => Scene.Platform.ScreenWidth;
     public int ScreenHeight => Scene.Platform.ScreenHeight;
 
@@ -20,6 +23,7 @@ public sealed class Canvas : UIElement
     {
         get
         {
+            if (expand) return MathF.Min(ScreenWidth / referenceResolution.X, ScreenHeight / referenceResolution.Y);
             float w = MathF.Log2(ScreenWidth / referenceResolution.X);
             float h = MathF.Log2(ScreenHeight / referenceResolution.Y);
             return MathF.Pow(2f, w + (h - w) * matchWidthOrHeight);

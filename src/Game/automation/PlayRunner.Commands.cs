@@ -124,13 +124,15 @@ public sealed partial class PlayRunner
     private (float, float) ButtonPixel(string name, string kind)
     {
         var go = Scene.Find(name) ?? throw new ScriptFailure($"there is no {kind} named {name}");
-        var button = go.GetComponent<UIButton>() ?? throw new ScriptFailure($"{name} is not a button");
+        // A text field is clicked like a button: the click focuses it.
+        Component target = (Component?)go.GetComponent<UIButton>() ?? go.GetComponent<UIInputField>()
+            ?? throw new ScriptFailure($"{name} is not a button");
         if (!go.activeInHierarchy) throw new ScriptFailure($"{name} is not shown");
-        if (!button.interactable) throw new ScriptFailure($"{name} is shown but not interactable");
+        if (target is UIButton { interactable: false }) throw new ScriptFailure($"{name} is shown but not interactable");
         var r = go.RequireComponent<UIElement>().ScreenRect;
         var c = r.Center;
         var hit = Scene.Canvas?.HitTest(c.X, c.Y);
-        if (hit == null || hit.ClickTarget != button)
+        if (hit == null || hit.ClickTarget != target)
             throw new ScriptFailure($"{name} is covered at ({c.X:0}, {c.Y:0}) by {hit?.name ?? "nothing that takes clicks"}");
         return (c.X, c.Y);
     }
@@ -214,11 +216,11 @@ public sealed partial class PlayRunner
     private void ExpectEvent(IReadOnlyList<string> a)
     {
         var name = a[0];
-        var wanted = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        var wanted = new SortedDictionary<string, long>(StringComparer.Ordinal);
         for (int i = 1; i < a.Count; i++)
         {
             var kv = a[i].Split('=', 2);
-            if (kv.Length != 2 || !int.TryParse(kv[1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int v))
+            if (kv.Length != 2 || !long.TryParse(kv[1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long v))
                 throw new ScriptFailure($"parameters are P=V with a whole number V, not '{a[i]}'");
             wanted[kv[0]] = v;
         }
@@ -227,7 +229,7 @@ public sealed partial class PlayRunner
         {
             if (events[i].Name != name) continue;
             _eventMark = i + 1;
-            var got = new SortedDictionary<string, int>(StringComparer.Ordinal);
+            var got = new SortedDictionary<string, long>(StringComparer.Ordinal);
             foreach (var p in events[i].Parameters) got[p.Key] = p.Value;
             if (!got.SequenceEqual(wanted))
                 throw new ScriptFailure($"{name} came with {Params(got)}, expected {Params(wanted)}");
@@ -238,7 +240,7 @@ public sealed partial class PlayRunner
         throw new ScriptFailure($"no event {name} since the last check (seen: {(since.Count == 0 ? "none" : string.Join(' ', since))})");
     }
 
-    private static string Params(SortedDictionary<string, int> p) =>
+    private static string Params(SortedDictionary<string, long> p) =>
         p.Count == 0 ? "no parameters" : string.Join(' ', p.Select(kv => $"{kv.Key}={kv.Value}"));
 
     private void ExpectText(string name, string text)
@@ -248,7 +250,7 @@ public sealed partial class PlayRunner
         string actual = go.GetComponent<UIInputField>()?.text
             ?? go.GetComponent<UIText>()?.text
             ?? throw new ScriptFailure($"{name} is neither a text label nor a text field");
-        if (actual != expected) throw new ScriptFailure($"{name} shows \"{Escape(actual)}\"");
+        if (actual != expected) throw new ScriptFailure($"expected \"{Escape(expected)}\", {name} shows \"{Escape(actual)}\"");
     }
 
     private static string Escape(string s) => s.Replace("\n", "\\n");

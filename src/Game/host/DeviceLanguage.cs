@@ -2,18 +2,23 @@ using System.Globalization;
 
 namespace LittleTown.Game;
 
-/// <summary>The language of the user's system, as a two-letter code.</summary>
+/// <summary>The language of the user's desktop session, as a language tag such as "ja", "zh-CN" or "zh-TW".</summary>
 public static class DeviceLanguage
 {
-    public static string Current()
+    public static string Current() => From(Environment.GetEnvironmentVariable, CultureInfo.CurrentUICulture.Name);
+
+    /// <summary>The POSIX locale variables speak first (LC_ALL, then LC_MESSAGES, then LANG), then the runtime's culture.</summary>
+    public static string From(Func<string, string?> env, string uiCulture)
     {
-        // LANG and friends speak for a desktop session even where the runtime's culture is invariant.
-        foreach (var name in new[] { "LC_ALL", "LC_MESSAGES", "LANG", "LANGUAGE" })
+        foreach (var name in new[] { "LC_ALL", "LC_MESSAGES", "LANG" })
         {
-            var v = Environment.GetEnvironmentVariable(name);
-            if (!string.IsNullOrEmpty(v) && v != "C" && v != "POSIX") return v.Substring(0, Math.Min(2, v.Length)).ToLowerInvariant();
+            var v = env(name);
+            if (string.IsNullOrEmpty(v)) continue;
+            // "zh_TW.UTF-8@euro" → "zh_TW"; C and POSIX name no language.
+            var tag = v.Split('.', '@')[0];
+            if (tag is "C" or "POSIX" || tag.Length == 0) continue;
+            return tag.Replace('_', '-');
         }
-        var ui = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
-        return string.IsNullOrEmpty(ui) || ui == "iv" ? "en" : ui;
+        return string.IsNullOrEmpty(uiCulture) ? "en" : uiCulture;
     }
 }

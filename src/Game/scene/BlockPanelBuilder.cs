@@ -15,7 +15,9 @@ public static class BlockPanelBuilder
         panel.SetActive(false);
         block.Panel = panel;
 
-        var icon = UiKit.Element(canvas, "LightIcon", new Vector2(1f, 1f), new Vector2(-75, -120), new Vector2(96, 96));
+        // Just above the arrow buttons at the right, standing on its lower edge so each layout can lift it clear of the footer.
+        var icon = UiKit.Element(canvas, "LightIcon", new Vector2(1f, 0f), new Vector2(-75, 380), new Vector2(96, 96));
+        icon.pivot = new Vector2(0.5f, 0f);
         UiKit.Image(icon.gameObject, "LightIcon.Back", Vector2.Zero, new Vector2(96, 96), new Color4(0.1f, 0.1f, 0.12f, 0.55f), corner: 48f)
             .raycastTarget = false;
         const int dots = 8;

@@ -34,7 +34,7 @@ public static class GameSceneBuilder
 
         var cameraManager = new GameObject(scene, "CameraManager", managers).AddComponent<CameraManager>();
         cameraManager.MainCamera = camera;
-        cameraManager.gameObject.AddComponent<ArrowKeys>();
+        cameraManager.gameObject.AddComponent<GameKeys>();
         cameraManager.CameraPositionInfoes = ViewpointGraph.Build(world.Viewpoints);
         cameraManager.Arrows = world.Arrows;
         cameraManager.ArrowsFade = world.ArrowsFade;
@@ -43,21 +43,25 @@ public static class GameSceneBuilder
         var canvasGo = new GameObject(scene, "Canvas");
         var canvas = canvasGo.AddComponent<Canvas>();
         canvas.referenceResolution = new Vector2(750, 1334);
-        canvas.matchWidthOrHeight = 0f;
+        canvas.expand = true;
         scene.Canvas = canvas;
 
+        new GameObject(scene, "FbLogManager", managers).AddComponent<FbLogManager>();
         var ui = new GameObject(scene, "UIManager", managers).AddComponent<UIManager>();
-        TitlePanelBuilder.Build(canvasGo, ui, Languages.Resolve(options.LanguageNo, scene.Platform.SystemLanguage));
-        GamePanelBuilder.Build(canvasGo, ui, cameraManager);
-        // The large item view arrives with the item bar; the camera's Back button already asks after it.
-        cameraManager.ItemPanel = UiKit.Panel(canvasGo, "ItemPanel");
-        cameraManager.ItemPanel.SetActive(false);
+        var localize = new GameObject(scene, "LocalizeManager", managers).AddComponent<LocalizeManager>();
+        localize.LanguageNo = options.LanguageNo;
+        localize.UIClass = ui;
+        ui.StartResetClass = new GameObject(scene, "StartResetManager", managers).AddComponent<StartResetManager>();
+        ui.audioBGM = bgmGo;
+        ui.audioSE = audioGo;
+        InterfaceBuilder.Build(canvasGo, ui, localize, cameraManager, managers);
 
         var fade = new GameObject(scene, "FadeManager", managers).AddComponent<FadeManager>();
         fade.Panel = UiKit.Panel(canvasGo, "Fade.Panel", new Color4(0.1882353f, 0.1882353f, 0.1882353f, 0f));
         fade.fade = fade.Panel.RequireComponent<UIImage>();
         fade.Panel.SetActive(false);
 
-        BlockPanelBuilder.Build(canvasGo, managers);
+        var block = BlockPanelBuilder.Build(canvasGo, managers);
+        ui.LightIcon = block.LightIcon.RequireComponent<UIElement>();
     }
 }

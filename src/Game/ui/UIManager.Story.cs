@@ -1,0 +1,91 @@
+using System.Collections;
+using LittleTown.Engine;
+
+namespace LittleTown.Game;
+
+// The story panels: which one the plot has reached, its fade over a darkened scene, and what closing it leads to.
+public sealed partial class UIManager
+{
+    private const float StoryStepWait = 0.06666667f;
+    private const float StoryStep = 8.5f;
+
+    /// <summary>The scripted look down the road that follows the second story; set by the box that starts it.</summary>
+    public Action? LookRoad;
+
+    /// <summary>Swaps the scanner's picture as the first mid-game story starts; set by the item bar.</summary>
+    public Action? FirstStoryItems;
+
+    public IEnumerable<UIImage> StoryPictures =>
+        new[] { TxtStory_Start, TxtStory_Mid1, TxtStory_Mid2, TxtStory_Mid3, TxtStory_Mid4, TxtStory_Omake };
+
+    public void MidStory()
+    {
+        GamePanel.SetActive(false);
+        StartMode = 10;
+        StartCoroutine(FadeStory());
+    }
+
+    /// <summary>The picture the plot has reached, from the three flags of the second half of the story.</summary>
+    public UIImage MidStoryPicture()
+    {
+        if (!Data.isClearScanLug2) return TxtStory_Mid1;
+        if (!Data.isClearScanLug2_2) return TxtStory_Mid2;
+        return Data.isClearPutLug2 ? TxtStory_Mid4 : TxtStory_Mid3;
+    }
+
+    public IEnumerator FadeStory()
+    {
+        foreach (var p in StoryPictures) p.gameObject.SetActive(false);
+        UIImage picture;
+        if (StartMode == 10)
+        {
+            GamePanel.SetActive(false);
+            picture = MidStoryPicture();
+            if (picture == TxtStory_Mid1) FirstStoryItems?.Invoke();
+        }
+        else picture = StartMode == 0 ? TxtStory_Start : TxtStory_Omake;
+        picture.gameObject.SetActive(true);
+
+        var backdrop = StoryPanel.RequireComponent<UIImage>();
+        var close = BtnStory_Close.gameObject.RequireComponent<UIImage>();
+        backdrop.color = new Color4(0f, 0f, 0f, 0f);
+        picture.color = new Color4(1f, 1f, 1f, 0f);
+        close.color = new Color4(1f, 1f, 1f, 0f);
+        BlockPanel.Instance.HideBlock();
+        StoryPanel.SetActive(true);
+
+        float value = 0f;
+        yield return new WaitForSeconds(StoryStepWait);
+        while (true)
+        {
+            // The veil stops at 102/255 so the scene stays visible behind the story.
+            if (value < 110f) backdrop.alpha = value / 255f;
+            picture.alpha = value / 255f;
+            close.alpha = value / 255f;
+            value += StoryStep;
+            if (value > 255f) yield break;
+            yield return new WaitForSeconds(StoryStepWait);
+        }
+    }
+
+    public void OnTapStoryClose()
+    {
+        Audio.SoundSE("TapUIBtn");
+        foreach (var p in StoryPictures) p.color = new Color4(1f, 1f, 1f, 0f);
+        StoryPanel.SetActive(false);
+        if (Data.isClearScanLug2 && !Data.isClearScanLug2_2 && LookRoad != null)
+        {
+            BlockPanel.Instance.ShowBlockNoIcon();
+            LookRoad();
+        }
+        else if (!Data.isClearScanLug2_2 || Data.isClearPutLug2)
+        {
+            GamePanel.SetActive(true);
+        }
+        else
+        {
+            GamePanel.SetActive(true);
+            CameraManager.Instance.ChangeCameraPosition("Y1Left");
+        }
+    }
+}
