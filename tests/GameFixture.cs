@@ -13,9 +13,22 @@ public sealed class GameFixture : IDisposable
     public CameraManager Camera => CameraManager.Instance;
     public GameData Data => SaveLoadSystem.Instance.gameData;
 
-    public GameFixture(int width = GameOptions.DefaultHeadlessWidth, int height = GameOptions.DefaultHeadlessHeight)
+    public GameFixture(int width = GameOptions.DefaultHeadlessWidth, int height = GameOptions.DefaultHeadlessHeight,
+        Action<HeadlessPlatform>? device = null, string lang = "en", bool uiDebug = false)
     {
-        Host = new HeadlessHost(new GameOptions { Headless = true, DataDir = _data.Path, Size = (width, height) });
+        Host = new HeadlessHost(new GameOptions { Headless = true, DataDir = _data.Path, Size = (width, height), Lang = lang, UIDebug = uiDebug },
+            device: device);
+        Host.Frame();
+    }
+
+    public UIManager UI => UIManager.Instance;
+
+    /// <summary>From the title into play: Start, the white fade, the opening story closed.</summary>
+    public void StartNewGame()
+    {
+        UI.BtnTitle_Start.Click();
+        Settle();
+        UI.BtnStory_Close.Click();
         Host.Frame();
     }
 

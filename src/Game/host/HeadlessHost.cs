@@ -16,9 +16,14 @@ public sealed class HeadlessHost
     public Scene Scene => Game.Scene;
     public HeadlessPlatform Platform { get; private set; }
 
-    public HeadlessHost(GameOptions options, Action<Exception>? exceptionSink = null, IResources? resources = null)
+    private readonly Action<HeadlessPlatform>? _device;
+
+    /// <param name="device">Adjusts the virtual device before each start (a test's stand-in phone).</param>
+    public HeadlessHost(GameOptions options, Action<Exception>? exceptionSink = null, IResources? resources = null,
+        Action<HeadlessPlatform>? device = null)
     {
         _options = options;
+        _device = device;
         _sink = exceptionSink;
         _resources = resources ?? new FileResources(FileResources.LocateAssets());
         (Game, Platform) = Boot();
@@ -29,6 +34,7 @@ public sealed class HeadlessHost
         var (w, h) = _options.Size ?? (GameOptions.DefaultHeadlessWidth, GameOptions.DefaultHeadlessHeight);
         var dir = _options.DataDir ?? CommandLine.DefaultDataDir();
         var platform = new HeadlessPlatform(w, h, dir, DeviceLanguage.Current());
+        _device?.Invoke(platform);
         _frame = 0;
         return (GameInstance.Create(_options, platform, _resources, audio: null, _sink), platform);
     }

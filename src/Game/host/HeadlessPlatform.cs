@@ -17,9 +17,12 @@ public sealed class HeadlessPlatform : IPlatform
 
     public int ScreenWidth { get; }
     public int ScreenHeight { get; }
-    public Rect SafeArea => new(0, 0, ScreenWidth, ScreenHeight);
+    /// <summary>The whole screen unless a test stands in for a phone with a notch.</summary>
+    public Rect SafeArea { get => _safe ?? new Rect(0, 0, ScreenWidth, ScreenHeight); set => _safe = value; }
+    private Rect? _safe;
     public string SystemLanguage { get; }
-    public bool IsAndroid => false;
+    /// <summary>False for the desktop; a test may stand in for the other platform.</summary>
+    public bool IsAndroid { get; set; }
     public string PersistentDataPath { get; }
 
     /// <summary>Outside pages asked for, in order; a headless run opens nothing.</summary>

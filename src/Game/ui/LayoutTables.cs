@@ -56,7 +56,7 @@ public static class LayoutTables
         P("ImgEdit_Camera", 0, -302), P("BtnEdit_Camera", 0, -398), P("BtnEdit_Back", 0, -535),
         S("ItemPanel", 0, 650),
         P("BtnClear_OtherApp", 0, -410), P("BtnClear_Omake", 0, -500), P("BtnClear_OtherApp2", 0, -145), P("ImgClear_Txt", 0, -240),
-        P("BtnClear_X", -100, -325), P("BtnClear_LINE", 100, -325), P("BtnClear_Title", 0, -500),
+        P("BtnClear_X", -100, -320), P("BtnClear_LINE", 100, -320), P("BtnClear_Title", 0, -500),
         P("LightIcon", -75, 385), P("BtnStory_Close", 0, -535), P("BtnMemo_Close", 0, -530),
     };
 
@@ -73,7 +73,7 @@ public static class LayoutTables
         P("ImgEdit_Camera", 0, -302), P("BtnEdit_Camera", 0, -398), P("BtnEdit_Back", 0, -530),
         S("ItemPanel", 0, 940),
         P("BtnClear_OtherApp", 0, -420), P("BtnClear_Omake", 0, -510), P("BtnClear_OtherApp2", 0, -150), P("ImgClear_Txt", 0, -245),
-        P("BtnClear_X", -100, -335), P("BtnClear_LINE", 100, -335), P("BtnClear_Title", 0, -510),
+        P("BtnClear_X", -100, -330), P("BtnClear_LINE", 100, -330), P("BtnClear_Title", 0, -510),
         P("LightIcon", -75, 380), P("BtnStory_Close", 0, -530), P("BtnMemo_Close", 0, -520),
     };
 
@@ -93,14 +93,14 @@ public static class LayoutTables
         PS("BtnEdit_SE", 0, -106, 220, 88), PS("ImgEdit_Camera", 0, -194, 420, 64), PS("BtnEdit_Camera", 0, -278, 220, 88),
         PS("BtnEdit_Back", 0, -405, 330, 88),
         S("ItemPanel", 0, 680), S("ItemImage", 500, 500),
-        PS("ImageClear", 0, 250, 500, 500),
-        PS("BtnClear_OtherApp", 0, -290, 400, 84), PS("BtnClear_Omake", 0, -360, 400, 84), PS("BtnClear_OtherApp2", 0, -60, 560, 112),
-        PS("ImgClear_Txt", 0, -135, 560, 75), PS("BtnClear_X", -100, -212, 140, 80), PS("BtnClear_LINE", 100, -212, 140, 80),
+        PS("ImageClear", 0, 260, 480, 480),
+        PS("BtnClear_OtherApp", 0, -272, 380, 76), PS("BtnClear_Omake", 0, -360, 400, 84), PS("BtnClear_OtherApp2", 0, -40, 540, 108),
+        PS("ImgClear_Txt", 0, -112, 540, 72), PS("BtnClear_X", -100, -190, 130, 74), PS("BtnClear_LINE", 100, -190, 130, 74),
         PS("BtnClear_Title", 0, -360, 400, 84),
         P("LightIcon", -75, 270),
         S("TxtStory_Start", 550, 550), S("TxtStory_Mid1", 550, 550), S("TxtStory_Mid2", 550, 550), S("TxtStory_Mid3", 550, 550),
         S("TxtStory_Mid4", 550, 550), S("TxtStory_Omake", 550, 550),
         P("BtnStory_Close", 0, -405), P("BtnMemo_Close", 0, -400),
-        PS("BtnMemo_InputField", 0, 10, 600, 800), P("BtnMemo_Trash", -230, 500), P("BtnMemo_Close2", 230, 500),
+        PS("BtnMemo_InputField", 0, 40, 600, 740), P("BtnMemo_Trash", -230, 500), P("BtnMemo_Close2", 230, 500),
     };
 }

@@ -15,8 +15,8 @@ public static class ClearPanelBuilder
         ui.BtnClear_OtherApp2 = Button(panel, "BtnClear_OtherApp2", new Vector2(0, -150), new Vector2(600, 120));
         ui.ImgClear_Txt = PanelKit.Picture(panel, "ImgClear_Txt", new Vector2(0, -245), new Vector2(600, 80));
         ui.ImgClear_Txt.gameObject.SetActive(false);
-        ui.BtnClear_X = Button(panel, "BtnClear_X", new Vector2(-100, -335), new Vector2(150, 86), "02_UI/M_X_other");
-        ui.BtnClear_LINE = Button(panel, "BtnClear_LINE", new Vector2(100, -335), new Vector2(150, 86), "02_UI/M_LINE_other");
+        ui.BtnClear_X = Button(panel, "BtnClear_X", new Vector2(-100, -330), new Vector2(140, 80), "02_UI/M_X_other");
+        ui.BtnClear_LINE = Button(panel, "BtnClear_LINE", new Vector2(100, -330), new Vector2(140, 80), "02_UI/M_LINE_other");
         ui.BtnClear_OtherApp = Button(panel, "BtnClear_OtherApp", new Vector2(0, -420), new Vector2(420, 88));
         ui.BtnClear_Omake = Button(panel, "BtnClear_Omake", new Vector2(0, -510), new Vector2(420, 88));
         ui.BtnClear_Title = Button(panel, "BtnClear_Title", new Vector2(0, -510), new Vector2(420, 88));

@@ -6,9 +6,10 @@ namespace LittleTown.Game;
 /// <summary>The title screen with its three entry buttons, and the question asked before a saved game is overwritten.</summary>
 public static class TitlePanelBuilder
 {
-    // The title buttons span a share of the screen, so the tablet layout's small size deltas still give full-size buttons.
-    private static readonly Vector2 ButtonAnchorMin = new(0.331f, 0.4734f);
-    private static readonly Vector2 ButtonAnchorMax = new(0.669f, 0.5266f);
+    // The title buttons span a share of the screen, so the tablet layout's small size deltas still give full-size buttons;
+    // they hang from a point above the middle, so the lowest still clears the bottom edge on every layout.
+    private static readonly Vector2 ButtonAnchorMin = new(0.331f, 0.5234f);
+    private static readonly Vector2 ButtonAnchorMax = new(0.669f, 0.5766f);
     private static readonly Vector2 ButtonSizeDelta = new(166, 17);
 
     public static void Build(GameObject root, UIManager ui, LocalizeManager localize)
