@@ -19,6 +19,9 @@ public sealed class InterfaceRenderer : IDisposable
     private readonly ShapePainter _painter;
     private readonly Dictionary<UIText, TextLayout> _layouts = new();
     private readonly Dictionary<UIText, TextLayout> _placeholders = new();
+
+    // The first line a text field shows: a field longer than its box scrolls so that its caret stays in view.
+    private readonly Dictionary<UIText, int> _firstLine = new();
     private float _viewScale;
     private UIInputField? _caretField;
     private int _caretIndex = -1;
@@ -176,7 +179,13 @@ public sealed class InterfaceRenderer : IDisposable
         var layout = Layout(placeholder ? _placeholders : _layouts, label, text, font, rect.Width);
         float top = TextTop(label.alignment, rect, layout.Height);
         var c = Premultiply(color);
-        for (int i = 0; i < layout.Lines.Count; i++)
+        int first = 0, last = layout.Lines.Count;
+        if (!placeholder && FieldOf(label) is { } field)
+        {
+            (first, last) = VisibleLines(label, field, layout, rect);
+            top = rect.Y - first * layout.LineHeight;
+        }
+        for (int i = first; i < last; i++)
         {
             var line = layout.Lines[i];
             if (line.Length == 0) continue;
@@ -184,6 +193,26 @@ public sealed class InterfaceRenderer : IDisposable
             var at = new Microsoft.Xna.Framework.Vector2(MathF.Round(x), MathF.Round(top + i * layout.LineHeight));
             font.DrawText(_batch, new StringSegment(text, line.Start, line.Length), at, c);
         }
+    }
+
+    private static UIInputField? FieldOf(UIText label) =>
+        label.transform.Parent?.GameObject.GetComponent<UIInputField>() is { } f && f.textComponent == label ? f : null;
+
+    // The lines of a field that fit its box, starting where it last scrolled to and moved just enough to show the caret.
+    private (int First, int End) VisibleLines(UIText label, UIInputField field, TextLayout layout, RectangleF rect)
+    {
+        int fit = Math.Max(1, (int)(rect.Height / layout.LineHeight));
+        int count = layout.Lines.Count;
+        _firstLine.TryGetValue(label, out int first);
+        if (field.IsFocused && count > 0)
+        {
+            int caretLine = layout.CaretAt(field.Caret).Line;
+            if (caretLine < first) first = caretLine;
+            if (caretLine >= first + fit) first = caretLine - fit + 1;
+        }
+        first = Math.Clamp(first, 0, Math.Max(0, count - fit));
+        _firstLine[label] = first;
+        return (first, Math.Min(count, first + fit));
     }
 
     private static float TextTop(TextAnchor align, RectangleF rect, float height) => align switch
@@ -232,6 +261,7 @@ public sealed class InterfaceRenderer : IDisposable
             (line, float offset) = layout.CaretAt(field.Caret);
             x = LineLeft(label.alignment, rect, layout.Lines[line].Width) + offset;
             top = TextTop(label.alignment, rect, layout.Height);
+            if (_firstLine.TryGetValue(label, out int first)) top = rect.Y - first * lineHeight;
         }
         float width = MathF.Max(1f, MathF.Round(lineHeight * 0.06f));
         var caret = new RectangleF(MathF.Round(x), MathF.Round(top + line * lineHeight + lineHeight * 0.1f), width, lineHeight * 0.8f);

@@ -63,6 +63,23 @@ public sealed class Monkey
         int w = scene.Platform.ScreenWidth, h = scene.Platform.ScreenHeight;
         string what;
         float x, y;
+        // Now and then a key, or odd text into a focused field, as a player's keyboard would send them.
+        if (_random.Next(6) == 0)
+        {
+            if (scene.Canvas?.Focused != null && _random.Next(2) == 0)
+            {
+                var text = OddTexts[_random.Next(OddTexts.Length)];
+                scene.Input.Text(text);
+                Remember($"text \"{text.Replace("\n", "\\n")}\"");
+            }
+            else
+            {
+                var key = Keys[_random.Next(Keys.Length)];
+                scene.Input.Key(key);
+                Remember("key " + key);
+            }
+            return;
+        }
         switch (_random.Next(3))
         {
             case 0:
@@ -86,7 +103,20 @@ public sealed class Monkey
         }
         scene.Input.Click(x, y);
         _clicks++;
-        _lastClicks.Enqueue($"{what} at ({x:0}, {y:0}) in {CameraManager.Instance.CurrentPositionName}");
+        Remember($"{what} at ({x:0}, {y:0})");
+    }
+
+    private static readonly string[] Keys = { "Left", "Right", "Down", "Backspace", "Escape", "Enter", "Delete", "Home", "End", "F5" };
+
+    private static readonly string[] OddTexts =
+    {
+        "4:23", "時計は4時23分", "咖啡 카페 café", "\n", "\r\n", "\t", "😀👍🏽", "\ud83d", "\ude00", "\u0000\u0007", "\"}{\\",
+        "e\u0301", new string('x', 300),
+    };
+
+    private void Remember(string what)
+    {
+        _lastClicks.Enqueue($"{what} in {CameraManager.Instance.CurrentPositionName}");
         if (_lastClicks.Count > 8) _lastClicks.Dequeue();
     }
 
