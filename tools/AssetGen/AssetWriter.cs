@@ -29,5 +29,7 @@ public static class AssetWriter
         var icon = IconPainter.Paint();
         PngWriter.Write(Path.Combine(textures, "icon.png"), icon.Width, icon.Height, icon.Pixels);
         Console.WriteLine($"icon.png     {icon.Width}x{icon.Height}");
+
+        PictureWriter.WriteAll(root);
     }
 }

@@ -7,7 +7,7 @@ using LittleTown.AssetGen.Music;
 
 namespace LittleTown.AssetGen.Check;
 
-/// Reads the written assets back and reports format, length, level, frequency balance, the music's loop seam and the icon.
+/// Reads the written assets back and reports format, length, level, frequency balance, the music's loop seam, the icon and the pictures.
 public static class AssetCheck
 {
     public static int Run(string root)
@@ -41,6 +41,7 @@ public static class AssetCheck
         }
 
         CheckIcon(Path.Combine(root, "assets", "textures", "icon.png"), problems);
+        PictureCheck.Run(root, problems);
 
         foreach (string p in problems) Console.WriteLine("PROBLEM " + p);
         Console.WriteLine(problems.Count == 0 ? "all assets look right" : $"{problems.Count} problem(s)");

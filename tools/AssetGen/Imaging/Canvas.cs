@@ -45,7 +45,8 @@ public sealed class Canvas
         Fill(shape, fill);
     }
 
-    private void Blend(int x, int y, uint rgba, double coverage)
+    /// Composites colour 0xRRGGBBAA over one pixel, its alpha scaled by coverage (0..1).
+    public void Blend(int x, int y, uint rgba, double coverage)
     {
         int i = (y * Width + x) * 4;
         double sa = (rgba & 0xFF) / 255.0 * coverage;

@@ -4,7 +4,7 @@ namespace LittleTown.AssetGen.Imaging;
 public delegate double Sdf(double x, double y);
 
 /// Signed-distance shapes and the ways to combine them.
-public static class Shapes
+public static partial class Shapes
 {
     public static Sdf Circle(double cx, double cy, double r) => (x, y) => Math.Sqrt((x - cx) * (x - cx) + (y - cy) * (y - cy)) - r;
 
@@ -47,7 +47,13 @@ public static class Shapes
         return Math.Sqrt(dx * dx + dy * dy) - r;
     };
 
-    public static Sdf Union(params Sdf[] parts) => (x, y) => parts.Min(s => s(x, y));
+    public static Sdf Union(params Sdf[] parts) => (x, y) =>
+    {
+        // A plain loop: this runs per pixel, and LINQ would allocate a closure on every call.
+        double best = double.MaxValue;
+        foreach (Sdf s in parts) best = Math.Min(best, s(x, y));
+        return best;
+    };
 
     public static Sdf Intersect(Sdf a, Sdf b) => (x, y) => Math.Max(a(x, y), b(x, y));
 
