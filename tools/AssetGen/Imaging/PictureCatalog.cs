@@ -64,7 +64,8 @@ public static class PictureCatalog
         jobs.Add(new($"{Ui}Close", 135, 135, () => UiPainter.RoundButton(135, UiIcons.Cross)));
         LabelGroup(jobs,
             ("MemoTitle", new TitleLabel(450, 105, UiIcons.Pencil), UiText.Memo),
-            ("HintTitle", new TitleLabel(450, 105, UiIcons.Bulb), UiText.Hint));
+            ("HintTitle", new TitleLabel(450, 105, UiIcons.Bulb), UiText.Hint),
+            ("EditTitle", new TitleLabel(450, 105, UiIcons.Gear), UiText.Settings));
 
         foreach (var (name, text) in StoryText.Panels)
             foreach (Lang lang in LangSuffix.All)

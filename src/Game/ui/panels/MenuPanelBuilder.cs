@@ -23,8 +23,8 @@ public static class MenuPanelBuilder
 
         var edit = SheetPanel(root, "EditPanel");
         ui.EditPanel = edit;
-        var heading = PanelKit.Picture(edit, "EditPanel.Heading", new Vector2(0, 330), Tile);
-        PanelKit.LanguagePictures(heading.gameObject, "02_UI/M_Edit", sentence: false, localize);
+        var heading = PanelKit.Picture(edit, "EditPanel.Heading", new Vector2(0, 300), new Vector2(300, 70));
+        PanelKit.LanguagePictures(heading.gameObject, "02_UI/EditTitle", sentence: false, localize);
         heading.color = Color4.Clear;
         ui.ImgEdit_BGM = PanelKit.Picture(edit, "ImgEdit_BGM", new Vector2(0, 90), new Vector2(460, 70));
         ui.BtnEdit_BGM = PanelKit.PictureButton(edit, "BtnEdit_BGM", new Vector2(0, -8), new Vector2(240, 96), UIManager.ToggleOn);
