@@ -2,12 +2,13 @@ using LittleTown.AssetGen;
 using LittleTown.AssetGen.Check;
 using LittleTown.AssetGen.Imaging;
 
-// Usage: dotnet run --project tools/AssetGen [-- --check | --pictures]
-// Without arguments writes assets/03_SE/*.wav, assets/textures/icon.png and the pictures of assets/02_UI and
-// assets/05_Story; --check reads them back and reports; --pictures writes only the 02_UI and 05_Story pictures.
+// Usage: dotnet run --project tools/AssetGen [-- --check | --pictures [PREFIX...]]
+// Without arguments writes assets/03_SE/*.wav, assets/textures/icon.png and the pictures of assets/01_Item,
+// assets/02_UI and assets/05_Story; --check reads them back and reports; --pictures writes only the pictures,
+// or only those whose path under assets/ starts with one of the PREFIXes given (e.g. 01_Item/S).
 string root = FindRoot();
 if (args.Contains("--check")) return AssetCheck.Run(root);
-if (args.Contains("--pictures")) PictureWriter.WriteAll(root);
+if (args.Contains("--pictures")) PictureWriter.WriteAll(root, args.Where(a => !a.StartsWith("--")).ToArray());
 else AssetWriter.WriteAll(root);
 return 0;
 

@@ -4,11 +4,12 @@ using LittleTown.AssetGen.Imaging;
 
 namespace LittleTown.AssetGen.Check;
 
-/// Reads the interface and story pictures back: every catalogue entry exists as a valid 8-bit RGBA PNG of
-/// its size, with transparent corners (pictures are drawn over the town) and something drawn in them.
+/// Reads the item, interface and story pictures back: every catalogue entry exists as a valid 8-bit RGBA PNG of
+/// its size, with transparent corners (pictures are drawn over the town or the item view) and something drawn in them;
+/// an item picture also holds its object whole, large and in the middle.
 public static class PictureCheck
 {
-    private static readonly string[] Folders = { "02_UI", "05_Story" };
+    private static readonly string[] Folders = { "01_Item", "02_UI", "05_Story" };
 
     public static void Run(string root, List<string> problems)
     {
@@ -76,5 +77,33 @@ public static class PictureCheck
             for (int x = 0; x < w; x++)
                 if (Alpha(x, y) != 0) drawn++;
         if (drawn < w * h / 10) problems.Add($"{name}: almost nothing drawn");
+        if (name.StartsWith("01_Item/", StringComparison.Ordinal)) CheckItemFrame(name, w, h, Alpha, problems);
+    }
+
+    // An item stands whole in the middle of its square and fills most of it, so that it still reads in a
+    // 100-pixel slot: nothing but a faint shadow reaches the edges, and the solid object spans over half the
+    // square with its middle near the square's.
+    private static void CheckItemFrame(string name, int w, int h, Func<int, int, byte> alpha, List<string> problems)
+    {
+        int edge = 0;
+        for (int x = 0; x < w; x++) edge = Math.Max(edge, Math.Max(alpha(x, 0), alpha(x, h - 1)));
+        for (int y = 0; y < h; y++) edge = Math.Max(edge, Math.Max(alpha(0, y), alpha(w - 1, y)));
+        if (edge > 32) problems.Add($"{name}: the item is cut off at the picture's edge");
+
+        int x0 = w, y0 = h, x1 = -1, y1 = -1;
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+                if (alpha(x, y) >= 128)
+                {
+                    x0 = Math.Min(x0, x);
+                    y0 = Math.Min(y0, y);
+                    x1 = Math.Max(x1, x);
+                    y1 = Math.Max(y1, y);
+                }
+        if (x1 < 0) return;
+        int span = Math.Max(x1 - x0 + 1, y1 - y0 + 1);
+        if (span < Math.Min(w, h) * 0.55) problems.Add($"{name}: the item spans only {span * 100 / Math.Min(w, h)} % of its square");
+        double dx = (x0 + x1) / 2.0 - w / 2.0, dy = (y0 + y1) / 2.0 - h / 2.0;
+        if (Math.Abs(dx) > w * 0.08 || Math.Abs(dy) > h * 0.08) problems.Add($"{name}: the item sits off the middle by ({dx:F0}, {dy:F0}) px");
     }
 }

@@ -6,11 +6,12 @@ namespace LittleTown.AssetGen.Imaging;
 /// One picture to write: its path under assets/, its size, and how to paint it.
 public sealed record PictureJob(string Path, int Width, int Height, Func<Canvas> Paint);
 
-/// Every interface and story picture the game loads, in 02_UI/ and 05_Story/, with its painter.
+/// Every item, interface and story picture the game loads, in 01_Item/, 02_UI/ and 05_Story/, with its painter.
 public static class PictureCatalog
 {
     private const string Ui = "02_UI/";
     private const string Story = "05_Story/";
+    private const string Item = "01_Item/";
 
     public static List<PictureJob> All()
     {
@@ -62,6 +63,7 @@ public static class PictureCatalog
         jobs.Add(new($"{Ui}MemoIcon", 150, 150, () => UiPainter.RoundButton(150, UiIcons.MemoSheet)));
         jobs.Add(new($"{Ui}Trash", 135, 135, () => UiPainter.RoundButton(135, UiIcons.Trash)));
         jobs.Add(new($"{Ui}Close", 135, 135, () => UiPainter.RoundButton(135, UiIcons.Cross)));
+        jobs.Add(new($"{Ui}ActionBtn", 180, 180, () => UiPainter.RoundButton(180, UiIcons.Sparkle)));
         LabelGroup(jobs,
             ("MemoTitle", new TitleLabel(450, 105, UiIcons.Pencil), UiText.Memo),
             ("HintTitle", new TitleLabel(450, 105, UiIcons.Bulb), UiText.Hint),
@@ -70,6 +72,9 @@ public static class PictureCatalog
         foreach (var (name, text) in StoryText.Panels)
             foreach (Lang lang in LangSuffix.All)
                 jobs.Add(new($"{Story}{name}{LangSuffix.Sentence(lang)}", StoryPainter.Size, StoryPainter.Size, () => StoryPainter.Paint(name, text[lang], lang)));
+
+        foreach (var (name, paint) in ItemPainter.All())
+            jobs.Add(new(Item + name, ItemPainter.Size, ItemPainter.Size, paint));
 
         return jobs.Select(j => j with { Path = j.Path + ".png" }).ToList();
     }

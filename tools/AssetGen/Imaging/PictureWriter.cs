@@ -5,11 +5,12 @@ namespace LittleTown.AssetGen.Imaging;
 /// Paints every picture of the catalogue in parallel and writes them as PNG files under assets/.
 public static class PictureWriter
 {
-    public static void WriteAll(string root)
+    /// Writes the pictures, all of them or, given path prefixes, only those whose path starts with one.
+    public static void WriteAll(string root, params string[] prefixes)
     {
         var clock = Stopwatch.StartNew();
         Fonts.Use(root);
-        var jobs = PictureCatalog.All();
+        var jobs = PictureCatalog.All().Where(j => prefixes.Length == 0 || prefixes.Any(p => j.Path.StartsWith(p, StringComparison.Ordinal))).ToList();
         foreach (string folder in jobs.Select(j => Path.GetDirectoryName(Path.Combine(root, "assets", j.Path))!).Distinct())
             Directory.CreateDirectory(folder);
 

@@ -129,6 +129,14 @@ public static class UiIcons
         p.Fill(Union(Capsule(-25, -25, 25, 25, 8), Capsule(-25, 25, 25, -25, 8)), Ink);
     }
 
+    /// The item view's action: a bright four-pointed sparkle with a small one beside it ("do something with it").
+    public static void Sparkle(Canvas c, double cx, double cy, double size)
+    {
+        var p = new Pen(c, cx, cy, size);
+        p.Fill(RoundPolygon(2, -8, -10, -4, -44, 8, -10, 40, -4, 8, 8, 4, 42, -8, 8, -42, 4), Accent);
+        p.Fill(RoundPolygon(1.5, 26, -28, 30, -42, 34, -28, 46, -24, 34, -20, 30, -6, 26, -20, 14, -24), Gold);
+    }
+
     public static void Lines(Canvas c, double cx, double cy, double size)
     {
         var p = new Pen(c, cx, cy, size);
