@@ -13,8 +13,8 @@ public sealed class MonkeyTests
     {
         using var data = new TempFolder();
         var output = new StringWriter();
-        int code = Monkey.RunHeadless(new GameOptions { Headless = true, DataDir = data.Path, MonkeySeconds = 90, Seed = seed }, output);
+        int code = Monkey.RunHeadless(new GameOptions { Headless = true, DataDir = data.Path, MonkeySeconds = 600, Seed = seed }, output);
         Assert.True(code == 0, output.ToString());
-        Assert.Matches(@"^monkey: \d+ clicks, 5400 frames, seed " + seed + ", ok", output.ToString());
+        Assert.Matches(@"^monkey: \d+ clicks, 36000 frames, seed " + seed + ", ok", output.ToString());
     }
 }

@@ -36,6 +36,53 @@ public static class GameProbe
                 yield return go;
     }
 
+    /// <summary>The picture names the filled slots of the bar show, in slot order.</summary>
+    public static List<string> BarPictures()
+    {
+        var list = new List<string>();
+        foreach (var slot in ItemManager.Instance.getItemsArray)
+            if (slot.activeSelf && ItemManager.PictureName(slot) is { } name) list.Add(name);
+        return list;
+    }
+
+    /// <summary>The highlighted slot (1 to 6), or null; throws nothing when several are, the monkey checks that.</summary>
+    public static int? HighlightedSlot()
+    {
+        var slots = ItemManager.Instance.getItemsArray;
+        for (int i = 0; i < slots.Count; i++)
+            if (slots[i].RequireComponent<UIOutline>().enabled && slots[i].activeSelf) return i + 1;
+        return null;
+    }
+
+    /// <summary>What is wrong with the item bar, or null: filled slots first and in record order, one highlight at most, on the selected item.</summary>
+    public static string? BarProblem()
+    {
+        var items = ItemManager.Instance;
+        var slots = items.getItemsArray;
+        bool gap = false;
+        int highlighted = 0;
+        for (int i = 0; i < slots.Count; i++)
+        {
+            var name = ItemManager.PictureName(slots[i]);
+            if (name == null) { gap = true; if (slots[i].activeSelf) return $"slot {i + 1} is empty but shown"; continue; }
+            if (gap) return $"slot {i + 1} is filled after an empty one";
+            if (!slots[i].activeSelf) return $"slot {i + 1} is filled but hidden";
+            if (slots[i].RequireComponent<UIOutline>().enabled)
+            {
+                highlighted++;
+                if (name != items.SelectItem) return $"slot {i + 1} ({name}) is highlighted but {(items.SelectItem == "" ? "nothing" : items.SelectItem)} is selected";
+            }
+        }
+        if (highlighted > 1) return $"{highlighted} slots are highlighted";
+        // Items handed out over a full bar are held but not shown, and a continued game fills the bar a frame
+        // after play shows: the bar shows the start of the record.
+        var held = SaveLoadSystem.Instance.gameData.getItems.Split(';', StringSplitOptions.RemoveEmptyEntries)
+            .Select(items.ItemLocalize).ToList();
+        var shown = BarPictures();
+        if (shown.Count > held.Count || !shown.SequenceEqual(held.Take(shown.Count))) return $"the bar shows [{string.Join(' ', shown)}] but the record holds [{string.Join(' ', held)}]";
+        return null;
+    }
+
     /// <summary>The whole state as one JSON line.</summary>
     public static string Dump(GameInstance game)
     {
@@ -50,9 +97,11 @@ public static class GameProbe
             foreach (var p in Panels(scene)) w.WriteBoolean(p.Name, p.activeInHierarchy);
             w.WriteEndObject();
             w.WriteStartArray("items");
+            foreach (var p in BarPictures()) w.WriteStringValue(p);
             w.WriteEndArray();
-            w.WriteNull("highlighted");
-            w.WriteNull("selected");
+            if (HighlightedSlot() is int h) w.WriteNumber("highlighted", h); else w.WriteNull("highlighted");
+            var selected = ItemManager.Instance.SelectItem;
+            if (selected == "") w.WriteNull("selected"); else w.WriteString("selected", selected);
             w.WritePropertyName("record");
             w.WriteRawValue(GameDataJson.Write(SaveLoadSystem.Instance.gameData).TrimEnd('\n'), skipInputValidation: true);
             w.WriteEndObject();

@@ -83,6 +83,7 @@ public sealed class Monkey
         switch (_random.Next(3))
         {
             case 0:
+                // Buttons, slots and action buttons alike.
                 var buttons = scene.ComponentsOf<UIButton>().Where(b => b.gameObject.activeInHierarchy && b.interactable).ToList();
                 if (buttons.Count == 0) goto default;
                 var button = buttons[_random.Next(buttons.Count)];
@@ -133,6 +134,9 @@ public sealed class Monkey
                 return "the save file differs from the record: " + Encoding.UTF8.GetString(onDisk).Trim();
         }
         else return "the save file is missing";
+        // The bar's rules hold while the game shows it; at the title the record keeps items the empty bar does not show.
+        if (UIManager.Instance.GamePanel.activeInHierarchy && !UIManager.Instance.TitlePanel.activeInHierarchy
+            && GameProbe.BarProblem() is { } bar) return "the item bar is wrong: " + bar;
         // The block may stay up for a frame between two steps, never while nothing is running.
         bool idleUp = BlockPanel.Instance.Panel.activeInHierarchy && Scene.Scheduler.PendingCount == 0 && Scene.Tweens.RunningCount == 0;
         _idleUp = idleUp ? _idleUp + 1 : 0;

@@ -66,9 +66,42 @@ public sealed partial class PlayRunner
             case "go": Need(a, 1, "go VIEWPOINT"); return Go(a[0]);
             case "expect view": Need(a, 1, "expect view NAME"); ExpectView(a[0]); return None();
             case "expect picture": Need(a, 2, "expect picture NAME PATH"); ExpectPicture(a[0], a[1]); return None();
+            case "slot": Need(a, 1, "slot N"); return PressSlot(a[0]);
+            case "action": Need(a, 1, "action NAME"); return PressAction(a[0]);
+            case "expect items": ExpectItems(a); return None();
+            case "expect selected": Need(a, 1, "expect selected NAME|none"); ExpectSelected(a[0]); return None();
             default:
-                throw new ScriptFailure($"'{line.Command}' comes with the parts of the game it drives, which this build does not have yet");
+                throw new ScriptFailure($"'{line.Command}' is not a command of this build");
         }
+    }
+
+    private IEnumerable<bool> PressSlot(string n)
+    {
+        var slots = ItemManager.Instance.getItemsArray;
+        if (!int.TryParse(n, NumberStyles.None, CultureInfo.InvariantCulture, out int k) || k < 1 || k > slots.Count)
+            throw new ScriptFailure($"N is a slot from 1 to {slots.Count}, not '{n}'");
+        return PressButton(slots[k - 1].Name);
+    }
+
+    private IEnumerable<bool> PressAction(string name)
+    {
+        if (!ItemManager.Instance.ActionButtons.Any(b => b.name == name))
+            throw new ScriptFailure($"{name} is not an action button of the item view");
+        return PressButton(name);
+    }
+
+    private static void ExpectItems(IReadOnlyList<string> expected)
+    {
+        var shown = GameProbe.BarPictures();
+        if (!shown.SequenceEqual(expected))
+            throw new ScriptFailure($"expected the bar [{string.Join(' ', expected)}], it shows [{string.Join(' ', shown)}]");
+    }
+
+    private static void ExpectSelected(string name)
+    {
+        var selected = ItemManager.Instance.SelectItem;
+        var want = name == "none" ? "" : name;
+        if (selected != want) throw new ScriptFailure($"expected {name} selected, found {(selected == "" ? "none" : selected)}");
     }
 
     private static void Need(IReadOnlyList<string> a, int count, string usage)

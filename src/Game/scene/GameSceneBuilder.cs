@@ -51,7 +51,11 @@ public static class GameSceneBuilder
         var localize = new GameObject(scene, "LocalizeManager", managers).AddComponent<LocalizeManager>();
         localize.LanguageNo = options.LanguageNo;
         localize.UIClass = ui;
-        ui.StartResetClass = new GameObject(scene, "StartResetManager", managers).AddComponent<StartResetManager>();
+        var reset = ui.StartResetClass = new GameObject(scene, "StartResetManager", managers).AddComponent<StartResetManager>();
+        reset.Reader = scene.Find("StartReset.Reader") ?? throw new InvalidOperationException("the town has no scanner");
+        reset.Driver = scene.Find("Chair2.Driver") ?? throw new InvalidOperationException("the town has no screwdriver");
+        foreach (var spot in ItemSpots.All)
+            if (spot.ItemName is not ("S0" or "Driver")) reset.Revealed.Add((scene.Find(spot.ObjectName)!, spot.ItemName));
         ui.audioBGM = bgmGo;
         ui.audioSE = audioGo;
         InterfaceBuilder.Build(canvasGo, ui, localize, cameraManager, managers);

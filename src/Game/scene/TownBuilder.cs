@@ -14,5 +14,6 @@ public static class TownBuilder
         NorthArea.Build(w);
         FarEastArea.Build(w);
         EndOfRoadArea.Build(w);
+        ItemSpots.Build(w);
     }
 }

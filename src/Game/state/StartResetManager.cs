@@ -5,20 +5,74 @@ namespace LittleTown.Game;
 /// <summary>Keeps the scene and the record in step: puts every changeable object back to a new game's look, and rebuilds the look from the record.</summary>
 public sealed class StartResetManager : Component
 {
+    /// <summary>The scanner and the screwdriver, lying in the scene from the start.</summary>
+    public GameObject Reader = null!;
+    public GameObject Driver = null!;
+
+    /// <summary>Items and balls that a solution reveals, with the name they are picked up by; hidden in a new game.</summary>
+    public List<(GameObject Item, string Name)> Revealed = new();
+
     private GameData _data = null!;
 
     /// <summary>The scene as at the start of a new game, whatever the record says; the record itself is left alone.</summary>
     public void ResetObject()
     {
         _data = SaveLoadSystem.Instance.gameData;
+        Reader.SetActive(true);
+        Driver.SetActive(true);
+        // Until their puzzles are solved the revealed items are not there to see.
+        foreach (var (item, _) in Revealed) item.SetActive(false);
         // The memo field empties; the record keeps its text for a later Continue.
         MemoManager.Instance.ResetMemo();
+        ItemManager.Instance.ItemAllDelete();
     }
 
     /// <summary>Rebuilds the scene from the record; runs on a scene in its new-game state.</summary>
     public void GameContinue()
     {
         _data = SaveLoadSystem.Instance.gameData;
+        bool bonus = _data.isOmake;
+        if (_data.isGetReader || bonus) Reader.SetActive(false);
+        if (_data.isGetDriver || bonus) Driver.SetActive(false);
+        // Whatever has been picked up stays gone, whether or not its puzzle shows it yet.
+        foreach (var (item, name) in Revealed)
+            if (bonus || PickedUp(_data, name)) item.SetActive(false);
         MemoManager.Instance.LoadMemo();
+        if (bonus) return; // the bonus hunt starts with an empty bar
+        var items = ItemManager.Instance;
+        foreach (var name in _data.getItems.Split(';'))
+            if (name.Length > 0) items.loadItem(name);
+        if (!_data.isClearZousaku)
+        {
+            // The balls resting in the unsolved machine come back to the bar, without a sound.
+            foreach (var level in _data.ZouStatus)
+                foreach (char c in level ?? "")
+                    items.GetTama(c - '0', false);
+        }
     }
+
+    /// <summary>Whether the record says that the item or ball of that name has been picked up from the scene.</summary>
+    public static bool PickedUp(GameData d, string name) => name switch
+    {
+        "S0" => d.isGetReader,
+        "Driver" => d.isGetDriver,
+        "Cell1" => d.isGetCell1,
+        "Cell2" => d.isGetCell2,
+        "Cell3" => d.isGetCell3,
+        "Balloon" => d.isGetBalloon,
+        "Air" => d.isGetAir,
+        "Case2" => d.isGetCase2,
+        "Case3" => d.isGetCase3,
+        "Parts" => d.isGetParts,
+        "Ball1" => d.isGetBall,
+        "Hari" => d.isGetHari,
+        "Left" => d.isGetLeft,
+        "Tool" => d.isGetTool,
+        "Key2" => d.isGetKey2,
+        "Small1" => d.isGetSmall1,
+        "Small2" => d.isGetSmall2,
+        "Big1" => d.isGetBig1,
+        "Big2" => d.isGetBig2,
+        _ => false,
+    };
 }

@@ -83,7 +83,7 @@ public static class LayoutTables
         P("Title", 0, 210), PS("BtnTitle_Start", 0, -200, 120, 25), PS("BtnTitle_Continue", 0, -340, 120, 25), PS("BtnTitle_Omake", 0, -480, 120, 25),
         P("Title2", 0, 210), P("YesNo", 0, -330),
         P("GameHeader", 0, -135), P("GameFooter", 0, 200),
-        PS("BtnFooter_Left", 160, 0, 100, 100), PS("BtnFooter_Right", -160, 0, 100, 100), S("BtnFooter_Back", 100, 100),
+        P("ItemBar", 0, 80), PS("BtnFooter_Left", 160, 0, 100, 100), PS("BtnFooter_Right", -160, 0, 100, 100), S("BtnFooter_Back", 100, 100),
         S("MenuPanel", 0, 920),
         PS("BtnMenu_Hint", -140, 240, 240, 138), PS("BtnMenu_Edit", 140, 240, 240, 138),
         PS("BtnMenu_Title", -140, 80, 240, 138), PS("BtnMenu_Other", 140, 80, 240, 138),

@@ -161,7 +161,8 @@ public static partial class EastStreetArea
         WorldKit.Box(after, "Flower.After.Bottom", new Vector3(0, 0.175f, -0.155f), new Vector3(0.48f, 0.015f, 0.29f), Palette.Wood);
         WorldKit.Box(after, "Flower.After.SideL", new Vector3(-0.235f, 0.225f, -0.155f), new Vector3(0.015f, 0.09f, 0.29f), DrawerWood);
         WorldKit.Box(after, "Flower.After.SideR", new Vector3(0.235f, 0.225f, -0.155f), new Vector3(0.015f, 0.09f, 0.29f), DrawerWood);
-        var balloon = EastSideKit.Hidden(EastSideKit.Empty(bed, "Flower.Balloon", new Vector3(0, 0.2f, -0.16f)));
+        // At the back of the drawer: from "Flower" the drawer's front hides the half nearer to it.
+        var balloon = EastSideKit.Hidden(EastSideKit.Empty(bed, "Flower.Balloon", new Vector3(0, 0.2f, -0.075f)));
         WorldKit.Sphere(balloon, "Flower.Balloon.Skin", Vector3.Zero, new Vector3(0.15f, 0.018f, 0.11f), BalloonPink);
         WorldKit.Sphere(balloon, "Flower.Balloon.Knot", new Vector3(0.085f, 0, 0.01f), new Vector3(0.022f, 0.016f, 0.022f), BalloonPink);
 

@@ -47,7 +47,8 @@ public static partial class EndOfRoadArea
         WorldKit.Box(after, "Doll.After.SideN", new Vector3(BenchX - 0.27f, 0.43f, BenchZ + 0.28f), new Vector3(0.22f, 0.09f, 0.012f), BenchWood);
         WorldKit.Box(after, "Doll.After.Hole", new Vector3(BenchX - 0.162f, 0.46f, BenchZ), new Vector3(0.01f, 0.14f, 0.58f), Palette.Black);
         after.SetActive(false);
-        EastEndKit.Ball(g, "Doll.Small2", new Vector3(BenchX - 0.27f, 0.414f, BenchZ + 0.05f), big: false);
+        // Rolled against the back of the drawer: only there does the view over its front see the marble.
+        EastEndKit.Ball(g, "Doll.Small2", new Vector3(BenchX - 0.175f, 0.414f, BenchZ + 0.05f), big: false);
 
         // The dolls: four pose groups each (start: doll 0 facing the viewer, doll 1 facing right).
         for (int d = 0; d < 2; d++)

@@ -171,7 +171,8 @@ public static partial class FarEastArea
         act.Transform.localEulerAngles = new Vector3(-80, 0, 0);
         WorldKit.Box(act, "Map2.Act.Flap", new Vector3(0, -0.035f, 0), new Vector3(0.3f, 0.07f, 0.012f), Palette.Yellow);
         act.SetActive(false);
-        var tile = WorldKit.Group(g.Scene, "Map2.Left", box, new Vector3(0, 0.885f, -0.01f));
+        // Left of the middle, where the view's Back button does not cover it.
+        var tile = WorldKit.Group(g.Scene, "Map2.Left", box, new Vector3(-0.09f, 0.885f, -0.01f));
         WorldKit.Box(tile, "Map2.Left.Tile", Vector3.Zero, new Vector3(0.12f, 0.012f, 0.12f), WorldKit.Mat("#9CCB74"));
         WorldKit.Box(tile, "Map2.Left.Sky", new Vector3(0, 0.007f, 0.035f), new Vector3(0.12f, 0.003f, 0.05f), WorldKit.Mat("#BFE0F4"));
         WorldKit.Sphere(tile, "Map2.Left.Tree", new Vector3(-0.03f, 0.012f, 0.01f), new Vector3(0.04f, 0.01f, 0.04f), Palette.Leaf);

@@ -137,7 +137,10 @@ public static partial class FarEastArea
         WorldKit.Box(after, "Zou.After.SideR", new Vector3(0.21f, 0.15f, -0.33f), new Vector3(0.015f, 0.12f, 0.22f), RailWood);
         WorldKit.Box(after, "Zou.After.Hole", new Vector3(0, 0.18f, -0.222f), new Vector3(0.44f, 0.18f, 0.01f), Socket);
         after.SetActive(false);
-        var key = WorldKit.Group(m.Scene, "Zou.Key2", m, new Vector3(0, 0.105f, -0.33f));
+        // Stood ring up against the drawer's back, right of the middle: lying on the bottom the drawer's front hides it
+        // from "Zousaku", and the middle is under the view's Back button.
+        var key = WorldKit.Group(m.Scene, "Zou.Key2", m, new Vector3(0.16f, 0.175f, -0.255f));
+        key.Transform.localEulerAngles = new Vector3(0, 90, -75);
         WorldKit.Cylinder(key, "Zou.Key2.Ring", new Vector3(-0.06f, 0, 0), new Vector3(0.05f, 0.012f, 0.05f), Palette.DarkMetal);
         WorldKit.Box(key, "Zou.Key2.Shaft", new Vector3(0.02f, 0, 0), new Vector3(0.12f, 0.012f, 0.014f), Palette.DarkMetal);
         WorldKit.Box(key, "Zou.Key2.Bit", new Vector3(0.07f, 0, -0.014f), new Vector3(0.02f, 0.012f, 0.024f), Palette.DarkMetal);

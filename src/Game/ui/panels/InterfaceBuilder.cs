@@ -1,4 +1,3 @@
-using System.Numerics;
 using LittleTown.Engine;
 
 namespace LittleTown.Game;
@@ -11,17 +10,11 @@ public static class InterfaceBuilder
         var root = UiKit.Panel(canvas, "UIRoot");
         ui.Root = root.RequireComponent<UIElement>();
 
+        var items = new GameObject(canvas.Scene, "ItemManager", managers).AddComponent<ItemManager>();
         TitlePanelBuilder.Build(root, ui, localize);
-        GamePanelBuilder.Build(root, ui, camera);
-
-        // The large item view: a band across the middle of the screen; its contents come with the item bar.
-        var item = PanelKit.HiddenPanel(root, "ItemPanel");
-        var itemEl = item.RequireComponent<UIElement>();
-        itemEl.anchorMin = new Vector2(0f, 0.5f);
-        itemEl.anchorMax = new Vector2(1f, 0.5f);
-        itemEl.sizeDelta = new Vector2(0, 940);
-        ui.ItemPanel = camera.ItemPanel = item;
-        ui.ItemImage = PanelKit.Picture(item, "ItemImage", new Vector2(0, 60), new Vector2(600, 600));
+        ItemBarBuilder.BuildView(root, ui, items, camera);
+        var game = GamePanelBuilder.Build(root, ui, camera);
+        ItemBarBuilder.BuildBar(game, items);
 
         MenuPanelBuilder.Build(root, ui, localize);
         MemoPanelBuilder.Build(root, ui, localize, managers);

@@ -1,0 +1,265 @@
+using LittleTown.Engine;
+
+namespace LittleTown.Game;
+
+/// <summary>The items the player carries: the six-slot bar, the selection, the large item view and the record's list.</summary>
+public sealed partial class ItemManager : Component
+{
+    public static ItemManager Instance { get; private set; } = null!;
+
+    /// <summary>Picture name of the selected item; "" when nothing is selected.</summary>
+    public string SelectItem = "";
+
+    /// <summary>The slots of the bar in display order; each has a button, a picture (child) and a highlight.</summary>
+    public List<GameObject> getItemsArray = new();
+
+    public GameObject ItemPanel = null!;
+    public UIImage ItemImage = null!;
+    public UIButton BtnS0 = null!, BtnSB = null!, BtnLug1 = null!, BtnBalloon = null!, BtnAir = null!,
+        BtnBall = null!, BtnHari = null!, BtnBalloon2 = null!, BtnLug3 = null!, BtnTool = null!;
+
+    public const string Folder = "01_Item/";
+
+    private static GameData Data => SaveLoadSystem.Instance.gameData;
+    private static void Save() => SaveLoadSystem.Instance.Save();
+
+    public override void Awake() => Instance = this;
+
+    public override void Start()
+    {
+        foreach (var slot in getItemsArray)
+        {
+            var s = slot;
+            slot.RequireComponent<UIButton>().AddListener(() =>
+            {
+                AudioManager.Instance.SoundSE("TapUIBtn");
+                onTapItemImage(s);
+            });
+        }
+        BtnS0.AddListener(TapS0);
+        BtnSB.AddListener(TapSB);
+        BtnLug1.AddListener(TapLug1);
+        BtnBalloon.AddListener(TapBalloon);
+        BtnAir.AddListener(TapAir);
+        BtnBall.AddListener(TapBall);
+        BtnHari.AddListener(TapHari);
+        BtnBalloon2.AddListener(TapBalloon2);
+        BtnLug3.AddListener(TapLug3);
+        BtnTool.AddListener(TapTool);
+    }
+
+    public IEnumerable<UIButton> ActionButtons =>
+        new[] { BtnS0, BtnSB, BtnLug1, BtnBalloon, BtnAir, BtnBall, BtnHari, BtnBalloon2, BtnLug3, BtnTool };
+
+    // ---- slots ----
+
+    /// <summary>The picture of a slot: the image that shows its item.</summary>
+    public static UIImage Picture(GameObject slot) => slot.Transform.Children[0].GameObject.RequireComponent<UIImage>();
+
+    private static UIOutline Highlight(GameObject slot) => slot.RequireComponent<UIOutline>();
+
+    /// <summary>The picture name a slot shows, or null when it is empty.</summary>
+    public static string? PictureName(GameObject slot)
+    {
+        var sprite = Picture(slot).sprite;
+        return sprite == null ? null : sprite.StartsWith(Folder, StringComparison.Ordinal) ? sprite[Folder.Length..] : sprite;
+    }
+
+    private static void SetPicture(GameObject slot, string? pictureName)
+    {
+        Picture(slot).sprite = pictureName == null ? null : Folder + pictureName;
+        slot.SetActive(pictureName != null);
+    }
+
+    public bool isItemMax() => PictureName(getItemsArray[^1]) != null;
+
+    // ---- names ----
+
+    /// <summary>The picture name of a record name: "_lang" becomes the language's suffix.</summary>
+    public string ItemLocalize(string itemName) =>
+        itemName.Contains("_lang") ? itemName.Replace("_lang", Languages.Suffix(LocalizeManager.Instance.Lang)) : itemName;
+
+    /// <summary>The record name of a picture name.</summary>
+    private static string GetLangName(string pictureName) =>
+        pictureName.Replace("_ja", "_lang").Replace("_en", "_lang").Replace("_ch", "_lang").Replace("_ko", "_lang");
+
+    // ---- adding ----
+
+    public void GetItem(string itemName)
+    {
+        AudioManager.Instance.SoundSE("ItemGet");
+        MarkObtained(itemName);
+        Append(itemName);
+        Fill(itemName);
+        if (SelectItem == "") ChangeSelect(itemName);
+    }
+
+    public void GetItemNoSE(string itemName)
+    {
+        Append(itemName);
+        Fill(itemName);
+        if (SelectItem == "") ChangeSelect(itemName);
+    }
+
+    public void GetInitialItem(string itemName)
+    {
+        Append(itemName);
+        Fill(itemName);
+    }
+
+    /// <summary>Fills the first empty slot only; the record and the selection are left alone.</summary>
+    public void loadItem(string itemName) => Fill(itemName);
+
+    private static void Append(string itemName)
+    {
+        Data.getItems += itemName + ";";
+        Save();
+    }
+
+    private void Fill(string itemName)
+    {
+        foreach (var slot in getItemsArray)
+        {
+            if (PictureName(slot) != null) continue;
+            SetPicture(slot, ItemLocalize(itemName));
+            return;
+        }
+    }
+
+    private static void MarkObtained(string itemName)
+    {
+        var d = Data;
+        switch (itemName)
+        {
+            case "Key1": d.isGetKey1 = true; break;
+            case "Key2": d.isGetKey2 = true; break;
+            case "S0": d.isGetReader = true; break;
+            case "Cell1": d.isGetCell1 = true; break;
+            case "Cell2": d.isGetCell2 = true; break;
+            case "Cell3": d.isGetCell3 = true; break;
+            case "Balloon": d.isGetBalloon = true; break;
+            case "Air": d.isGetAir = true; break;
+            case "Driver": d.isGetDriver = true; break;
+            case "Case2": d.isGetCase2 = true; break;
+            case "Case3": d.isGetCase3 = true; break;
+            case "Parts": d.isGetParts = true; break;
+            case "Ball1": d.isGetBall = true; break;
+            case "Hari": d.isGetHari = true; break;
+            case "Left": d.isGetLeft = true; break;
+            case "Tool": d.isGetTool = true; break;
+        }
+    }
+
+    // ---- selecting and viewing ----
+
+    private void onTapItemImage(GameObject slot)
+    {
+        if (Highlight(slot).enabled)
+        {
+            ShowItem(slot);
+            return;
+        }
+        foreach (var s in getItemsArray)
+        {
+            bool me = s == slot;
+            Highlight(s).enabled = me;
+            if (me) SelectItem = PictureName(s) ?? "";
+        }
+    }
+
+    private void ShowItem(GameObject slot)
+    {
+        ItemPanel.SetActive(true);
+        ItemImage.sprite = Picture(slot).sprite;
+        var cam = CameraManager.Instance;
+        cam.ButtonLeft.gameObject.SetActive(false);
+        cam.ButtonRight.gameObject.SetActive(false);
+        cam.ButtonBack.gameObject.SetActive(true);
+        foreach (var b in ActionButtons) b.gameObject.SetActive(false);
+        var shown = SelectItem switch
+        {
+            "S0" => BtnS0,
+            "Lug1" => BtnLug1,
+            "Balloon" => BtnBalloon,
+            "Air" => BtnAir,
+            "Ball1" => BtnBall,
+            "Hari" => BtnHari,
+            "Balloon2" => BtnBalloon2,
+            "Lug3" => BtnLug3,
+            "Tool" => BtnTool,
+            _ => null,
+        };
+        shown?.gameObject.SetActive(true);
+    }
+
+    private void ChangeBigImage(string itemName) => ItemImage.sprite = Folder + ItemLocalize(itemName);
+
+    public void ChangeSelect(string _itemName)
+    {
+        SelectItem = ItemLocalize(_itemName);
+        foreach (var slot in getItemsArray)
+        {
+            var name = PictureName(slot);
+            if (name != null) Highlight(slot).enabled = name == SelectItem;
+        }
+    }
+
+    // ---- spending and changing ----
+
+    public void UseItem()
+    {
+        var target = SelectItem;
+        RemoveSlot(target, unhighlightFound: true);
+        Data.getItems = Data.getItems.Replace(GetLangName(target) + ";", "");
+        SelectItem = "";
+        Save();
+    }
+
+    public void DeleteItem(string _name)
+    {
+        RemoveSlot(ItemLocalize(_name), unhighlightFound: false);
+        SelectItem = "";
+        foreach (var slot in getItemsArray) Highlight(slot).enabled = false;
+        Data.getItems = Data.getItems.Replace(_name + ";", "");
+        Save();
+    }
+
+    // Pictures move one slot towards the start; highlights stay where they are.
+    private void RemoveSlot(string pictureName, bool unhighlightFound)
+    {
+        int i = getItemsArray.FindIndex(s => PictureName(s) == pictureName);
+        if (i < 0) return;
+        if (unhighlightFound) Highlight(getItemsArray[i]).enabled = false;
+        int last = getItemsArray.Count - 1;
+        for (; i < last; i++)
+        {
+            var next = PictureName(getItemsArray[i + 1]);
+            if (next == null) break;
+            SetPicture(getItemsArray[i], next);
+        }
+        SetPicture(getItemsArray[i], null);
+    }
+
+    public void ChangeItem(string _before, string _after)
+    {
+        var before = ItemLocalize(_before);
+        var after = ItemLocalize(_after);
+        var slot = getItemsArray.Find(s => PictureName(s) == before);
+        if (slot != null) SetPicture(slot, after);
+        if (SelectItem == before) SelectItem = after;
+        ChangeBigImage(_after);
+        Data.getItems = Data.getItems.Replace(_before, _after);
+        Save();
+    }
+
+    /// <summary>Empties the bar and the selection; the record keeps its list.</summary>
+    public void ItemAllDelete()
+    {
+        foreach (var slot in getItemsArray)
+        {
+            SetPicture(slot, null);
+            Highlight(slot).enabled = false;
+        }
+        SelectItem = "";
+    }
+}
