@@ -63,6 +63,37 @@ public sealed class ItemBarTests
     }
 
     [Fact]
+    public void A_full_bar_refuses_items_and_balls_lying_in_the_town()
+    {
+        using var g = Playing();
+        foreach (var n in new[] { "Cell1", "Cell2", "Cell3", "Key2", "Parts", "Hari" }) Items.GetInitialItem(n);
+        var record = g.Data.getItems;
+        int sounds = g.Host.Game.Sounds.Played.Count;
+        var scanner = g.Object("StartReset.Reader").RequireComponent<TapItemGet>();
+        var marble = g.Object("FtnBtn.Small1").RequireComponent<TapTamaGet>();
+        scanner.OnTap();
+        marble.OnTap();
+        Assert.True(scanner.gameObject.activeSelf);
+        Assert.Equal(record, g.Data.getItems);
+        Assert.False(g.Data.isGetReader || g.Data.isGetSmall1);
+        Assert.Equal(0, g.Data.SmallCnt);
+        Assert.Equal(sounds, g.Host.Game.Sounds.Played.Count);
+    }
+
+    [Fact]
+    public void The_first_mid_story_moves_the_scanner_on_as_it_starts()
+    {
+        using var g = Playing();
+        Items.GetItem("Cell1");
+        Items.GetItemNoSE("S2_lang");
+        g.UI.MidStory();
+        g.Host.Frame();
+        Assert.Equal(new[] { "Cell1", "S3_en" }, Bar());
+        Assert.Equal("S3_en", Items.SelectItem);
+        Assert.Equal("Cell1;S3_lang;", g.Data.getItems);
+    }
+
+    [Fact]
     public void A_slot_tap_moves_the_highlight_and_a_second_opens_the_item_view()
     {
         using var g = Playing();

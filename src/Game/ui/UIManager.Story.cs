@@ -12,9 +12,6 @@ public sealed partial class UIManager
     /// <summary>The scripted look down the road that follows the second story; set by the box that starts it.</summary>
     public Action? LookRoad;
 
-    /// <summary>Swaps the scanner's picture as the first mid-game story starts; set by the item bar.</summary>
-    public Action? FirstStoryItems;
-
     public IEnumerable<UIImage> StoryPictures =>
         new[] { TxtStory_Start, TxtStory_Mid1, TxtStory_Mid2, TxtStory_Mid3, TxtStory_Mid4, TxtStory_Omake };
 
@@ -41,7 +38,12 @@ public sealed partial class UIManager
         {
             GamePanel.SetActive(false);
             picture = MidStoryPicture();
-            if (picture == TxtStory_Mid1) FirstStoryItems?.Invoke();
+            if (picture == TxtStory_Mid1)
+            {
+                // The scanner's screen moves on as the first mid-game story starts, not when it closes.
+                ItemManager.Instance.ChangeItem("S2_lang", "S3_lang");
+                ItemManager.Instance.ChangeSelect("S3_lang");
+            }
         }
         else picture = StartMode == 0 ? TxtStory_Start : TxtStory_Omake;
         picture.gameObject.SetActive(true);

@@ -21,8 +21,9 @@ public static class ItemBarBuilder
         el.anchorMin = new Vector2(0f, 0.5f);
         el.anchorMax = new Vector2(1f, 0.5f);
         el.sizeDelta = new Vector2(0, 940);
-        // The band takes the clicks that would otherwise reach the scene behind the item.
         view.AddComponent<UIImage>().color = new Color4(0.1f, 0.09f, 0.08f, 0.72f);
+        // While an item is looked at, no click reaches the scene; the bar, the arrows and the header lie above this.
+        PanelKit.Veil(view, 0f);
         ui.ItemPanel = camera.ItemPanel = items.ItemPanel = view;
         ui.ItemImage = items.ItemImage = PanelKit.Picture(view, "ItemImage", new Vector2(0, 40), new Vector2(560, 560));
 
