@@ -120,7 +120,7 @@ public sealed class InterfaceRenderer : IDisposable
 
     private float UnitsToPixels(Canvas canvas, Placement place) => canvas.ScaleFactor * place.Scale.Y;
 
-    private static readonly Color4 DisabledTint = new(0.78f, 0.78f, 0.78f, 0.5f);
+    private static readonly Color4 DisabledTint = new(0.66f, 0.66f, 0.66f, 0.85f);
 
     private void DrawImage(UIImage image, Color4 tint, RectangleF rect, Canvas canvas, Placement place)
     {
