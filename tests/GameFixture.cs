@@ -45,6 +45,22 @@ public sealed class GameFixture : IDisposable
         throw new Xunit.Sdk.XunitException("the game did not settle: " + string.Join("; ", GameProbe.Busy(Scene)));
     }
 
+    public World World => (World)Scene.Services[typeof(World)];
+
+    /// <summary>Every puzzle solved, as a restored game will show it: the flags set and every opened place in its open look.</summary>
+    public void OpenEverything()
+    {
+        foreach (var f in typeof(GameData).GetFields().Where(f => f.FieldType == typeof(bool) && f.Name.StartsWith("isClear")))
+            f.SetValue(Data, true);
+        Data.isClear = false;
+        Data.isOmake = false;
+        foreach (var (_, before, after) in World.Openings)
+        {
+            before?.SetActive(false);
+            after.SetActive(true);
+        }
+    }
+
     public GameObject Object(string name) => Scene.Find(name) ?? throw new Xunit.Sdk.XunitException($"no object {name}");
 
     public void Dispose() => _data.Dispose();

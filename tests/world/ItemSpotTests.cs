@@ -8,25 +8,11 @@ namespace LittleTown.Tests.Town;
 public sealed class ItemSpotTests : IDisposable
 {
     private readonly GameFixture _g = new();
-    private LittleTown.Game.World World => (LittleTown.Game.World)_g.Scene.Services[typeof(LittleTown.Game.World)];
+    private LittleTown.Game.World World => _g.World;
 
     public void Dispose() => _g.Dispose();
 
     public static IEnumerable<object[]> Spots() => ItemSpots.All.Select(s => new object[] { s.ObjectName });
-
-    // Every puzzle solved, as the town invariants open it: the flags set, every opened place in its open look.
-    private void OpenEverything()
-    {
-        foreach (var f in typeof(GameData).GetFields().Where(f => f.FieldType == typeof(bool) && f.Name.StartsWith("isClear")))
-            f.SetValue(_g.Data, true);
-        _g.Data.isClear = false;
-        _g.Data.isOmake = false;
-        foreach (var (_, before, after) in World.Openings)
-        {
-            before?.SetActive(false);
-            after.SetActive(true);
-        }
-    }
 
     // An item shown as its puzzle leaves it: the container it lies in ("Owner.Before" / "Owner.After") open.
     private GameObject ShowAsSolved(string objectName)
@@ -47,7 +33,7 @@ public sealed class ItemSpotTests : IDisposable
     {
         var spot = ItemSpots.All.Single(s => s.ObjectName == objectName);
         _g.StartNewGame();
-        OpenEverything();
+        _g.OpenEverything();
         var item = ShowAsSolved(objectName);
         var target = item.RequireComponent<TapCollider>();
         Assert.IsType(spot.Class, target);

@@ -8,7 +8,7 @@ namespace LittleTown.Tests.Town;
 public sealed class WorldInvariantTests : IDisposable
 {
     private readonly GameFixture _g = new();
-    private LittleTown.Game.World World => (LittleTown.Game.World)_g.Scene.Services[typeof(LittleTown.Game.World)];
+    private LittleTown.Game.World World => _g.World;
 
     public void Dispose() => _g.Dispose();
 
@@ -24,7 +24,7 @@ public sealed class WorldInvariantTests : IDisposable
     [Fact]
     public void Once_the_plot_has_opened_the_way_every_place_is_reachable_from_the_start()
     {
-        OpenEverything();
+        _g.OpenEverything();
         var reached = Reachability.ReachableFrom("Room1Start").ToHashSet();
         var missing = ViewpointGraph.Table.Select(r => r.Name)
             .Where(n => n is not ("Title" or "End" or "End_Omake") && !IsBonusCloseUp(n) && !reached.Contains(n))
@@ -32,26 +32,12 @@ public sealed class WorldInvariantTests : IDisposable
         Assert.True(missing.Count == 0, "not reachable: " + string.Join(", ", missing));
     }
 
-    // Every puzzle solved: the flags set and every opened place showing its open look.
-    private void OpenEverything()
-    {
-        foreach (var f in typeof(GameData).GetFields().Where(f => f.FieldType == typeof(bool) && f.Name.StartsWith("isClear")))
-            f.SetValue(_g.Data, true);
-        _g.Data.isClear = false;
-        _g.Data.isOmake = false;
-        foreach (var (_, before, after) in World.Openings)
-        {
-            before?.SetActive(false);
-            after.SetActive(true);
-        }
-    }
-
     public static IEnumerable<object[]> Viewpoints() => ViewpointGraph.Table.Select(r => new object[] { r.Name });
 
     [Fact]
     public void Every_camera_target_can_be_clicked_from_each_viewpoint_its_filter_names()
     {
-        OpenEverything();
+        _g.OpenEverything();
         var problems = new List<string>();
         foreach (var t in _g.Scene.ComponentsOf<TapCollider>().Where(t => t is TapCameraMove or TapFadeCameraMove))
         {
