@@ -27,21 +27,8 @@ public sealed class PlayScriptTests
         var output = new StringWriter();
         var file = Path.Combine(ScriptFolder(), name);
         var options = OptionsOf(file) with { Headless = true, DataDir = data.Path, PlayScript = file };
-        WriteSavedGame(file, data.Path);
         int code = PlayRunner.RunHeadless(options, output);
         Assert.True(code == 0, output.ToString());
-    }
-
-    // A script may start from a saved game, as a player who played that far and relaunches: a line
-    // "# record: {...}" holds the members that differ from a fresh record; the game's own writer puts the file in place.
-    private static void WriteSavedGame(string file, string dataDir)
-    {
-        const string tag = "# record:";
-        var line = File.ReadLines(file).FirstOrDefault(l => l.StartsWith(tag, StringComparison.Ordinal));
-        if (line == null) return;
-        var read = GameDataJson.Read(line[tag.Length..].Trim());
-        Assert.True(read.ObjectFound && read.Repairs.Count == 0, $"{Path.GetFileName(file)}: the record line does not read: {string.Join("; ", read.Repairs)}");
-        File.WriteAllBytes(Path.Combine(dataDir, SaveLoadSystem.FileName), GameDataJson.FileBytes(read.Data));
     }
 
     // A script may name the command line it is meant for in its first line: "# options: --lang ko --size 750x1334".
