@@ -24,6 +24,15 @@ public abstract class PuzzleJudge : Component
     /// <summary>The items and balls the solution reveals.</summary>
     public virtual IEnumerable<GameObject> Items => [];
 
+    /// <summary>Everything of the puzzle that its taps, result steps, reset or restore show, hide or move.</summary>
+    public IEnumerable<GameObject> Changing()
+    {
+        foreach (var tap in Taps) yield return tap.gameObject;
+        foreach (var part in Enum.GetValues<Part>())
+            if (part != Part.Items && PartOf(part) is { } go) yield return go;
+        foreach (var item in Items) yield return item;
+    }
+
     /// <summary>The puzzle whose status this one's solution sets back, if any.</summary>
     protected virtual IStatusSetback? Dependent => null;
 

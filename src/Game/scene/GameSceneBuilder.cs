@@ -55,6 +55,9 @@ public static class GameSceneBuilder
         ui.StartResetClass = reset;
         reset.Reader = scene.Find("StartReset.Reader") ?? throw new InvalidOperationException("the town has no scanner");
         reset.Driver = scene.Find("Chair2.Driver") ?? throw new InvalidOperationException("the town has no screwdriver");
+        // What the puzzles move, show or hide is drawn on its own from the start, so solving one never rebuilds its area.
+        foreach (var looks in reset.Puzzles.SelectMany(p => p.Changing())) MarkChanging(looks);
+
         // Items whose puzzle is wired are shown and hidden by it; the rest wait, hidden, for theirs.
         var owned = reset.Puzzles.Where(p => p != null).SelectMany(p => p.Items).ToHashSet();
         foreach (var spot in ItemSpots.All)
@@ -73,5 +76,11 @@ public static class GameSceneBuilder
 
         var block = BlockPanelBuilder.Build(canvasGo, managers);
         ui.LightIcon = block.LightIcon.RequireComponent<UIElement>();
+    }
+
+    private static void MarkChanging(GameObject go)
+    {
+        if (go.GetComponent<MeshRenderer>() is { } mr) mr.changing = true;
+        foreach (var child in go.Transform.Children) MarkChanging(child.GameObject);
     }
 }
