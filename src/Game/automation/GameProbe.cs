@@ -102,6 +102,10 @@ public static class GameProbe
             if (HighlightedSlot() is int h) w.WriteNumber("highlighted", h); else w.WriteNull("highlighted");
             var selected = ItemManager.Instance.SelectItem;
             if (selected == "") w.WriteNull("selected"); else w.WriteString("selected", selected);
+            // Half-entered codes live only in memory; a tester reading a failure wants them.
+            w.WriteStartObject("puzzles");
+            foreach (var judge in scene.ComponentsOf<PuzzleJudge>()) w.WriteString(judge.GetType().Name, judge.Status);
+            w.WriteEndObject();
             w.WritePropertyName("record");
             w.WriteRawValue(GameDataJson.Write(SaveLoadSystem.Instance.gameData).TrimEnd('\n'), skipInputValidation: true);
             w.WriteEndObject();
