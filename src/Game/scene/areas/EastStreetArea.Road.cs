@@ -65,7 +65,7 @@ public static partial class EastStreetArea
         float yaw = MathF.Atan2(d.X, d.Y) * 180f / MathF.PI;
         float length = Vector2.Distance(a, b) + extA + extB;
         var mid = (a + b) / 2f + d * (extB - extA) / 2f;
-        var seg = EastSideKit.Frame(parent, "Road." + name, new Vector3(mid.X, 0, mid.Y), yaw);
+        var seg = Frames.Frame(parent, "Road." + name, new Vector3(mid.X, 0, mid.Y), yaw);
         WorldKit.Box(seg, name + ".Asphalt", new Vector3(0, RoadTop - 0.035f, 0), new Vector3(HalfRoad * 2, 0.07f, length), Palette.Asphalt);
         // White edge lines a little inside both edges, as along the rest of the town's streets.
         foreach (var side in new[] { -1f, 1f })
@@ -110,6 +110,6 @@ public static partial class EastStreetArea
         var north = new Vector2(-d.Y, d.X);
         var o = p + north * side * (HalfRoad + PaveWidth + setBack);
         float yaw = MathF.Atan2(d.X, d.Y) * 180f / MathF.PI - 90f + (side < 0 ? 180f : 0f);
-        return EastSideKit.Frame(parent, name, new Vector3(o.X, 0, o.Y), yaw);
+        return Frames.Frame(parent, name, new Vector3(o.X, 0, o.Y), yaw);
     }
 }

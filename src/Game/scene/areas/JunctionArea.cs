@@ -1,6 +1,9 @@
 using System.Numerics;
 using LittleTown.Engine;
-using static LittleTown.Game.WestTownKit;
+using static LittleTown.Game.Frames;
+using static LittleTown.Game.Props;
+using static LittleTown.Game.Spots;
+using static LittleTown.Game.Streets;
 
 namespace LittleTown.Game;
 
@@ -29,7 +32,7 @@ public static partial class JunctionArea
         w.Viewpoint("Y1Left", new Vector3(11.3f, 1.7f, 27.5f), new Vector3(1f, 20f, 0f));
 
         Corner(w, area, east, north);
-        MapBoard(w, north);
+        var mapDials = MapBoard(w, north);
         BikeShed(w, north);
         Scenery(area, north);
         Arrows(w, area);
@@ -43,7 +46,7 @@ public static partial class JunctionArea
         var east = Street(area, "Junction.EastStreet", Fork, EastAim,
             new StreetSpan(-1.5f, 5.13f, Left: null, Right: (0.86f, 5.13f)));
         // The nose where the two kerbs meet, rounded as a real one is.
-        WorldKit.Cylinder(area, "Junction.Nose", new Vector3(17.05f, PavementTop - 0.1f, 33.5f), new Vector3(2.0f, 0.2f, 2.0f), Sidewalk);
+        WorldKit.Cylinder(area, "Junction.Nose", new Vector3(17.05f, PavementTop - 0.1f, 33.5f), new Vector3(2.0f, 0.2f, 2.0f), Palette.Pavement);
         Crossing(east, "Junction.Zebra", 3.2f, 2.4f);
         // A stop line where the north street comes down to the fork.
         WorldKit.Box(north, "Junction.StopLine", new Vector3(-1.5f, LineTop - 0.005f, 5.6f), new Vector3(3.0f, 0.01f, 0.3f), Palette.RoadLine);

@@ -1,6 +1,9 @@
 using System.Numerics;
 using LittleTown.Engine;
-using static LittleTown.Game.WestTownKit;
+using static LittleTown.Game.Frames;
+using static LittleTown.Game.Props;
+using static LittleTown.Game.Spots;
+using static LittleTown.Game.Streets;
 
 namespace LittleTown.Game;
 
@@ -24,7 +27,7 @@ public static partial class StartLotArea
     private static void Car(World w, GameObject area)
     {
         var car = Frame(area, "Car.Car", new Vector3(0.8f, 0, 31.6f), -90f);
-        var tyre = Palette.Black;
+        var tyre = Palette.Ink;
         WorldKit.Box(car, "Car.Car.Body", new Vector3(0, 0.5f, 0), new Vector3(1.47f, 0.62f, 3.39f), CarCream);
         WorldKit.Box(car, "Car.Car.Belt", new Vector3(0, 0.89f, -0.33f), new Vector3(1.47f, 0.16f, 2.62f), CarCream);
         WorldKit.Box(car, "Car.Car.Hood", new Vector3(0, 0.85f, 1.38f), new Vector3(1.44f, 0.1f, 0.62f), CarCream, new Vector3(6f, 0, 0));
@@ -59,7 +62,7 @@ public static partial class StartLotArea
         // Inside, seen through the open window: dashboard and wheel on the right, two front seats, the rear bench.
         WorldKit.Box(car, "Car.Car.Floor", new Vector3(0, 0.8f, -0.3f), new Vector3(1.3f, 0.04f, 2.5f), CarInside);
         WorldKit.Box(car, "Car.Car.Dash", new Vector3(0, 0.98f, 0.95f), new Vector3(1.32f, 0.22f, 0.3f), CarInside);
-        WorldKit.Cylinder(car, "Car.Car.Steering", new Vector3(0.33f, 1.08f, 0.72f), new Vector3(0.34f, 0.03f, 0.34f), Palette.Black, new Vector3(-60f, 0, 0));
+        WorldKit.Cylinder(car, "Car.Car.Steering", new Vector3(0.33f, 1.08f, 0.72f), new Vector3(0.34f, 0.03f, 0.34f), Palette.Ink, new Vector3(-60f, 0, 0));
         foreach (var (x, n) in new[] { (-0.33f, "Passenger"), (0.33f, "Driver") })
         {
             WorldKit.Box(car, $"Car.Car.{n}Seat", new Vector3(x, 0.9f, 0.35f), new Vector3(0.46f, 0.12f, 0.48f), SeatFabric);
@@ -74,7 +77,7 @@ public static partial class StartLotArea
         w.ViewpointLookingAt("Car", new Vector3(-2.2f, 1.6f, 27.7f), new Vector3(-0.3f, 0.7f, 31.0f));
         // Bonus doll 1 peeks out from under the front bumper.
         var doll1Eye = At(car, new Vector3(-1.25f, 0.42f, 2.35f));
-        BonusDoll(car, "Omake.Doll1", new Vector3(-0.55f, 0f, 1.66f), doll1Eye, WorldKit.Mat("#F07F4F"));
+        Dolls.Doll(car, "Omake.Doll1", new Vector3(-0.55f, 0f, 1.66f), Dolls.Facing(car, new Vector3(-0.55f, 0f, 1.66f), doll1Eye), WorldKit.Mat("#F07F4F"));
         w.ViewpointLookingAt("Doll1", doll1Eye, At(car, new Vector3(-0.55f, 0.07f, 1.66f)));
     }
 

@@ -1,6 +1,9 @@
 using System.Numerics;
 using LittleTown.Engine;
-using static LittleTown.Game.WestTownKit;
+using static LittleTown.Game.Frames;
+using static LittleTown.Game.Props;
+using static LittleTown.Game.Spots;
+using static LittleTown.Game.Streets;
 
 namespace LittleTown.Game;
 
@@ -14,6 +17,7 @@ namespace LittleTown.Game;
 public static partial class StartLotArea
 {
     public static readonly Vector2 StreetStart = new(2f, 19f);
+    private static readonly Material LotAsphalt = WorldKit.Mat("#6B6D70");
 
     public static void Build(World w)
     {
@@ -24,7 +28,7 @@ public static partial class StartLotArea
 
         Ground(area);
         Car(w, area);
-        Bicycle(w, area);
+        var bicycleButtons = Bicycle(w, area);
         Board(w, area);
         CapsuleMachines(w, area);
         Shop(area);
