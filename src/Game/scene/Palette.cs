@@ -43,6 +43,7 @@ public static class Palette
     public static readonly Material WindowDark = WorldKit.Mat("#46586A");
     public static readonly Material LampGlow = new(Color4.Hex("#FFE7A8"), Emissive: 0.9f);
     public static readonly Material Skin = WorldKit.Mat("#E9C29F");
+    public static readonly Material Wire = WorldKit.Mat("#2E2F33");
     public static readonly Material Hedge = WorldKit.Mat("#4E7F45");
     public static readonly Material Shoji = WorldKit.Mat("#E6DFCB");
     public static readonly Material Cream = WorldKit.Mat("#EADFC8");

@@ -19,7 +19,6 @@ public static partial class FarEastArea
     private static readonly Material LampOff = WorldKit.Mat("#4A4636");
     private static readonly Material LampLit = new(Color4.Hex("#FFC21F"), Emissive: 0.7f);
     private static readonly Material Cork = WorldKit.Mat("#B98A5A");
-    private static readonly Material Paper = WorldKit.Mat("#FBF8EE");
     private static readonly Material MapBlock = WorldKit.Mat("#D7D1C3");
     private static readonly Material MapStreet = WorldKit.Mat("#F7F1E1");
     private static readonly Material Pin = WorldKit.Mat("#D23B3B");
@@ -208,13 +207,13 @@ public static partial class FarEastArea
     // tray one; 2 two big balls in tray two; 3 a small ball in tray three. The tray's dots are printed by it.
     private static GameObject MachineNote(GameObject g, string name, Vector3 centre, int tray)
     {
-        var note = WorldKit.Box(g, name, centre, new Vector3(0.2f, 0.265f, 0.004f), Paper).gameObject;
+        var note = WorldKit.Box(g, name, centre, new Vector3(0.2f, 0.265f, 0.004f), Palette.Paper).gameObject;
         WorldKit.Sphere(g, name + ".Pin", centre + new Vector3(0, 0.112f, -0.006f), Vector3.One * 0.014f, Pin);
         const float s = 0.16f;
         var o = centre + new Vector3(0, -0.01f, -0.003f);
         // The backboard drawn as a pale panel in a dark outline, on its cabinet.
         Stroke(g, name + ".Outline", o + new Vector3(0, 0.1f * s, 0.001f), 1.02f * s, 1.12f * s, 0);
-        Stroke(g, name + ".Board", o + new Vector3(0, 0.1f * s, 0.0005f), 0.98f * s, 1.08f * s, 0, Paper);
+        Stroke(g, name + ".Board", o + new Vector3(0, 0.1f * s, 0.0005f), 0.98f * s, 1.08f * s, 0, Palette.Paper);
         Stroke(g, name + ".Cabinet", o + new Vector3(0, -0.62f * s, 0), 1.08f * s, 0.34f * s, 0, Palette.Wood);
         // The three rails, zig-zagging down.
         Stroke(g, name + ".RailA", o + new Vector3(-0.05f * s, 0.5f * s, 0), 0.8f * s, 0.004f, -11);

@@ -7,7 +7,6 @@ namespace LittleTown.Game;
 // picture diary on its board at the east end of the veranda ("FlowerHint").
 public static partial class House1Area
 {
-    private static readonly Material DrawingPaper = WorldKit.Mat("#FBF8EF");
     private static readonly Material Cork = WorldKit.Mat("#B98B5A");
     private static readonly Material PanelLine = WorldKit.Mat("#B7B2A8");
     private static readonly Material CrayonBrown = WorldKit.Mat("#8A5A33");
@@ -31,7 +30,7 @@ public static partial class House1Area
     {
         // CaseHint: three stacks on a ground line, left to right: blue+green; green; blue, red, blue (bottom first).
         var c = Frames.Empty(area, "CaseHint.Drawing", new Vector3(42.12f, 1.58f, 47.995f));
-        WorldKit.Box(c, "CaseHint.Paper", Vector3.Zero, new Vector3(0.42f, 0.3f, 0.003f), DrawingPaper);
+        WorldKit.Box(c, "CaseHint.Paper", Vector3.Zero, new Vector3(0.42f, 0.3f, 0.003f), Palette.Paper);
         WorldKit.Sphere(c, "CaseHint.Pin", new Vector3(0, 0.13f, -0.008f), new Vector3(0.018f, 0.018f, 0.018f), PinRed);
         WorldKit.Box(c, "CaseHint.Ground", new Vector3(0, -0.1f, -0.002f), new Vector3(0.38f, 0.009f, 0.001f), CrayonBrown);
         Pictos.Disc(c, "CaseHint.Sun", new Vector3(0.155f, 0.095f, -0.002f), 0.05f, 0.001f, CrayonOrange);
@@ -53,7 +52,7 @@ public static partial class House1Area
             WorldKit.Box(board, $"FlowerHint.Leg{x:0.0}", new Vector3(x, 0.37f, 0.02f), new Vector3(0.03f, 0.74f, 0.03f), BeamWood);
         WorldKit.Box(board, "FlowerHint.Cork", new Vector3(0, 0.5f, 0), new Vector3(0.62f, 0.46f, 0.02f), Cork);
         var page = Frames.Empty(board, "FlowerHint.Page", new Vector3(0, 0.5f, -0.0115f));
-        WorldKit.Box(page, "FlowerHint.Paper", Vector3.Zero, new Vector3(0.54f, 0.36f, 0.002f), DrawingPaper);
+        WorldKit.Box(page, "FlowerHint.Paper", Vector3.Zero, new Vector3(0.54f, 0.36f, 0.002f), Palette.Paper);
         foreach (var x in new[] { -0.24f, 0.24f })
             WorldKit.Sphere(page, $"FlowerHint.Pin{x:0.0}", new Vector3(x, 0.155f, -0.006f), new Vector3(0.016f, 0.016f, 0.016f), PinRed);
         for (int i = 0; i < 3; i++)
@@ -68,7 +67,7 @@ public static partial class House1Area
             order[k](panel, $"FlowerHint.Panel{k}.Flower");
             if (k < 3)
                 WorldKit.Decal(page, $"FlowerHint.Arrow{k}", "→", new Vector3(-0.13f + k * 0.13f, 0.045f, -0.0018f), new Vector2(0.028f, 0.028f),
-                    Color4.Hex("#E0702E"), DrawingPaper.Color);
+                    Color4.Hex("#E0702E"), Palette.Paper.Color);
         }
         w.CloseUp(page, "House1_Right", "FlowerHint", new Vector3(0, 0, -0.01f), new Vector3(0.56f, 0.38f, 0.03f));
         w.ViewpointLookingAt("FlowerHint", new Vector3(45.52f, 1.1f, 46.38f), new Vector3(45.52f, 1.0f, 47.29f));

@@ -18,9 +18,6 @@ public static partial class StartLotArea
     private static readonly Material Headlamp = new(Color4.Hex("#FFF6DA"), Emissive: 0.5f);
     private static readonly Material Taillamp = new(Color4.Hex("#D8352A"), Emissive: 0.3f);
     private static readonly Material Sparkle = new(new Color4(1f, 0.95f, 0.7f, 0.75f), Emissive: 1f);
-    private static readonly Material Ghost = new(new Color4(0.92f, 0.95f, 1f, 0.45f), Emissive: 0.6f);
-    private static readonly Material ScanBeam = new(new Color4(0.55f, 0.95f, 1f, 0.3f), Emissive: 1f);
-    private static readonly Material Glowing = new(Color4.Hex("#FFF3C8"), Emissive: 1f);
 
     // The cream kei car, parked along the north wall facing west, its passenger window (south side) wound down.
     // Car frame: local +z forward (west), +x its right (north), y up; the passenger sits at local -x.
@@ -93,17 +90,17 @@ public static partial class StartLotArea
         PuzzleSpot(def0, Vector3.Zero, new Vector3(0.3f, 0.3f, 0.3f));
 
         var def1 = WorldKit.Group(car.Scene, "Lug2.Def1", car, new Vector3(-0.33f, 0.98f, 0.38f));
-        Envelope(def1, "Lug2.Def1.Envelope", Ghost);
+        Envelope(def1, "Lug2.Def1.Envelope", Palette.Ghost);
         PuzzleSpot(def1, Vector3.Zero, new Vector3(0.32f, 0.14f, 0.26f));
         def1.SetActive(false);
 
         var act0 = WorldKit.Group(car.Scene, "Lug2.Act0", car, new Vector3(-0.33f, 0.98f, 0.38f));
-        Beam(act0, "Lug2.Act0.Beam", new Vector3(-1.4f, 0.45f, -0.35f), Vector3.Zero, 0.16f, ScanBeam);
-        Envelope(act0, "Lug2.Act0.Envelope", Ghost);
+        Beam(act0, "Lug2.Act0.Beam", new Vector3(-1.4f, 0.45f, -0.35f), Vector3.Zero, 0.16f, Palette.ScanBeam);
+        Envelope(act0, "Lug2.Act0.Envelope", Palette.Ghost);
         act0.SetActive(false);
 
         var act1 = WorldKit.Group(car.Scene, "Lug2.Act1", car, new Vector3(-0.33f, 0.98f, 0.38f));
-        Envelope(act1, "Lug2.Act1.Envelope", Glowing);
+        Envelope(act1, "Lug2.Act1.Envelope", Palette.Sparkle);
         WorldKit.Sphere(act1, "Lug2.Act1.Halo", Vector3.Zero, new Vector3(0.4f, 0.2f, 0.34f), new Material(new Color4(1f, 0.92f, 0.6f, 0.3f), Emissive: 1f));
         act1.SetActive(false);
     }

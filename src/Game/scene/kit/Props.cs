@@ -7,7 +7,6 @@ namespace LittleTown.Game;
 internal static class Props
 {
     private static readonly Material PoleGrey = WorldKit.Mat("#B5B3AC");
-    private static readonly Material Wire = WorldKit.Mat("#2E2F33");
     private static readonly Material MirrorFace = new(Color4.Hex("#DCE6EE"), Emissive: 0.25f);
     private static readonly Material Terracotta = WorldKit.Mat("#A5573A");
     private static readonly Material Battery = WorldKit.Mat("#2F8A57");
@@ -32,9 +31,9 @@ internal static class Props
     public static void Wires(GameObject parent, string name, Vector3 topA, Vector3 topB)
     {
         var across = Vector3.Normalize(Vector3.Cross(topB - topA, Vector3.UnitY)) * 0.6f;
-        Frames.Beam(parent, name + ".A", topA + across, topB + across, 0.03f, Wire);
-        Frames.Beam(parent, name + ".B", topA - across, topB - across, 0.03f, Wire);
-        Frames.Beam(parent, name + ".C", topA + new Vector3(0, -0.9f, 0), topB + new Vector3(0, -0.9f, 0), 0.04f, Wire);
+        Frames.Beam(parent, name + ".A", topA + across, topB + across, 0.03f, Palette.Wire);
+        Frames.Beam(parent, name + ".B", topA - across, topB - across, 0.03f, Palette.Wire);
+        Frames.Beam(parent, name + ".C", topA + new Vector3(0, -0.9f, 0), topB + new Vector3(0, -0.9f, 0), 0.04f, Palette.Wire);
     }
 
     /// <summary>A drinks vending machine facing local -z, its front lit.</summary>
