@@ -32,7 +32,8 @@ public static partial class EndOfRoadArea
     private static void BuildSquare(GameObject area)
     {
         var g = WorldKit.Group(area.Scene, "EndOfRoad.Square", area);
-        Streets.Stretch(g, "Street4", new Vector2(97, FarEastArea.StreetZ), new Vector2(SquareEdge, FarEastArea.StreetZ));
+        var street4 = (From: new Vector2(97, FarEastArea.StreetZ), To: new Vector2(SquareEdge, FarEastArea.StreetZ));
+        Streets.Street(g, "Street4", street4.From, street4.To, Streets.Whole(street4.From, street4.To));
         WorldKit.Box(g, "Square.Paving", new Vector3((SquareEdge + ShopFront) / 2 + 0.05f, (Streets.PavementTop - 0.02f) / 2, 52.8f),
             new Vector3(ShopFront - SquareEdge + 0.1f, Streets.PavementTop + 0.02f, 16.6f), SquareStone);
         // The paving runs on west past the sweets shop to meet the north pavement.

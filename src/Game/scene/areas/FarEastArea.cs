@@ -44,9 +44,9 @@ public static partial class FarEastArea
     {
         var g = WorldKit.Group(area.Scene, "FarEast.Street", area);
         float y1 = Frames.Yaw(Joint0, Joint1), y2 = Frames.Yaw(Joint1, Joint2), y3 = Frames.Yaw(Joint2, StreetEnd);
-        Streets.Stretch(g, "Street1", Joint0, Joint1, overrun: 1.2f);
-        Streets.Stretch(g, "Street2", Joint1, Joint2, overrun: 1.2f);
-        Streets.Stretch(g, "Street3", Joint2, StreetEnd, overrun: 1.2f);
+        Streets.Street(g, "Street1", Joint0, Joint1, Streets.Whole(Joint0, Joint1, overrun: 1.2f));
+        Streets.Street(g, "Street2", Joint1, Joint2, Streets.Whole(Joint1, Joint2, overrun: 1.2f));
+        Streets.Street(g, "Street3", Joint2, StreetEnd, Streets.Whole(Joint2, StreetEnd, overrun: 1.2f));
         Streets.BendFill(g, "Bend0", Joint0, 78.2f, y1);
         Streets.BendFill(g, "Bend1", Joint1, y1, y2);
         Streets.BendFill(g, "Bend2", Joint2, y2, y3);

@@ -42,9 +42,9 @@ public static partial class JunctionArea
     private static void Streets(GameObject area)
     {
         var north = Street(area, "Junction.NorthStreet", Fork, NorthEnd,
-            new StreetSpan(-1.5f, 16.5f, Left: (0.7f, 16.5f), Right: (6.6f, 16.5f), Lines: (6.5f, 16.44f)));
+            new StreetSpan(-1.5f, 16.5f, Left: (0.7f, 16.5f), Right: (6.6f, 16.5f), Lines: (6.5f, 16.44f)), LotRoadTop, new StreetNames(KerbUnderPavement: true));
         var east = Street(area, "Junction.EastStreet", Fork, EastAim,
-            new StreetSpan(-1.5f, 5.13f, Left: null, Right: (0.86f, 5.13f)));
+            new StreetSpan(-1.5f, 5.13f, Left: null, Right: (0.86f, 5.13f)), LotRoadTop, new StreetNames(KerbUnderPavement: true));
         // The nose where the two kerbs meet, rounded as a real one is.
         WorldKit.Cylinder(area, "Junction.Nose", new Vector3(17.05f, PavementTop - 0.1f, 33.5f), new Vector3(2.0f, 0.2f, 2.0f), Palette.Pavement);
         Crossing(east, "Junction.Zebra", 3.2f, 2.4f);

@@ -44,7 +44,7 @@ public static partial class StartLotArea
         WorldKit.Box(area, "StartLot.Asphalt", new Vector3(-3.3f, -0.03f, 25.6f), new Vector3(11.4f, 0.06f, 17.2f), LotAsphalt);
         WorldKit.Box(area, "StartLot.Forecourt", new Vector3(5.1f, -0.026f, 27.55f), new Vector3(5.4f, 0.06f, 6.1f), Palette.Concrete);
         Street(area, "StartLot.Street", StreetStart, JunctionArea.Fork,
-            new StreetSpan(-2.3f, 14.7f, Left: (3.2f, 12.0f), Right: (-2.3f, 11.86f), Lines: (-2.0f, 8.0f)));
+            new StreetSpan(-2.3f, 14.7f, Left: (3.2f, 12.0f), Right: (-2.3f, 11.86f), Lines: (-2.0f, 8.0f)), LotRoadTop, new StreetNames(KerbUnderPavement: true));
         // Mended patches and a manhole break up the lot's asphalt.
         WorldKit.Box(area, "StartLot.PatchA", new Vector3(-2.3f, 0.002f, 25.6f), new Vector3(1.6f, 0.01f, 1.1f), WorldKit.Mat("#5F6165"), new Vector3(0, 8f, 0));
         WorldKit.Box(area, "StartLot.PatchB", new Vector3(0.6f, 0.002f, 24.6f), new Vector3(1.1f, 0.01f, 0.8f), WorldKit.Mat("#75777A"), new Vector3(0, -12f, 0));

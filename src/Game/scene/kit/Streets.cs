@@ -15,35 +15,51 @@ internal static class Streets
     public const float KerbTop = 0.165f;
     public const float HalfRoad = 3f, PavementWidth = 2f, KerbWidth = 0.18f;
 
-    /// <summary>Which parts of a straight street to lay: along-distances of the asphalt and of each pavement (null: none).</summary>
+    /// <summary>Which parts of a straight street to lay: along-distances of the asphalt, of each pavement and of the edge lines (null: none).</summary>
     public readonly record struct StreetSpan(float From, float To, (float From, float To)? Left, (float From, float To)? Right,
         (float From, float To)? Lines = null);
 
+    /// <summary>How a street's parts are named: "street.Part{Index}{L|R}"; the west end hangs each kerb under its pavement ("street.PavementL.Kerb").</summary>
+    public readonly record struct StreetNames(string Index = "", bool KerbUnderPavement = false);
+
     /// <summary>
-    /// A straight street from a to b in a frame of its own: asphalt, white edge lines and kerbed pavements where the span asks.
-    /// Its frame has local +z along the street and local +x to its right.
+    /// A straight street from a to b in a frame of its own (named <paramref name="frameName"/>, by default the street's name):
+    /// 6 m of asphalt, white edge lines and 2 m kerbed pavements where the span asks. The frame has local +z along the street
+    /// and local +x to its right.
     /// </summary>
-    public static GameObject Street(GameObject parent, string name, Vector2 a, Vector2 b, StreetSpan s)
+    public static GameObject Street(GameObject parent, string name, Vector2 a, Vector2 b, StreetSpan s, float roadTop = RoadTop,
+        StreetNames names = default, string? frameName = null)
     {
-        var f = Frames.Frame(parent, name, new Vector3(a.X, 0, a.Y), Frames.Yaw(a, b));
+        var f = Frames.Frame(parent, frameName ?? name, new Vector3(a.X, 0, a.Y), Frames.Yaw(a, b));
+        string i = names.Index;
         float len = s.To - s.From, mid = (s.From + s.To) / 2;
-        WorldKit.Box(f, name + ".Asphalt", new Vector3(0, LotRoadTop - 0.03f, mid), new Vector3(6f, 0.06f, len), Palette.Asphalt);
+        WorldKit.Box(f, $"{name}.Asphalt{i}", new Vector3(0, roadTop - 0.03f, mid), new Vector3(2 * HalfRoad, 0.06f, len), Palette.Asphalt);
+        // The lines stand as far above the asphalt as the west end's do above theirs.
+        float lineTop = LineTop - (LotRoadTop - roadTop);
         if (s.Lines is { } l)
         {
             float lm = (l.From + l.To) / 2, ll = l.To - l.From;
-            WorldKit.Box(f, name + ".LineL", new Vector3(-2.65f, LineTop - 0.005f, lm), new Vector3(0.14f, 0.01f, ll), Palette.RoadLine);
-            WorldKit.Box(f, name + ".LineR", new Vector3(2.65f, LineTop - 0.005f, lm), new Vector3(0.14f, 0.01f, ll), Palette.RoadLine);
+            WorldKit.Box(f, $"{name}.Line{i}L", new Vector3(-2.65f, lineTop - 0.005f, lm), new Vector3(0.14f, 0.01f, ll), Palette.RoadLine);
+            WorldKit.Box(f, $"{name}.Line{i}R", new Vector3(2.65f, lineTop - 0.005f, lm), new Vector3(0.14f, 0.01f, ll), Palette.RoadLine);
         }
-        if (s.Left is { } pl) Pavement(f, name + ".PavementL", -1, pl.From, pl.To);
-        if (s.Right is { } pr) Pavement(f, name + ".PavementR", 1, pr.From, pr.To);
+        foreach (var (span, side, label) in new[] { (s.Left, -1, "L"), (s.Right, 1, "R") })
+        {
+            if (span is not { } p) continue;
+            float pm = (p.From + p.To) / 2, pl = p.To - p.From;
+            string pavement = $"{name}.Pavement{i}{label}";
+            WorldKit.Box(f, pavement, new Vector3(side * 4.09f, PavementTop - 0.1f, pm), new Vector3(1.82f, 0.2f, pl), Palette.Pavement);
+            WorldKit.Box(f, names.KerbUnderPavement ? pavement + ".Kerb" : $"{name}.Kerb{i}{label}", new Vector3(side * 3.09f, KerbTop - 0.1f, pm),
+                new Vector3(KerbWidth, 0.2f, pl), Palette.Kerb);
+        }
         return f;
     }
 
-    private static void Pavement(GameObject f, string name, int side, float from, float to)
+    /// <summary>The whole of a street from a to b, pavements on the sides asked for, its asphalt running on past both ends by
+    /// <paramref name="overrun"/> so bends close without a gap.</summary>
+    public static StreetSpan Whole(Vector2 a, Vector2 b, bool left = true, bool right = true, float overrun = 0f, bool lines = false)
     {
-        float mid = (from + to) / 2, len = to - from;
-        WorldKit.Box(f, name, new Vector3(side * 4.09f, PavementTop - 0.1f, mid), new Vector3(1.82f, 0.2f, len), Palette.Pavement);
-        WorldKit.Box(f, name + ".Kerb", new Vector3(side * 3.09f, KerbTop - 0.1f, mid), new Vector3(0.18f, 0.2f, len), Palette.Kerb);
+        float len = Vector2.Distance(a, b);
+        return new StreetSpan(-overrun, len + overrun, left ? (0, len) : null, right ? (0, len) : null, lines ? (0, len) : null);
     }
 
     /// <summary>Zebra stripes across a street of the given frame, at an along-distance.</summary>
@@ -53,30 +69,6 @@ internal static class Streets
         {
             float x = -2.25f + i * 0.9f;
             WorldKit.Box(streetFrame, $"{name}.Stripe{i}", new Vector3(x, LineTop - 0.005f, along), new Vector3(0.45f, 0.01f, length), Palette.RoadLine);
-        }
-    }
-
-    /// <summary>One straight stretch laid straight in the parent: asphalt, and on each side asked for a kerb and a pavement.</summary>
-    /// <remarks>The asphalt runs on past both ends by <paramref name="overrun"/> so bends close without a gap.</remarks>
-    public static void Stretch(GameObject g, string name, Vector2 a, Vector2 b, bool left = true, bool right = true,
-        float overrun = 0f, float pavementLeft = PavementWidth, float pavementRight = PavementWidth)
-    {
-        float yaw = Frames.Yaw(a, b);
-        float len = Vector2.Distance(a, b);
-        var mid = new Vector3((a.X + b.X) / 2, 0, (a.Y + b.Y) / 2);
-        var side = Frames.RightOf(yaw);
-        var euler = new Vector3(0, yaw, 0);
-        WorldKit.Box(g, name + ".Asphalt", mid + new Vector3(0, RoadTop - 0.02f, 0), new Vector3(2 * HalfRoad, 0.04f, len + 2 * overrun),
-            Palette.Asphalt, euler);
-        foreach (var (on, sign, width) in new[] { (left, -1f, pavementLeft), (right, 1f, pavementRight) })
-        {
-            if (!on) continue;
-            var kerbAt = mid + side * (sign * (HalfRoad + KerbWidth / 2));
-            WorldKit.Box(g, name + (sign < 0 ? ".KerbL" : ".KerbR"), kerbAt + new Vector3(0, (KerbTop - 0.02f) / 2, 0),
-                new Vector3(KerbWidth, KerbTop + 0.02f, len), Palette.Kerb, euler);
-            var paveAt = mid + side * (sign * (HalfRoad + KerbWidth + (width - KerbWidth) / 2));
-            WorldKit.Box(g, name + (sign < 0 ? ".PavementL" : ".PavementR"), paveAt + new Vector3(0, (PavementTop - 0.02f) / 2, 0),
-                new Vector3(width - KerbWidth, PavementTop + 0.02f, len), Palette.Pavement, euler);
         }
     }
 
@@ -99,35 +91,13 @@ internal static class Streets
             new Vector3(pavement - KerbWidth, PavementTop + 0.02f, width), Palette.Pavement, new Vector3(0, mid, 0));
     }
 
-    /// <summary>A road along a polyline of ground points: asphalt, kerbed pavements both sides, white edge lines.</summary>
+    /// <summary>A road along a polyline of ground points: a street with edge lines for each stretch, its parts numbered by stretch.</summary>
     /// <remarks>Interior corners get an asphalt disc and a pavement block on the bisector, so bends up to about 30 degrees close.</remarks>
     public static void Road(GameObject g, string name, params Vector2[] points)
     {
         for (int i = 0; i + 1 < points.Length; i++)
-        {
-            var a = points[i];
-            var b = points[i + 1];
-            var d = b - a;
-            float len = d.Length();
-            var t = d / len;
-            var n = new Vector2(-t.Y, t.X); // left of the travel direction
-            float yaw = MathF.Atan2(t.X, t.Y) * 180f / MathF.PI;
-            var mid = (a + b) / 2f;
-            var rot = new Vector3(0, yaw, 0);
-            WorldKit.Box(g, $"{name}.Asphalt{i}", Frames.At(mid, RoadTop - 0.05f), new Vector3(2 * HalfRoad, 0.1f, len), Palette.Asphalt, rot);
-            foreach (int side in new[] { -1, 1 })
-            {
-                var edge = mid + n * side * (HalfRoad + PavementWidth / 2f);
-                WorldKit.Box(g, $"{name}.Pavement{i}{(side < 0 ? "R" : "L")}", Frames.At(edge, PavementTop - 0.1f),
-                    new Vector3(PavementWidth, 0.2f, len), Palette.Pavement, rot);
-                var kerb = mid + n * side * (HalfRoad + 0.09f);
-                WorldKit.Box(g, $"{name}.Kerb{i}{(side < 0 ? "R" : "L")}", Frames.At(kerb, KerbTop - 0.1f),
-                    new Vector3(0.18f, 0.2f, len), Palette.Kerb, rot);
-                var line = mid + n * side * (HalfRoad - 0.35f);
-                WorldKit.Box(g, $"{name}.Line{i}{(side < 0 ? "R" : "L")}", Frames.At(line, RoadTop + 0.003f),
-                    new Vector3(0.14f, 0.01f, len), Palette.RoadLine, rot);
-            }
-        }
+            Street(g, name, points[i], points[i + 1], Whole(points[i], points[i + 1], lines: true), names: new StreetNames($"{i}"),
+                frameName: $"{name}.Stretch{i}");
         for (int i = 1; i + 1 < points.Length; i++)
         {
             var v = points[i];
