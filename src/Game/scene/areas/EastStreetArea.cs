@@ -13,6 +13,7 @@ public static partial class EastStreetArea
     {
         var area = w.Area("EastStreet");
         BuildRoad(area);
+        // Each puzzle's buttons, held for the puzzle that will take them.
         var flowers = BuildHouse265(w, area);
         BuildCornerLot(area);
         var windowDials = BuildHouse314(w, area);

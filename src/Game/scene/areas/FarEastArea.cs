@@ -30,6 +30,7 @@ public static partial class FarEastArea
         var area = w.Area("FarEast");
         BuildStreet(area);
         BuildScenery(area);
+        // Each puzzle's buttons, held for the puzzle that will take them.
         var (futonDials, lampSwitches) = BuildEntrance(w, area);
         var poleDials = BuildCrossing(w, area);
         var toolDials = BuildHouse2(w, area);

@@ -30,6 +30,7 @@ public static partial class NorthArea
         var area = w.Area("North");
         Road(area, "North.Road", N0, N1, N2, N3);
         BuildBlock(area);
+        // Each puzzle's buttons, held for the puzzle that will take them.
         var (roofDials, stepDials) = BuildFront(w, area);
         var dustDials = BuildBack(w, area);
         BuildScenery(area);
