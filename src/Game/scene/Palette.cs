@@ -32,8 +32,31 @@ public static class Palette
     public static readonly Material Blue = WorldKit.Mat("#3468A8");
     public static readonly Material Green = WorldKit.Mat("#3E8E4E");
     public static readonly Material White = WorldKit.Mat("#F4F2EC");
-    public static readonly Material Black = WorldKit.Mat("#26262A");
+    /// <summary>The one near-black of print, pictograms, dial digits and eyes.</summary>
+    public static readonly Material Ink = WorldKit.Mat("#26262A");
+    /// <summary>The one off-white of paper, notes and dial faces.</summary>
+    public static readonly Material Paper = WorldKit.Mat("#FBF8F0");
+    public static readonly Material Navy = WorldKit.Mat("#1F3A6B");
+    /// <summary>The warm dark of hollows, slots and drawn figures' legs.</summary>
+    public static readonly Material Shadow = WorldKit.Mat("#2C2824");
+    /// <summary>Glass of a window with no light behind it.</summary>
+    public static readonly Material WindowDark = WorldKit.Mat("#46586A");
+    public static readonly Material LampGlow = new(Color4.Hex("#FFE7A8"), Emissive: 0.9f);
+    public static readonly Material Skin = WorldKit.Mat("#E9C29F");
+    public static readonly Material Wire = WorldKit.Mat("#2E2F33");
+    public static readonly Material Hedge = WorldKit.Mat("#4E7F45");
+    public static readonly Material Shoji = WorldKit.Mat("#E6DFCB");
+    public static readonly Material Cream = WorldKit.Mat("#EADFC8");
+    public static readonly Material Beige = WorldKit.Mat("#D9C7A8");
+    public static readonly Material Sage = WorldKit.Mat("#C3CDB4");
+    public static readonly Material RoofBrown = WorldKit.Mat("#6E4A3A");
+    public static readonly Material RoofBlue = WorldKit.Mat("#3F5D7A");
+    public static readonly Material Grey = WorldKit.Mat("#A3A6AB");
     public static readonly Material Orange = WorldKit.Mat("#E2702E");
+    // Effects: a treasure's sparkle, a see-through stand-in and a scanner's beam.
+    public static readonly Material Sparkle = new(Color4.Hex("#FFF6C8"), Emissive: 1f);
+    public static readonly Material Ghost = new(new Color4(0.85f, 0.93f, 1f, 0.45f), Emissive: 0.6f);
+    public static readonly Material ScanBeam = new(new Color4(0.65f, 0.95f, 1f, 0.35f), Emissive: 1f);
     public static readonly Material Sky = new(Color4.Hex("#BFDDF2"), Unlit: true);
 
     /// <summary>The arrows that lead between places glow softly so they read as part of the interface.</summary>

@@ -1,6 +1,10 @@
 using System.Numerics;
 using LittleTown.Engine;
-using static LittleTown.Game.MidTownKit;
+using static LittleTown.Game.Frames;
+using static LittleTown.Game.Pictos;
+using static LittleTown.Game.Plates;
+using static LittleTown.Game.Props;
+using static LittleTown.Game.Streets;
 
 namespace LittleTown.Game;
 
@@ -9,6 +13,8 @@ public static partial class CornerArea
     private static readonly Material ClubGreen = WorldKit.Mat("#2F7D5B");
     private static readonly Material BoardWhite = WorldKit.Mat("#F6F3EA");
     private static readonly Material BarrierYellow = WorldKit.Mat("#F2C21B");
+    private static readonly Material ConeOrange = WorldKit.Mat("#F06A1E");
+    private static readonly Material PatchAsphalt = WorldKit.Mat("#3C3E43");
 
     /// <summary>Size of a road cone: its tap box and the frame its parts are drawn in.</summary>
     private static readonly Vector3 ConeSize = new(0.42f, 0.72f, 0.42f);
@@ -17,10 +23,10 @@ public static partial class CornerArea
     private static float ConeAlong(int i) => 2.0f + 0.62f * i;
 
     // Road works along the north kerb: six cones (Corn), the folded cycling-club board that falls open (BicycleHint).
-    private static void BuildRoadWorks(World w, GameObject area)
+    private static IReadOnlyList<ButtonRig> BuildRoadWorks(World w, GameObject area)
     {
         var g = WorldKit.Group(area.Scene, "Corn", area);
-        float yaw = YawOf(R1, R2);
+        float yaw = Yaw(R1, R2);
         var t = Vector2.Normalize(R2 - R1);
         var n = new Vector2(-t.Y, t.X);
         var patch = Beside(R1, R2, 3.55f, 2.42f);
@@ -28,6 +34,7 @@ public static partial class CornerArea
 
         // Corn_Tap dials 0..5, left to right from the close-up; Face0 upright, Face1 upside down.
         // Cones 2 and 3 stand inside Before2 / Before3, which the solution hides whole.
+        var cones = new List<ButtonRig>();
         for (int i = 0; i < 6; i++)
         {
             var holder = i is 2 or 3 ? WorldKit.Group(area.Scene, $"Corn.Before{i}", g) : g;
@@ -39,6 +46,8 @@ public static partial class CornerArea
             var down = WorldKit.Group(area.Scene, $"Corn.Cone{i}.Face1", cone);
             ConeBody(down, $"Corn.Cone{i}.Face1", true);
             down.SetActive(false);
+            // A cone is turned over, not pushed; its scale sizes its tap box.
+            cones.Add(Dials.Wrap(cone, new[] { up, down }, -Vector3.UnitY));
         }
         // The club's board, folded shut, leans on the kerb behind cones 2 and 3.
         var folded = WorldKit.Box(g.FindChild("Corn.Before2")!, "Corn.Before2.FoldedBoard", At(Beside(R1, R2, 3.5f, 2.82f), 0.3f),
@@ -69,6 +78,7 @@ public static partial class CornerArea
         w.CloseUpBox(g, "Corn.Row.Tap", At(row, 0.45f), new Vector3(1.0f, 0.9f, 3.9f), "CornArea", "Corn").transform.localEulerAngles = new Vector3(0, yaw, 0);
         w.CloseUpBox(g, "Corn.Area.Tap", At(Beside(R1, R2, 3.8f, 2.3f), 0.6f), new Vector3(1.4f, 1.2f, 4.6f), "Room1_C", "CornArea").transform.localEulerAngles = new Vector3(0, yaw, 0);
         w.ViewpointLookingAt("CornArea", At(Beside(R1, R2, 0.2f, -1.2f), 1.75f), At(Beside(R1, R2, 5.6f, 3.4f), 0.7f));
+        return cones;
     }
 
     // A road cone in the unit frame of its holder, base down (or up when turned over).
@@ -88,7 +98,7 @@ public static partial class CornerArea
     private static void PaintBicycleHint(GameObject b)
     {
         Rect(b, "BicycleHint.Header", 0f, 0.33f, 0.55f, 0.19f, ClubGreen, 0.001f);
-        Rect(b, "BicycleHint.Hinge", 0f, 0.0f, 0.55f, 0.008f, Grey, 0.001f);
+        Rect(b, "BicycleHint.Hinge", 0f, 0.0f, 0.55f, 0.008f, Palette.Grey, 0.001f);
         // Bicycle: two wheels, a frame, a saddle and bars, in white on the green header.
         foreach (var (k, x) in new[] { ("Rear", -0.085f), ("Front", 0.085f) })
         {
@@ -112,9 +122,9 @@ public static partial class CornerArea
             Handlebar(b, n, y, parts[k].Item1, parts[k].Item2);
             if (k < 4)
             {
-                Stroke(b, n + ".Arrow", new Vector2(0f, y - 0.04f), new Vector2(0f, y - 0.085f), 0.01f, Ink);
-                Stroke(b, n + ".ArrowL", new Vector2(0f, y - 0.09f), new Vector2(-0.014f, y - 0.07f), 0.01f, Ink);
-                Stroke(b, n + ".ArrowR", new Vector2(0f, y - 0.09f), new Vector2(0.014f, y - 0.07f), 0.01f, Ink);
+                Stroke(b, n + ".Arrow", new Vector2(0f, y - 0.04f), new Vector2(0f, y - 0.085f), 0.01f, Palette.Ink);
+                Stroke(b, n + ".ArrowL", new Vector2(0f, y - 0.09f), new Vector2(-0.014f, y - 0.07f), 0.01f, Palette.Ink);
+                Stroke(b, n + ".ArrowR", new Vector2(0f, y - 0.09f), new Vector2(0.014f, y - 0.07f), 0.01f, Palette.Ink);
             }
         }
     }
@@ -122,13 +132,13 @@ public static partial class CornerArea
     // Handlebars seen from the saddle: grey, except the one part that is coloured in (0 left grip, 1 bell, 2 right grip).
     private static void Handlebar(GameObject b, string n, float y, int lit, Material colour)
     {
-        Rect(b, n + ".Bar", 0f, y, 0.3f, 0.012f, Grey);
-        Rect(b, n + ".Stem", 0f, y - 0.018f, 0.022f, 0.03f, Grey);
-        Rect(b, n + ".GripL", -0.165f, y, 0.06f, 0.026f, lit == 0 ? colour : Grey, 0.003f);
-        Rect(b, n + ".GripR", 0.165f, y, 0.06f, 0.026f, lit == 2 ? colour : Grey, 0.003f);
-        Stroke(b, n + ".LeverL", new Vector2(-0.15f, y - 0.012f), new Vector2(-0.1f, y - 0.03f), 0.008f, Grey);
-        Stroke(b, n + ".LeverR", new Vector2(0.15f, y - 0.012f), new Vector2(0.1f, y - 0.03f), 0.008f, Grey);
-        Dot(b, n + ".Bell", -0.055f, y + 0.018f, 0.034f, lit == 1 ? colour : Grey, 0.003f);
+        Rect(b, n + ".Bar", 0f, y, 0.3f, 0.012f, Palette.Grey);
+        Rect(b, n + ".Stem", 0f, y - 0.018f, 0.022f, 0.03f, Palette.Grey);
+        Rect(b, n + ".GripL", -0.165f, y, 0.06f, 0.026f, lit == 0 ? colour : Palette.Grey, 0.003f);
+        Rect(b, n + ".GripR", 0.165f, y, 0.06f, 0.026f, lit == 2 ? colour : Palette.Grey, 0.003f);
+        Stroke(b, n + ".LeverL", new Vector2(-0.15f, y - 0.012f), new Vector2(-0.1f, y - 0.03f), 0.008f, Palette.Grey);
+        Stroke(b, n + ".LeverR", new Vector2(0.15f, y - 0.012f), new Vector2(0.1f, y - 0.03f), 0.008f, Palette.Grey);
+        Dot(b, n + ".Bell", -0.055f, y + 0.018f, 0.034f, lit == 1 ? colour : Palette.Grey, 0.003f);
     }
 
     // The stop sign with its cone plate, the barrier closing the lane, the music-box memory at the barrier's foot, the lane arrow.
@@ -162,7 +172,7 @@ public static partial class CornerArea
             float y = r == 0 ? 1.0f : 0.62f;
             for (int k = 0; k < 14; k++)
                 WorldKit.Box(before, $"Lug3.Before.Rail{r}.{k}", new Vector3(0, y, -span / 2f + span * (k + 0.5f) / 14f),
-                    new Vector3(0.05f, 0.16f, span / 14f), k % 2 == 0 ? BarrierYellow : Palette.Black);
+                    new Vector3(0.05f, 0.16f, span / 14f), k % 2 == 0 ? BarrierYellow : Palette.Ink);
         }
         foreach (float z in new[] { -2.55f, 0f, 2.55f })
         {
@@ -176,15 +186,15 @@ public static partial class CornerArea
         // The memory: a faint sparkle at the barrier's foot (Def0), a see-through music box (Def1), the beam and the glow.
         var spot = At(Beside(R2, R3, 0.95f, 3.1f), KerbTop + 0.1f);
         var def0 = WorldKit.Group(area.Scene, "Lug3.Def0", g, spot);
-        WorldKit.Sphere(def0, "Lug3.Def0.Core", Vector3.Zero, new Vector3(0.07f, 0.07f, 0.07f), Sparkle);
-        WorldKit.Box(def0, "Lug3.Def0.RayV", Vector3.Zero, new Vector3(0.012f, 0.22f, 0.012f), Sparkle);
-        WorldKit.Box(def0, "Lug3.Def0.RayH", Vector3.Zero, new Vector3(0.22f, 0.012f, 0.012f), Sparkle, new Vector3(0, faceYaw, 0));
-        var def1 = MusicBox(g, "Lug3.Def1", spot, Ghost);
+        WorldKit.Sphere(def0, "Lug3.Def0.Core", Vector3.Zero, new Vector3(0.07f, 0.07f, 0.07f), Palette.Sparkle);
+        WorldKit.Box(def0, "Lug3.Def0.RayV", Vector3.Zero, new Vector3(0.012f, 0.22f, 0.012f), Palette.Sparkle);
+        WorldKit.Box(def0, "Lug3.Def0.RayH", Vector3.Zero, new Vector3(0.22f, 0.012f, 0.012f), Palette.Sparkle, new Vector3(0, faceYaw, 0));
+        var def1 = MusicBox(g, "Lug3.Def1", spot, Palette.Ghost);
         def1.SetActive(false);
         var act0 = WorldKit.Group(area.Scene, "Lug3.Act0", g, spot);
-        WorldKit.Cylinder(act0, "Lug3.Act0.Beam", new Vector3(0, 0.5f, 0), new Vector3(0.3f, 1.2f, 0.3f), Beam);
+        WorldKit.Cylinder(act0, "Lug3.Act0.Beam", new Vector3(0, 0.5f, 0), new Vector3(0.3f, 1.2f, 0.3f), Palette.ScanBeam);
         act0.SetActive(false);
-        var act1 = MusicBox(g, "Lug3.Act1", spot, Glowing);
+        var act1 = MusicBox(g, "Lug3.Act1", spot, Palette.LampGlow);
         act1.SetActive(false);
 
         // Framed so the plate and the barrier's foot stand together, the plate read square on.
@@ -193,7 +203,7 @@ public static partial class CornerArea
         w.ViewpointLookingAt("Stop1", At(mid + facing * 2.15f, 1.5f), At(mid, 1.32f));
 
         // The lane on into the shopping street opens once the music box is found.
-        w.Arrow(area, "Arrow.To.Room3_A", At(Beside(R2, R3, -0.6f, 0.2f), 0.35f), YawOf(R2, R3), "Room1_C", "Room3_A", 1.5f);
+        w.Arrow(area, "Arrow.To.Room3_A", At(Beside(R2, R3, -0.6f, 0.2f), 0.35f), Yaw(R2, R3), "Room1_C", "Room3_A", 1.5f);
     }
 
     // A music box: wooden body, lid slightly open, a gold crank.
@@ -207,4 +217,17 @@ public static partial class CornerArea
         return box;
     }
 
+
+    /// <summary>A road cone in side view, upright or upside down, orange with a white band.</summary>
+    private static void ConeGlyph(GameObject p, string n, float x, float y, float s, bool upsideDown, float z = 0.004f)
+    {
+        float f = upsideDown ? -1f : 1f;
+        Rect(p, n + ".Base", x, y - f * 0.42f * s, 0.7f * s, 0.1f * s, ConeOrange, z);
+        for (int i = 0; i < 5; i++)
+        {
+            float w = (0.5f - i * 0.09f) * s;
+            Rect(p, $"{n}.Tier{i}", x, y + f * (-0.3f + i * 0.16f) * s, w, 0.17f * s, ConeOrange, z);
+        }
+        Rect(p, n + ".Band", x, y + f * 0.02f * s, 0.34f * s, 0.12f * s, Palette.Paper, z + 0.001f);
+    }
 }

@@ -1,6 +1,10 @@
 using System.Numerics;
 using LittleTown.Engine;
-using static LittleTown.Game.MidTownKit;
+using static LittleTown.Game.Frames;
+using static LittleTown.Game.Pictos;
+using static LittleTown.Game.Plates;
+using static LittleTown.Game.Props;
+using static LittleTown.Game.Streets;
 
 namespace LittleTown.Game;
 
@@ -30,20 +34,20 @@ public static partial class CornerArea
         WorldKit.Box(g, "Madori.Sill", new Vector3(56.25f, 0.35f, FrontZ + depth / 2f), new Vector3(2.7f, 0.7f, depth), Palette.BlockWall);
         WorldKit.Box(g, "Madori.PierL", new Vector3((x0 + 54.9f) / 2f, 1.15f, FrontZ + depth / 2f), new Vector3(54.9f - x0, 2.3f, depth), Palette.Plaster);
         WorldKit.Box(g, "Madori.PierR", new Vector3((57.6f + x1) / 2f, 1.15f, FrontZ + depth / 2f), new Vector3(x1 - 57.6f, 2.3f, depth), Palette.Plaster);
-        WorldKit.Box(g, "Madori.Glass", new Vector3(56.25f, 1.5f, FrontZ + 0.06f), new Vector3(2.7f, 1.6f, 0.04f), WindowDark);
+        WorldKit.Box(g, "Madori.Glass", new Vector3(56.25f, 1.5f, FrontZ + 0.06f), new Vector3(2.7f, 1.6f, 0.04f), Palette.WindowDark);
         WorldKit.Box(g, "Madori.FrameTop", new Vector3(56.25f, 2.28f, FrontZ - 0.01f), new Vector3(2.74f, 0.05f, 0.06f), Palette.DarkMetal);
         WorldKit.Box(g, "Madori.FrameSill", new Vector3(56.25f, 0.72f, FrontZ - 0.02f), new Vector3(2.8f, 0.05f, 0.1f), Palette.DarkMetal);
         WorldKit.Box(g, "Madori.FrameMid", new Vector3(56.23f, 1.5f, FrontZ + 0.03f), new Vector3(0.04f, 1.56f, 0.03f), Palette.DarkMetal);
-        WorldKit.Box(g, "Madori.Door", new Vector3(58.05f, 1.05f, FrontZ - 0.005f), new Vector3(0.8f, 2.1f, 0.04f), WindowDark);
+        WorldKit.Box(g, "Madori.Door", new Vector3(58.05f, 1.05f, FrontZ - 0.005f), new Vector3(0.8f, 2.1f, 0.04f), Palette.WindowDark);
         WorldKit.Box(g, "Madori.DoorFrame", new Vector3(58.05f, 2.13f, FrontZ - 0.02f), new Vector3(0.86f, 0.06f, 0.06f), Palette.DarkMetal);
         WorldKit.Box(g, "Madori.Roof", new Vector3(cx, height + 0.12f, FrontZ + depth / 2f), new Vector3(x1 - x0 + 0.3f, 0.24f, depth + 0.3f), Palette.RoofSlate);
         WorldKit.Box(g, "Madori.Awning", new Vector3(cx, 2.55f, FrontZ - 0.35f), new Vector3(x1 - x0, 0.06f, 0.7f), Palette.Green, new Vector3(-12f, 0, 0));
         for (int i = 0; i < 3; i++)
-            WorldKit.Box(g, $"Madori.UpWin{i}", new Vector3(54.7f + i * 1.55f, 4.2f, FrontZ - 0.02f), new Vector3(0.9f, 1f, 0.04f), WindowDark);
+            WorldKit.Box(g, $"Madori.UpWin{i}", new Vector3(54.7f + i * 1.55f, 4.2f, FrontZ - 0.02f), new Vector3(0.9f, 1f, 0.04f), Palette.WindowDark);
 
         // The sign band over the awning: a house with a key, no words.
         var sign = Panel(g, "Madori.Sign", new Vector3(cx, 3.05f, FrontZ - 0.05f), 0f, new Vector2(3.2f, 0.5f), 0.05f, Palette.White);
-        House(sign, "Madori.Sign.House", -0.35f, 0f, 0.4f, Palette.Blue);
+        HouseIcon(sign, "Madori.Sign.House", -0.35f, 0f, 0.4f, Palette.Blue);
         Rect(sign, "Madori.Sign.KeyBow", 0.1f, 0.02f, 0.12f, 0.12f, Palette.Yellow);
         Rect(sign, "Madori.Sign.KeyShaft", 0.33f, 0.02f, 0.34f, 0.04f, Palette.Yellow);
         Rect(sign, "Madori.Sign.KeyBit", 0.45f, -0.04f, 0.04f, 0.08f, Palette.Yellow);
@@ -62,16 +66,16 @@ public static partial class CornerArea
     private static void BuildSheet(World w, GameObject g, string view, float x, float cameraY, string address, int sofa, int bed, int pot)
     {
         float y = cameraY - 0.018f;
-        var p = Panel(g, $"Madori.{view}", new Vector3(x, y, FrontZ + 0.02f), 0f, new Vector2(SheetW, SheetH), 0.003f, Paper);
+        var p = Panel(g, $"Madori.{view}", new Vector3(x, y, FrontZ + 0.02f), 0f, new Vector2(SheetW, SheetH), 0.003f, Palette.Paper);
         // Tape at the top corners.
         Rect(p, $"Madori.{view}.TapeL", -0.13f, 0.195f, 0.05f, 0.025f, Palette.Yellow, 0.004f, 20f);
         Rect(p, $"Madori.{view}.TapeR", 0.13f, 0.195f, 0.05f, 0.025f, Palette.Yellow, 0.004f, -20f);
         // The address heads the sheet, white on navy like the house plates.
-        Text(p, $"Madori.{view}.Address", address, 0f, 0.155f, 0.22f, 0.07f, Palette.White, Navy);
+        Text(p, $"Madori.{view}.Address", address, 0f, 0.155f, 0.22f, 0.07f, Palette.White, Palette.Navy);
 
         // The plan: living room on the left, bedroom top right, kitchen bottom right.
         const float top = 0.1f, bottom = -0.19f, left = -0.13f, right = 0.13f, split = 0.01f, mid = -0.05f;
-        var wall = Ink;
+        var wall = Palette.Ink;
         Rect(p, $"Madori.{view}.WallT", 0f, top, right - left, 0.008f, wall);
         Rect(p, $"Madori.{view}.WallB", 0f, bottom, right - left, 0.008f, wall);
         Rect(p, $"Madori.{view}.WallL", left, (top + bottom) / 2f, 0.008f, top - bottom, wall);
@@ -79,9 +83,9 @@ public static partial class CornerArea
         Rect(p, $"Madori.{view}.WallV", split, (top + bottom) / 2f, 0.006f, top - bottom, wall);
         Rect(p, $"Madori.{view}.WallH", (split + right) / 2f, mid, right - split, 0.006f, wall);
 
-        Room(p, $"Madori.{view}.Living", (left + split) / 2f, (top + bottom) / 2f, 0.07f, sofa, Sofa);
-        Room(p, $"Madori.{view}.Bedroom", (split + right) / 2f, (top + mid) / 2f, 0.05f, bed, Bed);
-        Room(p, $"Madori.{view}.Kitchen", (split + right) / 2f, (mid + bottom) / 2f, 0.05f, pot, Pot);
+        Room(p, $"Madori.{view}.Living", (left + split) / 2f, (top + bottom) / 2f, 0.07f, sofa, SofaIcon);
+        Room(p, $"Madori.{view}.Bedroom", (split + right) / 2f, (top + mid) / 2f, 0.05f, bed, BedIcon);
+        Room(p, $"Madori.{view}.Kitchen", (split + right) / 2f, (mid + bottom) / 2f, 0.05f, pot, PotIcon);
 
         w.CloseUp(p.FindChild($"Madori.{view}.Board")!, "MadoriArea", view);
         w.Viewpoint(view, new Vector3(x, cameraY, 37.301f), new Vector3(2f, 0f, 0f));
@@ -90,8 +94,8 @@ public static partial class CornerArea
     // One room: its pictogram above, and below it the mat icon with the number of mats.
     private static void Room(GameObject p, string n, float x, float y, float s, int mats, Action<GameObject, string, float, float, float, Material> glyph)
     {
-        glyph(p, n + ".Glyph", x, y + 0.03f, s, Ink);
+        glyph(p, n + ".Glyph", x, y + 0.03f, s, Palette.Ink);
         TatamiIcon(p, n + ".Mat", x - 0.022f, y - 0.03f, 0.04f);
-        Text(p, n + ".Mats", mats.ToString(), x + 0.018f, y - 0.03f, 0.036f, 0.04f, Ink, Paper);
+        Text(p, n + ".Mats", mats.ToString(), x + 0.018f, y - 0.03f, 0.036f, 0.04f, Palette.Ink, Palette.Paper);
     }
 }

@@ -1,6 +1,10 @@
 using System.Numerics;
 using LittleTown.Engine;
-using static LittleTown.Game.MidTownKit;
+using static LittleTown.Game.Frames;
+using static LittleTown.Game.Pictos;
+using static LittleTown.Game.Plates;
+using static LittleTown.Game.Props;
+using static LittleTown.Game.Streets;
 
 namespace LittleTown.Game;
 
@@ -24,8 +28,9 @@ public static partial class CornerArea
         w.ViewpointLookingAt("Room1_C", new Vector3(41.5f, 1.75f, 33.1f), new Vector3(56f, 1.2f, 37.5f));
 
         BuildMadori(w, area);
-        BuildPoleCorner(w, area);
-        BuildRoadWorks(w, area);
+        // Each puzzle's buttons, held for the puzzle that will take them.
+        var madoriDials = BuildPoleCorner(w, area);
+        var cones = BuildRoadWorks(w, area);
         BuildStopAndLane(w, area);
         BuildScenery(area);
     }
@@ -35,12 +40,12 @@ public static partial class CornerArea
     {
         var g = WorldKit.Group(area.Scene, "Corner.Scenery", area);
         // South side, facing the street.
-        Building(g, "Corner.SouthHouse1", new Vector2(51.2f, 26.3f), 180f, new Vector3(5.6f, 5.6f, 4.2f), Palette.PlasterPink, Palette.RoofSlate, 2);
-        Building(g, "Corner.SouthHouse2", new Vector2(57.6f, 26.6f), 180f, new Vector3(5.2f, 5.2f, 4.4f), Palette.Plaster, Palette.RoofTile, 2);
-        Building(g, "Corner.SouthHouse3", new Vector2(64.2f, 28.2f), 160f, new Vector3(4.6f, 5.8f, 4.6f), Palette.PlasterBlue, Palette.RoofSlate, 2);
-        BlockWall(g, "Corner.SouthWall1", new Vector2(48.2f, 28.75f), new Vector2(54f, 28.75f));
-        BlockWall(g, "Corner.SouthWall2", new Vector2(55.2f, 28.75f), new Vector2(60.2f, 28.75f), 1.1f);
-        Tree(g, "Corner.SouthTree", new Vector2(54.6f, 27.3f), 4.2f, Palette.Leaf);
+        Houses.House(g, "Corner.SouthHouse1", At(new Vector2(51.2f, 26.3f), 0), 180f, 5.6f, 4.2f, new Houses.HouseStyle(Palette.PlasterPink, Palette.RoofSlate, Houses.Roofing.Slab, Eave: 5.6f, Windows: 2));
+        Houses.House(g, "Corner.SouthHouse2", At(new Vector2(57.6f, 26.6f), 0), 180f, 5.2f, 4.4f, new Houses.HouseStyle(Palette.Plaster, Palette.RoofTile, Houses.Roofing.Slab, Eave: 5.2f, Windows: 2));
+        Houses.House(g, "Corner.SouthHouse3", At(new Vector2(64.2f, 28.2f), 0), 160f, 4.6f, 4.6f, new Houses.HouseStyle(Palette.PlasterBlue, Palette.RoofSlate, Houses.Roofing.Slab, Eave: 5.8f, Windows: 2));
+        BlockWall(g, "Corner.SouthWall1", new Vector2(48.2f, 28.75f), new Vector2(54f, 28.75f), inFrame: false);
+        BlockWall(g, "Corner.SouthWall2", new Vector2(55.2f, 28.75f), new Vector2(60.2f, 28.75f), 1.1f, inFrame: false);
+        Trees.Tree(g, "Corner.SouthTree", At(new Vector2(54.6f, 27.3f), 0), 4.2f, Trees.Plain, Palette.Leaf);
 
         // A small wayside shrine on the south pavement of the bend, its roof a deep red.
         var shrine = WorldKit.Group(area.Scene, "Corner.Shrine", g, At(new Vector2(61.4f, 29.2f), 0.15f));
@@ -52,7 +57,7 @@ public static partial class CornerArea
         WorldKit.Box(shrine, "Corner.Shrine.Cloth", new Vector3(0, 0.72f, -0.32f), new Vector3(0.5f, 0.08f, 0.02f), Palette.Red);
 
         // Behind the north row: back walls so the gaps between roofs do not show grass.
-        BlockWall(g, "Corner.BackWall", new Vector2(48.4f, 44f), new Vector2(59.5f, 44f), 1.6f);
-        Tree(g, "Corner.BackTree", new Vector2(60.4f, 43.2f), 5.2f, Palette.Leaf);
+        BlockWall(g, "Corner.BackWall", new Vector2(48.4f, 44f), new Vector2(59.5f, 44f), 1.6f, inFrame: false);
+        Trees.Tree(g, "Corner.BackTree", At(new Vector2(60.4f, 43.2f), 0), 5.2f, Trees.Plain, Palette.Leaf);
     }
 }

@@ -29,15 +29,15 @@ public static partial class EastStreetArea
 
     private static void BuildCafe(World w, GameObject area)
     {
-        var cafe = EastSideKit.Frame(area, "Cafe", Vector3.Zero, 0f);
+        var cafe = Frames.Frame(area, "Cafe", Vector3.Zero, 0f);
         // The building: a wooden front with a big lit window and a glass door; a flat roof behind a parapet.
         WorldKit.Box(cafe, "Cafe.Body", new Vector3(37.3f, 1.8f, 21.4f), new Vector3(5.8f, 3.6f, 5.6f), CafeWood);
         WorldKit.Box(cafe, "Cafe.Parapet", new Vector3(37.3f, 3.7f, 24.1f), new Vector3(5.9f, 0.3f, 0.25f), CafeTrim);
         WorldKit.Box(cafe, "Cafe.Upper", new Vector3(37.3f, 4.6f, 20.9f), new Vector3(4.6f, 2.2f, 4.2f), Palette.Plaster);
         WorldKit.Box(cafe, "Cafe.UpperRoof", new Vector3(37.3f, 5.75f, 20.9f), new Vector3(4.9f, 0.12f, 4.5f), Palette.RoofSlate);
-        var front = EastSideKit.Frame(cafe, "Cafe.Front", new Vector3(37.3f, 0, 24.2f), 180f);
-        EastSideKit.Window(front, "Cafe.UpperWindow", new Vector3(0f, 4.6f, 1.2f), new Vector2(1.6f, 0.8f), EastSideKit.WarmGlass);
-        EastSideKit.Window(front, "Cafe.Window", new Vector3(1.0f, 1.35f, 0f), new Vector2(2.2f, 1.5f), CafeLight, bars: 2);
+        var front = Frames.Frame(cafe, "Cafe.Front", new Vector3(37.3f, 0, 24.2f), 180f);
+        Windows.Window(front, "Cafe.UpperWindow", new Vector3(0f, 4.6f, 1.2f), new Vector2(1.6f, 0.8f), Windows.Dark, Windows.WarmGlass);
+        Windows.Window(front, "Cafe.Window", new Vector3(1.0f, 1.35f, 0f), new Vector2(2.2f, 1.5f), Windows.Dark, CafeLight, bars: 2);
         WorldKit.Box(front, "Cafe.Door", new Vector3(-1.3f, 1.1f, -0.02f), new Vector3(0.95f, 2.2f, 0.05f), CafeTrim);
         WorldKit.Box(front, "Cafe.DoorGlass", new Vector3(-1.3f, 1.25f, -0.05f), new Vector3(0.7f, 1.6f, 0.01f), CafeLight);
         WorldKit.Box(front, "Cafe.DoorHandle", new Vector3(-1.0f, 1.05f, -0.07f), new Vector3(0.03f, 0.3f, 0.03f), Palette.Metal);
@@ -50,7 +50,7 @@ public static partial class EastStreetArea
             WorldKit.Box(cafe, $"Cafe.Awning{i}", new Vector3(34.75f + i * 0.97f + 0.485f, 2.9f, 25.05f), new Vector3(0.97f, 0.05f, 1.75f),
                 i % 2 == 0 ? AwningGreen : AwningCream, new Vector3(12, 0, 0));
         WorldKit.Box(cafe, "Cafe.Valance", new Vector3(37.3f, 2.62f, 25.92f), new Vector3(5.82f, 0.24f, 0.03f), AwningGreen);
-        var sign = EastSideKit.Frame(cafe, "Cafe.Sign", new Vector3(37.3f, 2.62f, 25.94f), 180f);
+        var sign = Frames.Frame(cafe, "Cafe.Sign", new Vector3(37.3f, 2.62f, 25.94f), 180f);
         CupPictogram(sign, "Cafe.Sign.Cup", new Vector3(0, 0, -0.002f), 0.16f, Porcelain);
 
         WorldKit.Box(cafe, "Cafe.Deck", new Vector3(37.3f, 0.06f, 26.22f), new Vector3(5.8f, 0.12f, 4.05f), Deck);
@@ -61,7 +61,7 @@ public static partial class EastStreetArea
         WorldKit.Cylinder(cafe, "Cafe.PotR", new Vector3(39.85f, 0.35f, 24.6f), new Vector3(0.4f, 0.46f, 0.4f), WorldKit.Mat("#B5653E"));
         WorldKit.Sphere(cafe, "Cafe.ShrubR", new Vector3(39.85f, 0.85f, 24.6f), new Vector3(0.6f, 0.7f, 0.6f), Palette.LeafLight);
         // The standing menu board: a cup drawn on a little blackboard.
-        var board = EastSideKit.Frame(cafe, "Cafe.Menu", new Vector3(35.3f, 0.12f, 27.6f), 200f);
+        var board = Frames.Frame(cafe, "Cafe.Menu", new Vector3(35.3f, 0.12f, 27.6f), 200f);
         WorldKit.Box(board, "Cafe.Menu.Board", new Vector3(0, 0.45f, 0), new Vector3(0.42f, 0.62f, 0.03f), WorldKit.Mat("#2F3A33"), new Vector3(10, 0, 0));
         WorldKit.Box(board, "Cafe.Menu.Leg", new Vector3(0, 0.4f, 0.16f), new Vector3(0.4f, 0.7f, 0.02f), CafeWood, new Vector3(-14, 0, 0));
         CupPictogram(board, "Cafe.Menu.Cup", new Vector3(0, 0.5f, -0.02f), 0.16f, CafeTrim, new Vector3(10, 0, 0));
@@ -77,7 +77,7 @@ public static partial class EastStreetArea
     // A cup on a saucer seen from the side, drawn in one colour: the sign of the café (it is the coffee cup of the town map).
     private static void CupPictogram(GameObject parent, string n, Vector3 at, float size, Material m, Vector3? tilt = null)
     {
-        var g = EastSideKit.Empty(parent, n, at, tilt);
+        var g = Frames.Empty(parent, n, at, tilt);
         WorldKit.Box(g, n + ".Bowl", new Vector3(0, 0, 0), new Vector3(size * 0.6f, size * 0.5f, 0.004f), m);
         WorldKit.Box(g, n + ".Handle", new Vector3(size * 0.38f, size * 0.05f, 0), new Vector3(size * 0.16f, size * 0.22f, 0.004f), m);
         WorldKit.Box(g, n + ".Saucer", new Vector3(0, -size * 0.3f, 0), new Vector3(size * 0.95f, size * 0.07f, 0.004f), m);
@@ -91,7 +91,7 @@ public static partial class EastStreetArea
     // the end of a cell peeking out, Leaf.After blown to the seat's edge, Leaf.Cell1 the cell it uncovers.
     private static void BuildTerraceTable(World w, GameObject cafe)
     {
-        var t = EastSideKit.Empty(cafe, "Cafe.Table", CafeTable);
+        var t = Frames.Empty(cafe, "Cafe.Table", CafeTable);
         WorldKit.Cylinder(t, "Cafe.Table.Top", new Vector3(0, 0.755f, 0), new Vector3(0.64f, 0.03f, 0.64f), TableTop);
         WorldKit.Cylinder(t, "Cafe.Table.Stem", new Vector3(0, 0.44f, 0), new Vector3(0.06f, 0.62f, 0.06f), Palette.DarkMetal);
         WorldKit.Cylinder(t, "Cafe.Table.Foot", new Vector3(0, 0.14f, 0), new Vector3(0.42f, 0.03f, 0.42f), Palette.DarkMetal);
@@ -103,12 +103,12 @@ public static partial class EastStreetArea
         WorldKit.Box(t, "Cafe.CupHandle", new Vector3(-0.05f, 0.82f, 0.03f), new Vector3(0.025f, 0.04f, 0.01f), Porcelain);
 
         // The memory: a photo frame of light, standing on the table and facing the street.
-        var lug = EastSideKit.Empty(t, "Lug1", new Vector3(0.11f, 0.77f, 0.02f), new Vector3(0, 180, 0));
-        var before = EastSideKit.Empty(lug, "Lug1.Before", Vector3.Zero);
+        var lug = Frames.Empty(t, "Lug1", new Vector3(0.11f, 0.77f, 0.02f), new Vector3(0, 180, 0));
+        var before = Frames.Empty(lug, "Lug1.Before", Vector3.Zero);
         MemoryFrame(before, "Lug1.Before", Memory);
-        var act0 = EastSideKit.Hidden(EastSideKit.Empty(lug, "Lug1.Act0", Vector3.Zero));
+        var act0 = Frames.Hidden(Frames.Empty(lug, "Lug1.Act0", Vector3.Zero));
         WorldKit.Cylinder(act0, "Lug1.Act0.Beam", new Vector3(0, 0.45f, 0), new Vector3(0.22f, 0.9f, 0.22f), ScanBeam);
-        var act1 = EastSideKit.Hidden(EastSideKit.Empty(lug, "Lug1.Act1", Vector3.Zero));
+        var act1 = Frames.Hidden(Frames.Empty(lug, "Lug1.Act1", Vector3.Zero));
         MemoryFrame(act1, "Lug1.Act1", MemoryGlow);
         WorldKit.Sphere(act1, "Lug1.Act1.Halo", new Vector3(0, 0.1f, 0), new Vector3(0.3f, 0.3f, 0.06f), new(new Color4(1f, 0.95f, 0.75f, 0.25f), Emissive: 1f));
         w.CloseUpBox(t, "Cafe.ToCoffee", new Vector3(0, 0.85f, 0), new Vector3(0.5f, 0.24f, 0.45f), "CoffeeArea", "Coffee");
@@ -117,17 +117,17 @@ public static partial class EastStreetArea
         Chair(t, "Cafe.ChairE", new Vector3(0.55f, 0, 0), -90f);
 
         var seat = new Vector3(0.55f, 0.475f, 0);
-        var leaf = EastSideKit.Empty(t, "Leaf", seat);
-        var lb = EastSideKit.Empty(leaf, "Leaf.Before", Vector3.Zero);
+        var leaf = Frames.Empty(t, "Leaf", seat);
+        var lb = Frames.Empty(leaf, "Leaf.Before", Vector3.Zero);
         BigLeaf(lb, "Leaf.Before", new Vector3(0, 0.012f, 0), new Vector3(0, 30, 0));
-        EastSideKit.Cell(lb, "Leaf.Before.CellEnd", new Vector3(-0.118f, 0.0075f, 0.068f), new Vector3(0, 30, 0));
-        var la = EastSideKit.Hidden(EastSideKit.Empty(leaf, "Leaf.After", Vector3.Zero));
+        Props.Cell(lb, "Leaf.Before.CellEnd", new Vector3(-0.118f, 0.0075f, 0.068f), new Vector3(0, 30, 0));
+        var la = Frames.Hidden(Frames.Empty(leaf, "Leaf.After", Vector3.Zero));
         BigLeaf(la, "Leaf.After", new Vector3(0.02f, 0.004f, 0.2f), new Vector3(26, 8, 0));
-        EastSideKit.Hidden(EastSideKit.Cell(leaf, "Leaf.Cell1", new Vector3(-0.03f, 0.012f, -0.05f), new Vector3(0, 30, 0)));
+        Frames.Hidden(Props.Cell(leaf, "Leaf.Cell1", new Vector3(-0.03f, 0.012f, -0.05f), new Vector3(0, 30, 0)));
         w.CloseUpBox(t, "Cafe.ToLeaf", seat + new Vector3(0, 0.05f, 0), new Vector3(0.42f, 0.16f, 0.42f), "CoffeeArea", "Leaf");
 
-        w.ViewpointLookingAt("Coffee", EastSideKit.At(t, new Vector3(0.01f, 1.22f, 0.8f)), EastSideKit.At(t, new Vector3(0.0f, 0.8f, 0.02f)));
-        w.ViewpointLookingAt("Leaf", EastSideKit.At(t, new Vector3(0.3f, 1.05f, 0.45f)), EastSideKit.At(t, new Vector3(0.56f, 0.48f, -0.02f)));
+        w.ViewpointLookingAt("Coffee", Frames.At(t, new Vector3(0.01f, 1.22f, 0.8f)), Frames.At(t, new Vector3(0.0f, 0.8f, 0.02f)));
+        w.ViewpointLookingAt("Leaf", Frames.At(t, new Vector3(0.3f, 1.05f, 0.45f)), Frames.At(t, new Vector3(0.56f, 0.48f, -0.02f)));
     }
 
     private static void MemoryFrame(GameObject g, string n, Material m)
@@ -140,7 +140,7 @@ public static partial class EastStreetArea
     // A café chair in bent wood, facing along its frame's +z once turned by yaw.
     private static void Chair(GameObject parent, string n, Vector3 at, float yaw)
     {
-        var c = EastSideKit.Empty(parent, n, at, new Vector3(0, yaw, 0));
+        var c = Frames.Empty(parent, n, at, new Vector3(0, yaw, 0));
         WorldKit.Box(c, n + ".Seat", new Vector3(0, 0.45f, 0), new Vector3(0.42f, 0.04f, 0.42f), ChairWood);
         WorldKit.Box(c, n + ".Back", new Vector3(0, 0.72f, -0.2f), new Vector3(0.42f, 0.4f, 0.03f), ChairWood, new Vector3(-6, 0, 0));
         foreach (var (x, z) in new[] { (-0.18f, -0.18f), (0.18f, -0.18f), (-0.18f, 0.18f), (0.18f, 0.18f) })
@@ -150,7 +150,7 @@ public static partial class EastStreetArea
     // A big broad yellow leaf: blade, midrib and stalk.
     private static void BigLeaf(GameObject parent, string n, Vector3 at, Vector3 euler)
     {
-        var g = EastSideKit.Empty(parent, n + ".Leaf", at, euler);
+        var g = Frames.Empty(parent, n + ".Leaf", at, euler);
         WorldKit.Sphere(g, n + ".Blade", Vector3.Zero, new Vector3(0.27f, 0.012f, 0.17f), LeafYellow);
         WorldKit.Box(g, n + ".Rib", new Vector3(0.01f, 0.006f, 0), new Vector3(0.22f, 0.004f, 0.008f), LeafVein);
         WorldKit.Box(g, n + ".Stalk", new Vector3(0.15f, 0.004f, 0), new Vector3(0.07f, 0.006f, 0.008f), LeafVein);

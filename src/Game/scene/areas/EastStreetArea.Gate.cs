@@ -35,30 +35,30 @@ public static partial class EastStreetArea
         WorldKit.Box(gate, "Gate.Lamp.Roof", new Vector3(37.92f, 1.93f, 37.05f), new Vector3(0.21f, 0.04f, 0.21f), Palette.DarkMetal);
         // The family's letterbox on the right post.
         WorldKit.Box(gate, "Gate.Letterbox", new Vector3(39.75f, 1.05f, 36.9f), new Vector3(0.26f, 0.2f, 0.06f), Palette.Metal);
-        WorldKit.Box(gate, "Gate.LetterSlot", new Vector3(39.75f, 1.1f, 36.869f), new Vector3(0.18f, 0.015f, 0.002f), EastSideKit.Shadow);
+        WorldKit.Box(gate, "Gate.LetterSlot", new Vector3(39.75f, 1.1f, 36.869f), new Vector3(0.18f, 0.015f, 0.002f), Palette.Shadow);
 
         // The bell: Bell.Btn_Def the button at rest, Bell.Btn_Act pressed and lit, Bell.Act_Monitor the screen glowing
         // once someone answers; Bell.Button is the button's tap box.
-        var bell = EastSideKit.Empty(gate, "Bell", new Vector3(37.92f, 1.22f, 36.93f));
+        var bell = Frames.Empty(gate, "Bell", new Vector3(37.92f, 1.22f, 36.93f));
         WorldKit.Box(bell, "Bell.Housing", new Vector3(0, 0, -0.015f), new Vector3(0.11f, 0.17f, 0.03f), Intercom);
-        EastSideKit.Disc(bell, "Bell.Lens", new Vector3(0, 0.066f, -0.031f), 0.014f, 0.003f, DarkGlass);
+        Pictos.Disc(bell, "Bell.Lens", new Vector3(0, 0.066f, -0.031f), 0.014f, 0.003f, DarkGlass);
         WorldKit.Box(bell, "Bell.Screen", new Vector3(0, 0.026f, -0.0305f), new Vector3(0.07f, 0.045f, 0.002f), DarkGlass);
-        EastSideKit.Hidden(WorldKit.Box(bell, "Bell.Act_Monitor", new Vector3(0, 0.026f, -0.032f), new Vector3(0.066f, 0.041f, 0.002f),
+        Frames.Hidden(WorldKit.Box(bell, "Bell.Act_Monitor", new Vector3(0, 0.026f, -0.032f), new Vector3(0.066f, 0.041f, 0.002f),
             MonitorGlow).gameObject);
         for (int i = 0; i < 3; i++)
             WorldKit.Box(bell, $"Bell.Grille{i}", new Vector3(0, -0.014f - i * 0.008f, -0.0305f), new Vector3(0.04f, 0.003f, 0.002f), Palette.DarkMetal);
-        EastSideKit.Disc(bell, "Bell.Ring", new Vector3(0, -0.056f, -0.031f), 0.05f, 0.003f, ButtonRing);
-        var def = EastSideKit.Empty(bell, "Bell.Btn_Def", new Vector3(0, -0.056f, 0));
-        EastSideKit.Disc(def, "Bell.Btn_Def.Cap", new Vector3(0, 0, -0.037f), 0.04f, 0.012f, Palette.White);
-        var act = EastSideKit.Hidden(EastSideKit.Empty(bell, "Bell.Btn_Act", new Vector3(0, -0.056f, 0)));
-        EastSideKit.Disc(act, "Bell.Btn_Act.Cap", new Vector3(0, 0, -0.033f), 0.04f, 0.004f, new Material(Color4.Hex("#FFF4D8"), Emissive: 0.6f));
-        EastSideKit.TapSpot(bell, "Bell.Button", new Vector3(0, -0.056f, -0.04f), new Vector3(0.06f, 0.06f, 0.04f));
+        Pictos.Disc(bell, "Bell.Ring", new Vector3(0, -0.056f, -0.031f), 0.05f, 0.003f, ButtonRing);
+        var def = Frames.Empty(bell, "Bell.Btn_Def", new Vector3(0, -0.056f, 0));
+        Pictos.Disc(def, "Bell.Btn_Def.Cap", new Vector3(0, 0, -0.037f), 0.04f, 0.012f, Palette.White);
+        var act = Frames.Hidden(Frames.Empty(bell, "Bell.Btn_Act", new Vector3(0, -0.056f, 0)));
+        Pictos.Disc(act, "Bell.Btn_Act.Cap", new Vector3(0, 0, -0.033f), 0.04f, 0.004f, new Material(Color4.Hex("#FFF4D8"), Emissive: 0.6f));
+        Spots.TapSpot(bell, "Bell.Button", new Vector3(0, -0.056f, -0.04f), new Vector3(0.06f, 0.06f, 0.04f));
 
         // Bell.Before is the leaf standing closed; Bell.After the leaf the sequence slides open. The way into the yard
         // hangs in the opening as a child of the open leaf, so it is there exactly when the gate is open.
         var before = GateLeaf(gate, "Bell.Before", GateClosed);
         var after = GateLeaf(gate, "Bell.After", GateClosed);
-        EastSideKit.WalkIn(after, "Bell.After.ToYard", new Vector3(38.85f, 0.75f, 36.99f) - GateOpen, new Vector3(1.38f, 1.25f, 0.1f),
+        Spots.WalkIn(after, "Bell.After.ToYard", new Vector3(38.85f, 0.75f, 36.99f) - GateOpen, new Vector3(1.38f, 1.25f, 0.1f),
             "Room1_B;Gate", "House1_Right");
         w.OpenedBy("isClearBell", before, after);
 

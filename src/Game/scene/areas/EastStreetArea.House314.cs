@@ -19,85 +19,92 @@ public static partial class EastStreetArea
     private static readonly Material[] DogCoats = { WorldKit.Mat("#9A6A3E"), WorldKit.Mat("#D9C7A2"), WorldKit.Mat("#5B4636") };
     private static readonly Material BirdInk = WorldKit.Mat("#2F3E55");
 
-    private static void BuildHouse314(World w, GameObject area)
+    private static IReadOnlyList<ButtonRig> BuildHouse314(World w, GameObject area)
     {
-        var f = EastSideKit.Frame(area, "House314", new Vector3(34.6f, 0, 38.4f), 0f);
-        var home = EastSideKit.House(f, "House314.Home", -3.0f, 3.0f, 0f, 6.0f, 5.2f, 1.3f, Palette.PlasterBlue, Palette.RoofTile);
+        var f = Frames.Frame(area, "House314", new Vector3(34.6f, 0, 38.4f), 0f);
+        var home = Houses.House(f, "House314.Home", new Vector3(0f, 0, 0f), 0f, 6f, 6.0f, new Houses.HouseStyle(Palette.PlasterBlue, Palette.RoofTile, Houses.Roofing.Gable, Eave: 5.2f, Rise: 1.3f));
 
         // Entrance: a sliding door of wood and lit glass under a little eave, a step in front.
         WorldKit.Box(home, "House314.Door", new Vector3(-1.6f, 1.1f, -0.02f), new Vector3(0.9f, 1.9f, 0.05f), Palette.Wood);
         for (int i = 0; i < 2; i++)
-            WorldKit.Box(home, $"House314.DoorGlass{i}", new Vector3(-1.81f + i * 0.42f, 1.2f, -0.05f), new Vector3(0.32f, 1.4f, 0.01f), EastSideKit.WarmGlass);
+            WorldKit.Box(home, $"House314.DoorGlass{i}", new Vector3(-1.81f + i * 0.42f, 1.2f, -0.05f), new Vector3(0.32f, 1.4f, 0.01f), Windows.WarmGlass);
         for (int i = 0; i < 3; i++)
             WorldKit.Box(home, $"House314.DoorBar{i}", new Vector3(-1.6f, 0.75f + i * 0.35f, -0.056f), new Vector3(0.86f, 0.025f, 0.01f), Palette.Wood);
         WorldKit.Box(home, "House314.DoorEave", new Vector3(-1.55f, 2.3f, -0.32f), new Vector3(1.5f, 0.06f, 0.64f), Palette.RoofTile);
         WorldKit.Box(home, "House314.Step", new Vector3(-1.6f, 0.075f, -0.25f), new Vector3(1.2f, 0.15f, 0.5f), Palette.Concrete);
         WorldKit.Box(home, "House314.DoorPillar", new Vector3(-1.03f, 1.075f, -0.025f), new Vector3(0.22f, 2.15f, 0.05f), Palette.DarkWood);
-        var plate = EastSideKit.AddressPlate(f, "Address2.Plate", "3-1-4", new Vector3(-1.03f, 1.5f, -0.062f), 0.17f);
+        var plate = Plates.AddressPlate(f, "Address2.Plate", "3-1-4", new Vector3(-1.03f, 1.5f, -0.062f), 0.17f);
 
         // The window with its curtain, sill and the bench-table under it.
-        EastSideKit.Window(home, "House314.Window", new Vector3(0f, 1.5f, 0f), new Vector2(1.5f, 1.0f), bars: 2);
+        Windows.Window(home, "House314.Window", new Vector3(0f, 1.5f, 0f), new Vector2(1.5f, 1.0f), Windows.Dark, bars: 2);
         WorldKit.Box(home, "House314.Curtain", new Vector3(-0.45f, 1.5f, -0.015f), new Vector3(0.5f, 0.95f, 0.01f), Curtain);
         WorldKit.Box(home, "House314.Sill", new Vector3(0f, 0.965f, -0.07f), new Vector3(1.62f, 0.05f, 0.14f), Palette.White);
         WorldKit.Box(f, "House314.Bench.Seat", new Vector3(0.28f, 0.44f, -0.215f), new Vector3(1.0f, 0.04f, 0.43f), Palette.Wood);
         foreach (var (x, z) in new[] { (-0.19f, -0.05f), (0.75f, -0.05f), (-0.19f, -0.38f), (0.75f, -0.38f) })
             WorldKit.Box(f, $"House314.Bench.Leg{x:0.0}{z:0.0}", new Vector3(x, 0.21f, z), new Vector3(0.05f, 0.42f, 0.05f), Palette.DarkWood);
-        EastSideKit.Window(home, "House314.Window2", new Vector3(2.0f, 1.45f, 0f), new Vector2(0.7f, 0.6f), MilkGlass);
-        EastSideKit.Window(home, "House314.Upstairs0", new Vector3(-1.6f, 3.8f, 0f), new Vector2(1.1f, 0.9f), EastSideKit.WarmGlass);
-        EastSideKit.Window(home, "House314.Upstairs1", new Vector3(1.3f, 3.8f, 0f), new Vector2(1.3f, 0.9f), bars: 2);
+        Windows.Window(home, "House314.Window2", new Vector3(2.0f, 1.45f, 0f), new Vector2(0.7f, 0.6f), Windows.Dark, MilkGlass);
+        Windows.Window(home, "House314.Upstairs0", new Vector3(-1.6f, 3.8f, 0f), new Vector2(1.1f, 0.9f), Windows.Dark, Windows.WarmGlass);
+        Windows.Window(home, "House314.Upstairs1", new Vector3(1.3f, 3.8f, 0f), new Vector2(1.3f, 0.9f), Windows.Dark, bars: 2);
         WorldKit.Box(f, "House314.AirCon", new Vector3(2.45f, 0.45f, -0.25f), new Vector3(0.75f, 0.55f, 0.3f), WorldKit.Mat("#E7E6E1"));
-        EastSideKit.Disc(f, "House314.AirConFan", new Vector3(2.4f, 0.45f, -0.405f), 0.38f, 0.01f, WorldKit.Mat("#9A9B98"));
+        Pictos.Disc(f, "House314.AirConFan", new Vector3(2.4f, 0.45f, -0.405f), 0.38f, 0.01f, WorldKit.Mat("#9A9B98"));
         WorldKit.Box(f, "House314.Forecourt", new Vector3(0f, 0.02f, -0.7f), new Vector3(6f, 0.04f, 1.4f), WorldKit.Mat("#B5AEA3"));
 
-        BuildMilkBox(w, f);
+        var windowDials = BuildMilkBox(w, f);
         BuildPicture(w, f);
 
         w.CloseUpBox(f, "House314.ToTableArea", new Vector3(-0.1f, 1.05f, -0.25f), new Vector3(2.0f, 2.0f, 0.3f), "Room1_B", "TableArea");
         w.CloseUp(plate, "TableArea", "Address2", new Vector3(0, 0, 0.004f), new Vector3(0.24f, 0.13f, 0.04f));
 
         w.ViewpointLookingAt("TableArea", new Vector3(34.45f, 1.5f, 34.95f), new Vector3(34.45f, 0.92f, 38.3f));
-        EastSideKit.Tree(f, "House314.BackTree", new Vector3(2.2f, 0f, 7.4f), 5.0f, Palette.Leaf);
+        Trees.Tree(f, "House314.BackTree", new Vector3(2.2f, 0f, 7.4f), 5.0f, Trees.Cluster, Palette.Leaf);
         w.ViewpointLookingAt("Address2", new Vector3(33.58f, 1.55f, 37.88f), new Vector3(33.57f, 1.5f, 38.34f));
+        return windowDials;
     }
 
     // The window code: a milk box of house 3-1-4 whose three dials (WindowBtn.Dial0..2, ten faces each) take the house's
     // own number, shown by the little address-plate pictogram above them. WindowBtn.Before is the shut lid,
     // WindowBtn.After the lid standing open; WindowBtn.Cell2 lies across the two empty milk bottles inside.
-    private static void BuildMilkBox(World w, GameObject f)
+    private static IReadOnlyList<ButtonRig> BuildMilkBox(World w, GameObject f)
     {
-        var box = EastSideKit.Empty(f, "WindowBtn", new Vector3(-0.54f, 0f, 0f));
+        var box = Frames.Empty(f, "WindowBtn", new Vector3(-0.54f, 0f, 0f));
         WorldKit.Box(box, "WindowBtn.Bottom", new Vector3(0, 0.53f, -0.11f), new Vector3(0.34f, 0.02f, 0.22f), MilkWood);
         WorldKit.Box(box, "WindowBtn.Back", new Vector3(0, 0.72f, -0.01f), new Vector3(0.34f, 0.4f, 0.02f), MilkWood);
         WorldKit.Box(box, "WindowBtn.Front", new Vector3(0, 0.72f, -0.21f), new Vector3(0.34f, 0.4f, 0.02f), MilkWood);
         WorldKit.Box(box, "WindowBtn.SideL", new Vector3(-0.16f, 0.72f, -0.11f), new Vector3(0.02f, 0.4f, 0.18f), MilkWood);
         WorldKit.Box(box, "WindowBtn.SideR", new Vector3(0.16f, 0.72f, -0.11f), new Vector3(0.02f, 0.4f, 0.18f), MilkWood);
-        WorldKit.Box(box, "WindowBtn.Inside", new Vector3(0, 0.545f, -0.11f), new Vector3(0.3f, 0.01f, 0.18f), EastSideKit.Shadow);
+        WorldKit.Box(box, "WindowBtn.Inside", new Vector3(0, 0.545f, -0.11f), new Vector3(0.3f, 0.01f, 0.18f), Palette.Shadow);
         // Two empty bottles stand at the back, so what lies across them shows over the front when the lid is up.
         for (int i = 0; i < 2; i++)
             WorldKit.Cylinder(box, $"WindowBtn.Bottle{i}", new Vector3(-0.06f + i * 0.12f, 0.71f, -0.06f), new Vector3(0.07f, 0.33f, 0.07f), MilkGlass);
 
         // The pictogram: a navy plate with a little house and three digit boxes, standing for "this house's number".
-        WorldKit.Box(box, "WindowBtn.Pictogram", new Vector3(0, 0.852f, -0.222f), new Vector3(0.2f, 0.062f, 0.004f), EastSideKit.PlateNavy);
+        WorldKit.Box(box, "WindowBtn.Pictogram", new Vector3(0, 0.852f, -0.222f), new Vector3(0.2f, 0.062f, 0.004f), Palette.Navy);
         WorldKit.Box(box, "WindowBtn.Pictogram.House", new Vector3(-0.072f, 0.844f, -0.2245f), new Vector3(0.026f, 0.024f, 0.002f), Palette.White);
         WorldKit.Box(box, "WindowBtn.Pictogram.Roof", new Vector3(-0.072f, 0.856f, -0.2244f), new Vector3(0.0184f, 0.0184f, 0.002f), Palette.White,
             new Vector3(0, 0, 45));
         WorldKit.Decal(box, "WindowBtn.Pictogram.Digits", "□-□-□", new Vector3(0.024f, 0.852f, -0.2248f), new Vector2(0.13f, 0.05f),
-            Color4.White, EastSideKit.Navy);
+            Color4.White, Palette.Navy.Color);
 
+        // Wooden drums standing out of the box's front, a digit on each.
+        var face = new Vector2(0.062f, 0.078f);
+        const float depth = 0.018f;
+        var look = new Dials.DialLook(Palette.DarkWood, Palette.Ink.Color, Palette.White.Color, new Vector3(face.X + 0.014f, face.Y + 0.014f, depth),
+            face, depth + 0.0012f, DrumOut: depth / 2);
+        var dials = new List<ButtonRig>();
         for (int i = 0; i < 3; i++)
-            EastSideKit.Dial(box, $"WindowBtn.Dial{i}", new Vector3((i - 1) * 0.1f, 0.7f, -0.22f), new Vector2(0.062f, 0.078f), 0.018f,
-                Palette.DarkWood, EastSideKit.Ink, Palette.White.Color);
+            dials.Add(Dials.Dial(box, $"WindowBtn.Dial{i}", new Vector3((i - 1) * 0.1f, 0.7f, -0.22f), Dials.IntoFront, look));
 
-        var before = EastSideKit.Empty(box, "WindowBtn.Before", new Vector3(0, 0.92f, -0.0f));
+        var before = Frames.Empty(box, "WindowBtn.Before", new Vector3(0, 0.92f, -0.0f));
         WorldKit.Box(before, "WindowBtn.Before.Lid", new Vector3(0, 0.0125f, -0.115f), new Vector3(0.36f, 0.025f, 0.24f), MilkWood);
         WorldKit.Box(before, "WindowBtn.Before.Tab", new Vector3(0, 0.0f, -0.24f), new Vector3(0.06f, 0.04f, 0.012f), Palette.DarkWood);
-        var after = EastSideKit.Hidden(EastSideKit.Empty(box, "WindowBtn.After", new Vector3(0, 0.92f, -0.0f), new Vector3(100, 0, 0)));
+        var after = Frames.Hidden(Frames.Empty(box, "WindowBtn.After", new Vector3(0, 0.92f, -0.0f), new Vector3(100, 0, 0)));
         WorldKit.Box(after, "WindowBtn.After.Lid", new Vector3(0, 0.0125f, -0.115f), new Vector3(0.36f, 0.025f, 0.24f), MilkWood);
         WorldKit.Box(after, "WindowBtn.After.Tab", new Vector3(0, 0.0f, -0.24f), new Vector3(0.06f, 0.04f, 0.012f), Palette.DarkWood);
-        EastSideKit.Hidden(EastSideKit.Cell(box, "WindowBtn.Cell2", new Vector3(0.0f, 0.883f, -0.06f), new Vector3(0, 12, 0)));
+        Frames.Hidden(Props.Cell(box, "WindowBtn.Cell2", new Vector3(0.0f, 0.883f, -0.06f), new Vector3(0, 12, 0)));
 
         w.CloseUpBox(box, "WindowBtn.ToWindowBtn", new Vector3(0, 0.72f, -0.16f), new Vector3(0.4f, 0.46f, 0.2f), "TableArea", "WindowBtn");
-        w.ViewpointLookingAt("WindowBtn", EastSideKit.At(box, new Vector3(0, 1.25f, -0.78f)), EastSideKit.At(box, new Vector3(0, 0.77f, -0.18f)));
+        w.ViewpointLookingAt("WindowBtn", Frames.At(box, new Vector3(0, 1.25f, -0.78f)), Frames.At(box, new Vector3(0, 0.77f, -0.18f)));
+        return dials;
     }
 
     // The meadow picture on the bench: three tiles in a wooden tray leaning back against the wall. The middle and right
@@ -105,7 +112,7 @@ public static partial class EastStreetArea
     // three: 7 cats, 3 dogs, 5 birds (the left tile holds 2 of the birds and the tree).
     private static void BuildPicture(World w, GameObject f)
     {
-        var pic = EastSideKit.Empty(f, "Left.Picture", new Vector3(0.28f, 0.46f + 0.19f * MathF.Cos(20f * MathF.PI / 180f), -0.2f),
+        var pic = Frames.Empty(f, "Left.Picture", new Vector3(0.28f, 0.46f + 0.19f * MathF.Cos(20f * MathF.PI / 180f), -0.2f),
             new Vector3(20, 0, 0));
         WorldKit.Box(pic, "Left.Frame", new Vector3(0, 0, 0.012f), new Vector3(0.82f, 0.38f, 0.024f), Palette.DarkWood);
         for (int i = 0; i < 2; i++)
@@ -114,14 +121,14 @@ public static partial class EastStreetArea
         Meadow3(pic, "Left.Middle", new Vector3(0f, 0, 0), middle: true);
         Meadow3(pic, "Left.Right", new Vector3(0.25f, 0, 0), middle: false);
 
-        var before = EastSideKit.Empty(pic, "Left.Before", new Vector3(-0.25f, 0, 0));
+        var before = Frames.Empty(pic, "Left.Before", new Vector3(-0.25f, 0, 0));
         WorldKit.Box(before, "Left.Before.Slot", new Vector3(0, 0, -0.001f), new Vector3(0.24f, 0.3f, 0.002f), SlotFelt);
-        WorldKit.Box(before, "Left.Before.Notch", new Vector3(0, -0.13f, -0.0025f), new Vector3(0.05f, 0.02f, 0.001f), EastSideKit.Shadow);
-        EastSideKit.TapSpot(before, "Left.Slot", new Vector3(0, 0, -0.01f), new Vector3(0.24f, 0.3f, 0.04f));
-        var after = EastSideKit.Hidden(EastSideKit.Empty(pic, "Left.After", new Vector3(-0.25f, 0, 0)));
+        WorldKit.Box(before, "Left.Before.Notch", new Vector3(0, -0.13f, -0.0025f), new Vector3(0.05f, 0.02f, 0.001f), Palette.Shadow);
+        Spots.TapSpot(before, "Left.Slot", new Vector3(0, 0, -0.01f), new Vector3(0.24f, 0.3f, 0.04f));
+        var after = Frames.Hidden(Frames.Empty(pic, "Left.After", new Vector3(-0.25f, 0, 0)));
         TileGround(after, "Left.After.Tile");
         WorldKit.Box(after, "Left.After.Trunk", new Vector3(-0.05f, -0.065f, -0.0075f), new Vector3(0.018f, 0.08f, 0.002f), Palette.Trunk);
-        EastSideKit.Disc(after, "Left.After.Crown", new Vector3(-0.05f, -0.0f, -0.0085f), 0.1f, 0.002f, Palette.Leaf);
+        Pictos.Disc(after, "Left.After.Crown", new Vector3(-0.05f, -0.0f, -0.0085f), 0.1f, 0.002f, Palette.Leaf);
         Bird(after, "Left.After.Bird0", new Vector3(0.05f, 0.095f, 0));
         Bird(after, "Left.After.Bird1", new Vector3(-0.045f, 0.12f, 0));
 
@@ -130,10 +137,10 @@ public static partial class EastStreetArea
         w.CloseUpBox(after, "Left.ToAfter", new Vector3(0.25f, 0, -0.045f), new Vector3(0.66f, 0.28f, 0.03f), "TableArea", "LEFT_After");
         w.OpenedBy("isClearLeft", before, after);
 
-        var normal = Vector3.Normalize(EastSideKit.At(pic, new Vector3(0, 0, -1)) - EastSideKit.At(pic, Vector3.Zero));
-        var centre = EastSideKit.At(pic, Vector3.Zero);
+        var normal = Vector3.Normalize(Frames.At(pic, new Vector3(0, 0, -1)) - Frames.At(pic, Vector3.Zero));
+        var centre = Frames.At(pic, Vector3.Zero);
         // Before the tile is in, the look goes to the empty slot and its neighbour; after, the whole picture is counted.
-        var slot = EastSideKit.At(pic, new Vector3(-0.13f, 0, 0));
+        var slot = Frames.At(pic, new Vector3(-0.13f, 0, 0));
         w.ViewpointLookingAt("LEFT_Before", slot + normal * 0.82f, slot);
         w.ViewpointLookingAt("LEFT_After", centre + normal * 1.32f, centre);
     }
@@ -147,7 +154,7 @@ public static partial class EastStreetArea
     // The two fixed tiles. Middle: 4 cats, 2 dogs, 2 birds. Right: 3 cats, 1 dog, 1 bird.
     private static void Meadow3(GameObject pic, string n, Vector3 at, bool middle)
     {
-        var t = EastSideKit.Empty(pic, n, at);
+        var t = Frames.Empty(pic, n, at);
         TileGround(t, n + ".Tile");
         if (middle)
         {
@@ -176,7 +183,7 @@ public static partial class EastStreetArea
         var m = CatCoats[coat];
         const float z = -0.0075f;
         WorldKit.Sphere(g, n + ".Body", feet + new Vector3(0, 0.022f, z), new Vector3(0.044f, 0.044f, 0.003f), m);
-        EastSideKit.Disc(g, n + ".Head", feet + new Vector3(0, 0.054f, z - 0.0005f), 0.032f, 0.002f, m);
+        Pictos.Disc(g, n + ".Head", feet + new Vector3(0, 0.054f, z - 0.0005f), 0.032f, 0.002f, m);
         WorldKit.Box(g, n + ".EarL", feet + new Vector3(-0.0095f, 0.067f, z), new Vector3(0.012f, 0.012f, 0.002f), m, new Vector3(0, 0, 45));
         WorldKit.Box(g, n + ".EarR", feet + new Vector3(0.0095f, 0.067f, z), new Vector3(0.012f, 0.012f, 0.002f), m, new Vector3(0, 0, 45));
         WorldKit.Box(g, n + ".Tail", feet + new Vector3(0.026f, 0.02f, z + 0.0005f), new Vector3(0.008f, 0.036f, 0.002f), m, new Vector3(0, 0, -35));
@@ -189,7 +196,7 @@ public static partial class EastStreetArea
         const float z = -0.0075f;
         WorldKit.Box(g, n + ".Body", feet + new Vector3(0, 0.03f, z), new Vector3(0.056f, 0.024f, 0.002f), m);
         WorldKit.Box(g, n + ".Head", feet + new Vector3(0.033f, 0.045f, z - 0.0003f), new Vector3(0.026f, 0.022f, 0.002f), m);
-        WorldKit.Box(g, n + ".Ear", feet + new Vector3(0.027f, 0.043f, z - 0.0008f), new Vector3(0.009f, 0.018f, 0.002f), EastSideKit.Shadow);
+        WorldKit.Box(g, n + ".Ear", feet + new Vector3(0.027f, 0.043f, z - 0.0008f), new Vector3(0.009f, 0.018f, 0.002f), Palette.Shadow);
         WorldKit.Box(g, n + ".LegF", feet + new Vector3(0.02f, 0.009f, z), new Vector3(0.008f, 0.02f, 0.002f), m);
         WorldKit.Box(g, n + ".LegB", feet + new Vector3(-0.02f, 0.009f, z), new Vector3(0.008f, 0.02f, 0.002f), m);
         WorldKit.Box(g, n + ".Tail", feet + new Vector3(-0.032f, 0.046f, z), new Vector3(0.006f, 0.022f, 0.002f), m, new Vector3(0, 0, 30));
@@ -201,6 +208,6 @@ public static partial class EastStreetArea
         const float z = -0.0075f;
         WorldKit.Box(g, n + ".WingL", at + new Vector3(-0.011f, 0.004f, z), new Vector3(0.026f, 0.006f, 0.002f), BirdInk, new Vector3(0, 0, -28));
         WorldKit.Box(g, n + ".WingR", at + new Vector3(0.011f, 0.004f, z), new Vector3(0.026f, 0.006f, 0.002f), BirdInk, new Vector3(0, 0, 28));
-        EastSideKit.Disc(g, n + ".Body", at + new Vector3(0, -0.001f, z - 0.0005f), 0.009f, 0.002f, BirdInk);
+        Pictos.Disc(g, n + ".Body", at + new Vector3(0, -0.001f, z - 0.0005f), 0.009f, 0.002f, BirdInk);
     }
 }

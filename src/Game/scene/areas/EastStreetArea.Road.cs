@@ -20,7 +20,6 @@ public static partial class EastStreetArea
     private static readonly Material Apron = WorldKit.Mat("#A9A59D");
     private static readonly Material Threshold = WorldKit.Mat("#BDB8AE");
     private static readonly Material PoleGrey = WorldKit.Mat("#9E9E98");
-    private static readonly Material Wire = WorldKit.Mat("#2B2B2E");
     private static readonly Material LampHead = new(Color4.Hex("#FFF4D6"), Emissive: 0.6f);
 
     private static void BuildRoad(GameObject area)
@@ -51,7 +50,7 @@ public static partial class EastStreetArea
             for (int k = 0; k < 3; k++)
             {
                 var off = new Vector3(0, k == 2 ? 6.9f : 7.72f, k == 1 ? 0.6f : k == 0 ? -0.6f : 0f);
-                Span(road, $"Wire{i}.{k}", q + off, p + off, 0.025f);
+                Frames.Beam(road, $"Wire{i}.{k}", q + off, p + off, 0.025f, Palette.Wire);
             }
         }
 
@@ -65,7 +64,7 @@ public static partial class EastStreetArea
         float yaw = MathF.Atan2(d.X, d.Y) * 180f / MathF.PI;
         float length = Vector2.Distance(a, b) + extA + extB;
         var mid = (a + b) / 2f + d * (extB - extA) / 2f;
-        var seg = EastSideKit.Frame(parent, "Road." + name, new Vector3(mid.X, 0, mid.Y), yaw);
+        var seg = Frames.Frame(parent, "Road." + name, new Vector3(mid.X, 0, mid.Y), yaw);
         WorldKit.Box(seg, name + ".Asphalt", new Vector3(0, RoadTop - 0.035f, 0), new Vector3(HalfRoad * 2, 0.07f, length), Palette.Asphalt);
         // White edge lines a little inside both edges, as along the rest of the town's streets.
         foreach (var side in new[] { -1f, 1f })
@@ -86,15 +85,6 @@ public static partial class EastStreetArea
     private static void Flat(GameObject parent, string name, float x0, float x1, float z0, float z1, float top, Material m) =>
         WorldKit.Box(parent, name, new Vector3((x0 + x1) / 2, top - 0.02f, (z0 + z1) / 2), new Vector3(x1 - x0, 0.04f, z1 - z0), m);
 
-    // A thin straight bar from one point to another (a wire, a rail).
-    private static void Span(GameObject parent, string name, Vector3 a, Vector3 b, float thickness)
-    {
-        var d = b - a;
-        float yaw = MathF.Atan2(d.X, d.Z) * 180f / MathF.PI;
-        float pitch = -MathF.Atan2(d.Y, MathF.Sqrt(d.X * d.X + d.Z * d.Z)) * 180f / MathF.PI;
-        WorldKit.Box(parent, name, (a + b) / 2, new Vector3(thickness, thickness, d.Length()), Wire, new Vector3(pitch, yaw, 0));
-    }
-
     /// <summary>The point on the road's centre line at a given x, and the line's direction there.</summary>
     private static (Vector2 Point, Vector2 Dir) CentreAt(float x)
     {
@@ -110,6 +100,6 @@ public static partial class EastStreetArea
         var north = new Vector2(-d.Y, d.X);
         var o = p + north * side * (HalfRoad + PaveWidth + setBack);
         float yaw = MathF.Atan2(d.X, d.Y) * 180f / MathF.PI - 90f + (side < 0 ? 180f : 0f);
-        return EastSideKit.Frame(parent, name, new Vector3(o.X, 0, o.Y), yaw);
+        return Frames.Frame(parent, name, new Vector3(o.X, 0, o.Y), yaw);
     }
 }

@@ -32,7 +32,7 @@ public static partial class EastStreetArea
         ("", default), ("●", Color4.Hex("#D0302B")), ("▲", Color4.Hex("#E0A800")), ("■", Color4.Hex("#2456B8")),
     };
 
-    private static void BuildHouse265(World w, GameObject area)
+    private static IReadOnlyList<ButtonRig> BuildHouse265(World w, GameObject area)
     {
         var f = Frontage(area, "House265", 25.9f, +1);
 
@@ -52,19 +52,19 @@ public static partial class EastStreetArea
             WorldKit.Box(f, $"House265.Pillar{side}", new Vector3(x, 0.625f, 0.11f), new Vector3(0.22f, 1.25f, 0.22f), Palette.BlockWall);
             WorldKit.Box(f, $"House265.PillarCap{side}", new Vector3(x, 1.27f, 0.11f), new Vector3(0.26f, 0.04f, 0.26f), BlueTile);
         }
-        var plate = EastSideKit.AddressPlate(f, "Address1.Plate", "2-6-5", new Vector3(0.41f, 1.02f, -0.01f), 0.17f);
+        var plate = Plates.AddressPlate(f, "Address1.Plate", "2-6-5", new Vector3(0.41f, 1.02f, -0.01f), 0.17f);
         w.CloseUp(plate, "Room1_A", "Address1", new Vector3(0, 0, 0.004f), new Vector3(0.26f, 0.14f, 0.04f));
 
-        BuildFlowerBed(w, f);
+        var flowers = BuildFlowerBed(w, f);
 
         // The house itself, its door behind the entry, and the things by the door.
-        var home = EastSideKit.House(f, "House265.Home", -1.4f, 4.1f, 1.7f, 5.6f, 5.1f, 1.4f, WallPlaster, BlueTile);
+        var home = Houses.House(f, "House265.Home", new Vector3(1.35f, 0, 1.7f), 0f, 5.5f, 5.6f, new Houses.HouseStyle(WallPlaster, BlueTile, Houses.Roofing.Gable, Eave: 5.1f, Rise: 1.4f));
         WorldKit.Box(home, "House265.Door", new Vector3(0.85f, 1.05f, 1.68f), new Vector3(0.9f, 2.0f, 0.06f), Palette.DarkWood);
-        WorldKit.Box(home, "House265.DoorGlass", new Vector3(0.85f, 1.45f, 1.645f), new Vector3(0.5f, 0.7f, 0.01f), EastSideKit.WarmGlass);
+        WorldKit.Box(home, "House265.DoorGlass", new Vector3(0.85f, 1.45f, 1.645f), new Vector3(0.5f, 0.7f, 0.01f), Windows.WarmGlass);
         WorldKit.Box(home, "House265.DoorEave", new Vector3(0.85f, 2.3f, 1.42f), new Vector3(1.4f, 0.06f, 0.6f), BlueTile);
-        EastSideKit.Window(home, "House265.Window0", new Vector3(2.6f, 1.5f, 1.7f), new Vector2(1.2f, 0.9f));
-        EastSideKit.Window(home, "House265.Window1", new Vector3(-0.4f, 3.7f, 1.7f), new Vector2(1.0f, 0.85f), EastSideKit.WarmGlass);
-        EastSideKit.Window(home, "House265.Window2", new Vector3(2.5f, 3.7f, 1.7f), new Vector2(1.1f, 0.85f));
+        Windows.Window(home, "House265.Window0", new Vector3(2.6f, 1.5f, 1.7f), new Vector2(1.2f, 0.9f), Windows.Dark);
+        Windows.Window(home, "House265.Window1", new Vector3(-0.4f, 3.7f, 1.7f), new Vector2(1.0f, 0.85f), Windows.Dark, Windows.WarmGlass);
+        Windows.Window(home, "House265.Window2", new Vector3(2.5f, 3.7f, 1.7f), new Vector2(1.1f, 0.85f), Windows.Dark);
         WorldKit.Box(f, "House265.Garden", new Vector3(1.35f, 0.08f, 0.96f), new Vector3(6.2f, 0.16f, 1.5f), Gravel);
         WorldKit.Cylinder(f, "House265.Step0", new Vector3(0.85f, 0.165f, 0.55f), new Vector3(0.42f, 0.03f, 0.42f), Palette.Concrete);
         WorldKit.Cylinder(f, "House265.Step1", new Vector3(0.8f, 0.165f, 1.2f), new Vector3(0.4f, 0.03f, 0.4f), Palette.Concrete);
@@ -81,16 +81,17 @@ public static partial class EastStreetArea
         WorldKit.Box(f, "House265.EastWall", new Vector3(4.05f, 0.6f, 0.9f), new Vector3(0.12f, 1.2f, 1.6f), Palette.BlockWall);
 
         // Area view from across the street, and the close-ups of its frontage.
-        w.ViewpointLookingAt("Room1_A", EastSideKit.At(f, new Vector3(0.8f, 1.62f, -8.9f)), EastSideKit.At(f, new Vector3(0.8f, 1.4f, 0.4f)));
-        w.ViewpointLookingAt("Wall", EastSideKit.At(f, new Vector3(-0.65f, 1.22f, -1.25f)), EastSideKit.At(f, new Vector3(-0.65f, 0.98f, 0f)));
-        w.ViewpointLookingAt("Flower", EastSideKit.At(f, new Vector3(2.3f, 1.5f, -2.05f)), EastSideKit.At(f, new Vector3(2.3f, 0.72f, 0.25f)));
-        w.ViewpointLookingAt("Address1", EastSideKit.At(f, new Vector3(0.43f, 1.1f, -0.45f)), EastSideKit.At(f, new Vector3(0.41f, 1.02f, 0f)));
-        w.ViewpointLookingAt("Doll3", EastSideKit.At(f, new Vector3(-2.4f, 2.15f, -1.05f)), EastSideKit.At(f, new Vector3(-1.7f, 1.62f, 0.2f)));
+        w.ViewpointLookingAt("Room1_A", Frames.At(f, new Vector3(0.8f, 1.62f, -8.9f)), Frames.At(f, new Vector3(0.8f, 1.4f, 0.4f)));
+        w.ViewpointLookingAt("Wall", Frames.At(f, new Vector3(-0.65f, 1.22f, -1.25f)), Frames.At(f, new Vector3(-0.65f, 0.98f, 0f)));
+        w.ViewpointLookingAt("Flower", Frames.At(f, new Vector3(2.3f, 1.5f, -2.05f)), Frames.At(f, new Vector3(2.3f, 0.72f, 0.25f)));
+        w.ViewpointLookingAt("Address1", Frames.At(f, new Vector3(0.43f, 1.1f, -0.45f)), Frames.At(f, new Vector3(0.41f, 1.02f, 0f)));
+        w.ViewpointLookingAt("Doll3", Frames.At(f, new Vector3(-2.4f, 2.15f, -1.05f)), Frames.At(f, new Vector3(-1.7f, 1.62f, 0.2f)));
 
         // Behind the house: the back gardens of the north side, a fence and trees, so no view looks out on bare ground.
         WorldKit.Box(f, "House265.BackFence", new Vector3(1.6f, 0.9f, 8.2f), new Vector3(9.0f, 1.8f, 0.08f), Palette.DarkWood);
-        EastSideKit.Tree(f, "House265.BackTree0", new Vector3(-2.3f, 0f, 4.5f), 5.2f, Palette.Leaf);
-        EastSideKit.Tree(f, "House265.BackTree1", new Vector3(5.0f, 0f, 7.2f), 4.6f, Palette.LeafLight);
+        Trees.Tree(f, "House265.BackTree0", new Vector3(-2.3f, 0f, 4.5f), 5.2f, Trees.Cluster, Palette.Leaf);
+        Trees.Tree(f, "House265.BackTree1", new Vector3(5.0f, 0f, 7.2f), 4.6f, Trees.Cluster, Palette.LeafLight);
+        return flowers;
     }
 
     // The wall puzzle: six niches in two rows of three (0 1 2 over 3 4 5). Each niche t holds a resting look of every
@@ -99,13 +100,13 @@ public static partial class EastStreetArea
     // the pincushion with the needle (Wall.Hari). Tap spots Wall.Place{t} are the niches' boxes.
     private static void BuildWallPuzzle(GameObject f)
     {
-        var wall = EastSideKit.Empty(f, "Wall", new Vector3(-0.65f, 0f, 0f));
+        var wall = Frames.Empty(f, "Wall", new Vector3(-0.65f, 0f, 0f));
         int[] start = { 2, 0, 3, 0, 1, 0 };
         for (int t = 0; t < 6; t++)
         {
             var c = new Vector3((t % 3 - 1) * 0.23f, t < 3 ? 1.27f : 1.04f, 0f);
             WorldKit.Box(wall, $"Wall.Niche{t}", c + new Vector3(0, 0, 0.016f), new Vector3(0.18f, 0.18f, 0.012f), NicheShade);
-            EastSideKit.TapSpot(wall, $"Wall.Place{t}", c + new Vector3(0, 0, -0.03f), new Vector3(0.2f, 0.2f, 0.1f));
+            Spots.TapSpot(wall, $"Wall.Place{t}", c + new Vector3(0, 0, -0.03f), new Vector3(0.2f, 0.2f, 0.1f));
             for (int p = 0; p < 4; p++)
             {
                 var def = Tile(wall, $"Wall.Defs{t}.Objs{p}", c, p);
@@ -116,15 +117,15 @@ public static partial class EastStreetArea
             }
         }
         var door = new Vector3(0f, 0.72f, 0f);
-        var before = EastSideKit.Empty(wall, "Wall.Before", door);
+        var before = Frames.Empty(wall, "Wall.Before", door);
         WorldKit.Box(before, "Wall.Before.Door", new Vector3(0, 0, -0.004f), new Vector3(0.3f, 0.24f, 0.02f), DrawerWood);
         WorldKit.Box(before, "Wall.Before.Plank", new Vector3(0, 0, -0.0145f), new Vector3(0.012f, 0.22f, 0.002f), Palette.DarkWood);
         WorldKit.Sphere(before, "Wall.Before.Knob", new Vector3(0.11f, 0, -0.02f), new Vector3(0.025f, 0.025f, 0.025f), Palette.Metal);
-        var after = EastSideKit.Hidden(EastSideKit.Empty(wall, "Wall.After", door));
-        WorldKit.Box(after, "Wall.After.Hollow", new Vector3(0, 0, 0.006f), new Vector3(0.26f, 0.2f, 0.01f), EastSideKit.Shadow);
-        var hinge = EastSideKit.Empty(after, "Wall.After.Hinge", new Vector3(-0.15f, 0, -0.006f), new Vector3(0, 100, 0));
+        var after = Frames.Hidden(Frames.Empty(wall, "Wall.After", door));
+        WorldKit.Box(after, "Wall.After.Hollow", new Vector3(0, 0, 0.006f), new Vector3(0.26f, 0.2f, 0.01f), Palette.Shadow);
+        var hinge = Frames.Empty(after, "Wall.After.Hinge", new Vector3(-0.15f, 0, -0.006f), new Vector3(0, 100, 0));
         WorldKit.Box(hinge, "Wall.After.Door", new Vector3(0.15f, 0, 0), new Vector3(0.3f, 0.24f, 0.02f), DrawerWood);
-        var hari = EastSideKit.Hidden(EastSideKit.Empty(wall, "Wall.Hari", door + new Vector3(0.02f, -0.07f, -0.03f)));
+        var hari = Frames.Hidden(Frames.Empty(wall, "Wall.Hari", door + new Vector3(0.02f, -0.07f, -0.03f)));
         WorldKit.Cylinder(hari, "Wall.Hari.Tin", Vector3.Zero, new Vector3(0.075f, 0.025f, 0.075f), Palette.Metal);
         WorldKit.Sphere(hari, "Wall.Hari.Cushion", new Vector3(0, 0.03f, 0), new Vector3(0.07f, 0.05f, 0.07f), Pincushion);
         WorldKit.Box(hari, "Wall.Hari.Needle", new Vector3(0.01f, 0.08f, 0), new Vector3(0.004f, 0.08f, 0.004f), Needle, new Vector3(0, 0, -12));
@@ -132,7 +133,7 @@ public static partial class EastStreetArea
 
     private static GameObject Tile(GameObject parent, string name, Vector3 centre, int piece)
     {
-        var tile = EastSideKit.Empty(parent, name, centre);
+        var tile = Frames.Empty(parent, name, centre);
         if (piece == 0) return tile;
         WorldKit.Box(tile, name + ".Body", Vector3.Zero, new Vector3(0.15f, 0.15f, 0.02f), TileGlaze);
         WorldKit.Decal(tile, name + ".Mark", WallTiles[piece].Glyph, new Vector3(0, 0, -0.0105f), new Vector2(0.135f, 0.135f),
@@ -143,26 +144,26 @@ public static partial class EastStreetArea
     // The brick planter: tulip (1), sunflower (2) and morning glory on its trellis (3), each a sequence button whose
     // Face0 stands and Face1 nods; the drawer in its front (Flower.Before shut, Flower.After slid out) holds the
     // flat balloon (Flower.Balloon).
-    private static void BuildFlowerBed(World w, GameObject f)
+    private static IReadOnlyList<ButtonRig> BuildFlowerBed(World w, GameObject f)
     {
-        var bed = EastSideKit.Empty(f, "Flower", new Vector3(2.3f, 0f, 0f));
+        var bed = Frames.Empty(f, "Flower", new Vector3(2.3f, 0f, 0f));
         WorldKit.Box(bed, "Flower.Planter", new Vector3(0, 0.25f, 0.27f), new Vector3(1.5f, 0.5f, 0.54f), Brick);
         for (int i = 1; i <= 3; i++)
             WorldKit.Box(bed, $"Flower.Mortar{i}", new Vector3(0, i * 0.125f, -0.002f), new Vector3(1.5f, 0.012f, 0.004f), Mortar);
         WorldKit.Box(bed, "Flower.Soil", new Vector3(0, 0.51f, 0.27f), new Vector3(1.42f, 0.04f, 0.46f), Palette.Soil);
 
-        var before = EastSideKit.Empty(bed, "Flower.Before", Vector3.Zero);
+        var before = Frames.Empty(bed, "Flower.Before", Vector3.Zero);
         WorldKit.Box(before, "Flower.Before.Front", new Vector3(0, 0.23f, -0.008f), new Vector3(0.52f, 0.14f, 0.02f), DrawerWood);
         WorldKit.Sphere(before, "Flower.Before.Knob", new Vector3(0, 0.23f, -0.028f), new Vector3(0.035f, 0.035f, 0.03f), Palette.Metal);
-        var after = EastSideKit.Hidden(EastSideKit.Empty(bed, "Flower.After", Vector3.Zero));
-        WorldKit.Box(after, "Flower.After.Hollow", new Vector3(0, 0.23f, -0.001f), new Vector3(0.48f, 0.12f, 0.004f), EastSideKit.Shadow);
+        var after = Frames.Hidden(Frames.Empty(bed, "Flower.After", Vector3.Zero));
+        WorldKit.Box(after, "Flower.After.Hollow", new Vector3(0, 0.23f, -0.001f), new Vector3(0.48f, 0.12f, 0.004f), Palette.Shadow);
         WorldKit.Box(after, "Flower.After.Front", new Vector3(0, 0.23f, -0.308f), new Vector3(0.52f, 0.14f, 0.02f), DrawerWood);
         WorldKit.Sphere(after, "Flower.After.Knob", new Vector3(0, 0.23f, -0.328f), new Vector3(0.035f, 0.035f, 0.03f), Palette.Metal);
         WorldKit.Box(after, "Flower.After.Bottom", new Vector3(0, 0.175f, -0.155f), new Vector3(0.48f, 0.015f, 0.29f), Palette.Wood);
         WorldKit.Box(after, "Flower.After.SideL", new Vector3(-0.235f, 0.225f, -0.155f), new Vector3(0.015f, 0.09f, 0.29f), DrawerWood);
         WorldKit.Box(after, "Flower.After.SideR", new Vector3(0.235f, 0.225f, -0.155f), new Vector3(0.015f, 0.09f, 0.29f), DrawerWood);
         // At the back of the drawer: from "Flower" the drawer's front hides the half nearer to it.
-        var balloon = EastSideKit.Hidden(EastSideKit.Empty(bed, "Flower.Balloon", new Vector3(0, 0.2f, -0.075f)));
+        var balloon = Frames.Hidden(Frames.Empty(bed, "Flower.Balloon", new Vector3(0, 0.2f, -0.075f)));
         WorldKit.Sphere(balloon, "Flower.Balloon.Skin", Vector3.Zero, new Vector3(0.15f, 0.018f, 0.11f), BalloonPink);
         WorldKit.Sphere(balloon, "Flower.Balloon.Knot", new Vector3(0.085f, 0, 0.01f), new Vector3(0.022f, 0.016f, 0.022f), BalloonPink);
 
@@ -176,18 +177,24 @@ public static partial class EastStreetArea
         {
             (1, -0.45f, Tulip), (2, -0.02f, Sunflower), (3, 0.45f, MorningGlory),
         };
+        var flowers = new List<ButtonRig>();
         foreach (var (idx, x, build) in plants)
         {
-            var btn = EastSideKit.Empty(bed, $"Flower.Btn{idx}", new Vector3(x, 0.53f, 0.3f));
+            var btn = Frames.Empty(bed, $"Flower.Btn{idx}", new Vector3(x, 0.53f, 0.3f));
+            var faces = new List<GameObject>();
             for (int k = 0; k < 2; k++)
             {
                 // The pressed face nods towards the player, as a flower does when it is watered.
-                var face = EastSideKit.Empty(btn, $"Flower.Btn{idx}.Face{k}", Vector3.Zero, k == 1 ? new Vector3(-16, 0, 6) : null);
+                var face = Frames.Empty(btn, $"Flower.Btn{idx}.Face{k}", Vector3.Zero, k == 1 ? new Vector3(-16, 0, 6) : null);
                 build(face, face.Name);
                 face.SetActive(k == 0);
+                faces.Add(face);
             }
+            // A flower nods rather than moves in; its tap box takes in the whole plant above the soil.
+            flowers.Add(Dials.Wrap(btn, faces, -Vector3.UnitY, new Vector3(0, 0.35f, 0), new Vector3(0.3f, 0.7f, 0.3f)));
         }
         w.CloseUpBox(bed, "Flower.ToFlower", new Vector3(0, 0.6f, 0.15f), new Vector3(1.55f, 1.2f, 0.7f), "Room1_A", "Flower");
+        return flowers;
     }
 
     private static void Tulip(GameObject g, string n)
@@ -206,15 +213,15 @@ public static partial class EastStreetArea
         WorldKit.Cylinder(g, n + ".Stem", new Vector3(0, 0.36f, 0), new Vector3(0.02f, 0.72f, 0.02f), Stem);
         WorldKit.Sphere(g, n + ".LeafL", new Vector3(-0.065f, 0.3f, 0), new Vector3(0.13f, 0.02f, 0.08f), Stem).transform.localEulerAngles = new Vector3(0, 0, 28);
         WorldKit.Sphere(g, n + ".LeafR", new Vector3(0.065f, 0.46f, 0), new Vector3(0.13f, 0.02f, 0.08f), Stem).transform.localEulerAngles = new Vector3(0, 0, -28);
-        var head = EastSideKit.Empty(g, n + ".Head", new Vector3(0, 0.76f, -0.01f), new Vector3(-12, 0, 0));
-        EastSideKit.Disc(head, n + ".Back", new Vector3(0, 0, 0.008f), 0.14f, 0.01f, Stem);
+        var head = Frames.Empty(g, n + ".Head", new Vector3(0, 0.76f, -0.01f), new Vector3(-12, 0, 0));
+        Pictos.Disc(head, n + ".Back", new Vector3(0, 0, 0.008f), 0.14f, 0.01f, Stem);
         for (int i = 0; i < 10; i++)
         {
             float a = i * 36f * MathF.PI / 180f;
             WorldKit.Box(head, $"{n}.Petal{i}", new Vector3(MathF.Sin(a) * 0.085f, MathF.Cos(a) * 0.085f, 0), new Vector3(0.042f, 0.075f, 0.008f),
                 SunYellow, new Vector3(0, 0, -i * 36f));
         }
-        EastSideKit.Disc(head, n + ".Centre", new Vector3(0, 0, -0.007f), 0.1f, 0.012f, SunCentre);
+        Pictos.Disc(head, n + ".Centre", new Vector3(0, 0, -0.007f), 0.1f, 0.012f, SunCentre);
     }
 
     private static void MorningGlory(GameObject g, string n)
@@ -226,8 +233,8 @@ public static partial class EastStreetArea
         var blossoms = new[] { new Vector3(-0.09f, 0.3f, -0.01f), new Vector3(0.08f, 0.47f, -0.01f), new Vector3(-0.04f, 0.64f, -0.01f) };
         for (int i = 0; i < blossoms.Length; i++)
         {
-            EastSideKit.Disc(g, $"{n}.Blossom{i}", blossoms[i], 0.085f, 0.012f, GloryBlue);
-            EastSideKit.Disc(g, $"{n}.Eye{i}", blossoms[i] + new Vector3(0, 0, -0.007f), 0.025f, 0.004f, Palette.White);
+            Pictos.Disc(g, $"{n}.Blossom{i}", blossoms[i], 0.085f, 0.012f, GloryBlue);
+            Pictos.Disc(g, $"{n}.Eye{i}", blossoms[i] + new Vector3(0, 0, -0.007f), 0.025f, 0.004f, Palette.White);
         }
     }
 }

@@ -13,9 +13,10 @@ public static partial class EastStreetArea
     {
         var area = w.Area("EastStreet");
         BuildRoad(area);
-        BuildHouse265(w, area);
+        // Each puzzle's buttons, held for the puzzle that will take them.
+        var flowers = BuildHouse265(w, area);
         BuildCornerLot(area);
-        BuildHouse314(w, area);
+        var windowDials = BuildHouse314(w, area);
         BuildCafe(w, area);
         BuildGate(w, area);
     }
@@ -35,10 +36,10 @@ public static partial class EastStreetArea
                 if ((row + i) % 2 == 0 || row == 1)
                     WorldKit.Box(lot, $"Vending.Can{row}{i}", new Vector3(30.25f + i * 0.12f, 1.24f + row * 0.19f, 37.775f),
                         new Vector3(0.06f, 0.11f, 0.01f), WorldKit.Mat(cans[(i + row * 2) % cans.Length]));
-        WorldKit.Box(lot, "Vending.Slot", new Vector3(30.55f, 0.32f, 37.785f), new Vector3(0.5f, 0.16f, 0.01f), EastSideKit.Shadow);
+        WorldKit.Box(lot, "Vending.Slot", new Vector3(30.55f, 0.32f, 37.785f), new Vector3(0.5f, 0.16f, 0.01f), Palette.Shadow);
         WorldKit.Box(lot, "Vending.Buttons", new Vector3(30.55f, 1.03f, 37.785f), new Vector3(0.8f, 0.05f, 0.012f), WorldKit.Mat("#F2F2F0"));
         WorldKit.Cylinder(lot, "Bin", new Vector3(31.25f, 0.42f, 37.95f), new Vector3(0.34f, 0.84f, 0.34f), WorldKit.Mat("#4F7FB8"));
         WorldKit.Box(lot, "Lot.Ground", new Vector3(30.3f, 0.06f, 40.6f), new Vector3(2.4f, 0.12f, 4.4f), WorldKit.Mat("#B7AE9E"));
-        EastSideKit.Tree(lot, "Lot.Tree", new Vector3(30.3f, 0.1f, 41.2f), 4.6f, Palette.Leaf);
+        Trees.Tree(lot, "Lot.Tree", new Vector3(30.3f, 0.1f, 41.2f), 4.6f, Trees.Cluster, Palette.Leaf);
     }
 }

@@ -30,13 +30,13 @@ public static partial class EndOfRoadArea
         WorldKit.Box(g, "Balcony.LowRail", new Vector3(BalconyRailX, SlabY + 0.15f, mid), new Vector3(0.03f, 0.03f, north - south), RailMetal);
         WorldKit.Box(g, "Balcony.Panel", new Vector3(BalconyRailX + 0.02f, (SlabY + RailTop) / 2, mid), new Vector3(0.02f, RailTop - SlabY - 0.1f, north - south), WorldKit.Mat("#9AA3A8"));
         // The upper floor's sliding glass doors behind the balcony.
-        WorldKit.Box(g, "Balcony.Doors", new Vector3(ShopFront - 0.02f, 4.45f, mid), new Vector3(0.04f, 1.9f, 2.8f), EastEndKit.WindowDark);
+        WorldKit.Box(g, "Balcony.Doors", new Vector3(ShopFront - 0.02f, 4.45f, mid), new Vector3(0.04f, 1.9f, 2.8f), Palette.WindowDark);
         WorldKit.Box(g, "Balcony.DoorsFrame", new Vector3(ShopFront - 0.01f, 4.45f, mid), new Vector3(0.03f, 2.02f, 2.92f), ShopTrim);
 
         for (int i = 0; i < 6; i++)
         {
             float z = ShutterZ + (2.5f - i) * FutonPitch;
-            var fabric = EastEndKit.Futons[i];
+            var fabric = Fabrics.Futons[i];
             var f = WorldKit.Group(g.Scene, $"Futon{i}", g, new Vector3(BalconyRailX, RailTop, z));
             var cloth = new Material(fabric.Cloth);
             // Over the rail: the fold on top, the long side hanging out over the square, the short side inside.
@@ -44,7 +44,7 @@ public static partial class EndOfRoadArea
             WorldKit.Box(f, $"Futon{i}.Outside", new Vector3(-0.06f, -0.5f, 0), new Vector3(0.05f, 1.02f, FutonWidth), cloth);
             WorldKit.Box(f, $"Futon{i}.Inside", new Vector3(0.06f, -0.3f, 0), new Vector3(0.05f, 0.62f, FutonWidth), cloth);
             if (fabric.Pattern.Length > 0 || fabric.Stripes > 0)
-                EastEndKit.Print(f, $"Futon{i}.Print", fabric, new Vector3(-0.087f, -0.52f, 0), new Vector2(FutonWidth - 0.02f, 0.92f), new Vector3(0, 90, 0));
+                Fabrics.Print(f, $"Futon{i}.Print", fabric, new Vector3(-0.087f, -0.52f, 0), new Vector2(FutonWidth - 0.02f, 0.92f), new Vector3(0, 90, 0));
             // The pegs, big and bright, spread evenly across the fold.
             for (int k = 0; k < Pegs[i]; k++)
             {

@@ -31,7 +31,7 @@ public static partial class EndOfRoadArea
         WorldKit.Box(g, "DollBench.Back", new Vector3(BenchX + 0.2f, SeatTop + 0.24f, BenchZ), new Vector3(0.04f, 0.3f, 1.4f), BenchWood, new Vector3(0, 0, -8));
         foreach (var (side, z) in new[] { ("S", BenchZ - 0.6f), ("N", BenchZ + 0.6f) })
         {
-            WorldKit.Box(g, $"DollBench.Leg{side}", new Vector3(BenchX, (EastEndKit.PavementTop + SeatTop) / 2 - 0.03f, z), new Vector3(0.38f, SeatTop - EastEndKit.PavementTop - 0.05f, 0.05f), Palette.DarkMetal);
+            WorldKit.Box(g, $"DollBench.Leg{side}", new Vector3(BenchX, (Streets.PavementTop + SeatTop) / 2 - 0.03f, z), new Vector3(0.38f, SeatTop - Streets.PavementTop - 0.05f, 0.05f), Palette.DarkMetal);
             WorldKit.Box(g, $"DollBench.Stay{side}", new Vector3(BenchX + 0.2f, SeatTop + 0.15f, z), new Vector3(0.04f, 0.36f, 0.05f), Palette.DarkMetal);
         }
         // The drawer under the seat: shut, and pulled out with a marble in it.
@@ -45,10 +45,10 @@ public static partial class EndOfRoadArea
         WorldKit.Box(after, "Doll.After.Bottom", new Vector3(BenchX - 0.27f, 0.39f, BenchZ), new Vector3(0.22f, 0.012f, 0.56f), BenchWood);
         WorldKit.Box(after, "Doll.After.SideS", new Vector3(BenchX - 0.27f, 0.43f, BenchZ - 0.28f), new Vector3(0.22f, 0.09f, 0.012f), BenchWood);
         WorldKit.Box(after, "Doll.After.SideN", new Vector3(BenchX - 0.27f, 0.43f, BenchZ + 0.28f), new Vector3(0.22f, 0.09f, 0.012f), BenchWood);
-        WorldKit.Box(after, "Doll.After.Hole", new Vector3(BenchX - 0.162f, 0.46f, BenchZ), new Vector3(0.01f, 0.14f, 0.58f), Palette.Black);
+        WorldKit.Box(after, "Doll.After.Hole", new Vector3(BenchX - 0.162f, 0.46f, BenchZ), new Vector3(0.01f, 0.14f, 0.58f), Palette.Ink);
         after.SetActive(false);
         // Rolled against the back of the drawer: only there does the view over its front see the marble.
-        EastEndKit.Ball(g, "Doll.Small2", new Vector3(BenchX - 0.175f, 0.414f, BenchZ + 0.05f), big: false);
+        Props.Ball(g, "Doll.Small2", new Vector3(BenchX - 0.175f, 0.414f, BenchZ + 0.05f), big: false);
 
         // The dolls: four pose groups each (start: doll 0 facing the viewer, doll 1 facing right).
         for (int d = 0; d < 2; d++)
@@ -58,7 +58,7 @@ public static partial class EndOfRoadArea
                 var pose = WorldKit.Group(g.Scene, $"Doll.Dolls{d}.Pose{p}", g, DollAt[d]);
                 pose.Transform.localEulerAngles = new Vector3(0, -90f - 90f * p, 0);
                 WoodenDoll(pose, $"Doll.Dolls{d}.Pose{p}", striding: d == 1, d == 0 ? Shirt0 : Shirt1);
-                EastEndKit.Placeholder(pose, $"Doll.Dolls{d}.Pose{p}.Obj0", new Vector3(0, 0.226f, 0));
+                Frames.Hidden(Frames.Empty(pose, $"Doll.Dolls{d}.Pose{p}.Obj0", new Vector3(0, 0.226f, 0)));
                 for (int c = 1; c <= 3; c++) Cap(pose, $"Doll.Dolls{d}.Pose{p}.Obj{c}", c, new Vector3(0, 0.226f, 0)).SetActive(false);
                 pose.SetActive(p == (d == 0 ? 0 : 1));
             }
@@ -66,8 +66,8 @@ public static partial class EndOfRoadArea
             tap.Transform.localScale = new Vector3(0.13f, 0.3f, 0.13f);
         }
         // The caps at rest on the seat and held up above their places; entry 0 of each is an empty stand-in.
-        EastEndKit.Placeholder(g, "Doll.CapDefs0", CapRest(1), shown: true);
-        EastEndKit.Placeholder(g, "Doll.CapSlcs0", CapRest(1) + new Vector3(0, 0.14f, 0));
+        Frames.Empty(g, "Doll.CapDefs0", CapRest(1));
+        Frames.Hidden(Frames.Empty(g, "Doll.CapSlcs0", CapRest(1) + new Vector3(0, 0.14f, 0)));
         for (int c = 1; c <= 3; c++)
         {
             // At rest the caps turn their fronts to the viewer, so the visor shows.
@@ -81,7 +81,7 @@ public static partial class EndOfRoadArea
 
         w.CloseUpBox(g, "Walk.Chair4", new Vector3(BenchX, 0.6f, BenchZ), new Vector3(0.6f, 0.9f, 1.5f), "Room3_C", "Chair4");
         w.CloseUpBox(g, "Walk.Doll", new Vector3(BenchX, SeatTop + 0.15f, DollsZ), new Vector3(0.42f, 0.32f, 0.82f), "Chair4", "Doll");
-        EastEndKit.FeltDoll(g, "Omake.Doll20", new Vector3(BenchX + 0.05f, EastEndKit.PavementTop, BenchZ - 0.45f), -70f, WorldKit.Mat("#F0A04B"));
+        Dolls.Doll(g, "Omake.Doll20", new Vector3(BenchX + 0.05f, Streets.PavementTop, BenchZ - 0.45f), 110f, WorldKit.Mat("#F0A04B"));
     }
 
     // A small wooden doll facing its local +z: shoes pointing forward, a face in front, hair and a satchel behind.
@@ -93,7 +93,7 @@ public static partial class EndOfRoadArea
             var hip = WorldKit.Group(g.Scene, $"{name}.Leg{side}", g, new Vector3(x, 0.085f, 0));
             hip.Transform.localEulerAngles = new Vector3(-swing * sign, 0, 0);
             WorldKit.Box(hip, $"{name}.Leg{side}.Shin", new Vector3(0, -0.04f, 0), new Vector3(0.024f, 0.08f, 0.026f), Palette.DarkWood);
-            WorldKit.Box(hip, $"{name}.Leg{side}.Shoe", new Vector3(0, -0.077f, 0.012f), new Vector3(0.03f, 0.018f, 0.05f), Palette.Black);
+            WorldKit.Box(hip, $"{name}.Leg{side}.Shoe", new Vector3(0, -0.077f, 0.012f), new Vector3(0.03f, 0.018f, 0.05f), Palette.Ink);
             var shoulder = WorldKit.Group(g.Scene, $"{name}.Arm{side}", g, new Vector3(x * 2.75f, 0.162f, 0));
             shoulder.Transform.localEulerAngles = new Vector3(swing * sign, 0, 0);
             WorldKit.Box(shoulder, $"{name}.Arm{side}.Sleeve", new Vector3(0, -0.036f, 0), new Vector3(0.018f, 0.072f, 0.022f), shirt);
@@ -103,8 +103,8 @@ public static partial class EndOfRoadArea
         WorldKit.Box(g, name + ".Satchel", new Vector3(0, 0.135f, -0.036f), new Vector3(0.05f, 0.055f, 0.022f), Palette.Red);
         WorldKit.Sphere(g, name + ".Head", new Vector3(0, 0.205f, 0), Vector3.One * 0.072f, DollSkin);
         WorldKit.Sphere(g, name + ".Hair", new Vector3(0, 0.214f, -0.016f), new Vector3(0.076f, 0.068f, 0.052f), DollHair);
-        WorldKit.Sphere(g, name + ".EyeL", new Vector3(-0.013f, 0.21f, 0.033f), Vector3.One * 0.009f, Palette.Black);
-        WorldKit.Sphere(g, name + ".EyeR", new Vector3(0.013f, 0.21f, 0.033f), Vector3.One * 0.009f, Palette.Black);
+        WorldKit.Sphere(g, name + ".EyeL", new Vector3(-0.013f, 0.21f, 0.033f), Vector3.One * 0.009f, Palette.Ink);
+        WorldKit.Sphere(g, name + ".EyeR", new Vector3(0.013f, 0.21f, 0.033f), Vector3.One * 0.009f, Palette.Ink);
         WorldKit.Sphere(g, name + ".Nose", new Vector3(0, 0.198f, 0.038f), Vector3.One * 0.012f, WorldKit.Mat("#E7A98A"));
     }
 

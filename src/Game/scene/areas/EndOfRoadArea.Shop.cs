@@ -53,7 +53,7 @@ public static partial class EndOfRoadArea
         // The roof, ridge running along the front.
         var roof = WorldKit.Group(g.Scene, "ToyShop.RoofFrame", g, new Vector3(ShopFront, 0, midZ));
         roof.Transform.localEulerAngles = new Vector3(0, 90, 0);
-        EastEndKit.Roof(roof, "ToyShop", ShopNorth - ShopSouth, ShopBack - ShopFront, Eave, ShopWall, Palette.RoofTile, 22f, 0.5f);
+        Houses.Roof(roof, "ToyShop", ShopNorth - ShopSouth, ShopBack - ShopFront, Eave, ShopWall, Palette.RoofTile, 22f, 0.5f);
 
         // The shutter's two guide rails and the box it rolls into.
         foreach (var (side, z) in new[] { ("S", OpeningSouth - 0.05f), ("N", OpeningNorth + 0.05f) })
@@ -62,16 +62,16 @@ public static partial class EndOfRoadArea
         WorldKit.Box(g, "ToyShop.Threshold", new Vector3(ShutterX, 0.155f, ShutterZ), new Vector3(0.36f, 0.02f, OpeningNorth - OpeningSouth), Palette.Concrete);
 
         // The glass door and the little display window north of the shutter, and a sign of toys under the eaves.
-        WorldKit.Box(g, "ToyShop.Door", new Vector3(ShopFront - 0.02f, 1.2f, 58.05f), new Vector3(0.04f, 2.1f, 0.95f), EastEndKit.WindowDark);
+        WorldKit.Box(g, "ToyShop.Door", new Vector3(ShopFront - 0.02f, 1.2f, 58.05f), new Vector3(0.04f, 2.1f, 0.95f), Palette.WindowDark);
         WorldKit.Box(g, "ToyShop.DoorFrame", new Vector3(ShopFront - 0.01f, 1.25f, 58.05f), new Vector3(0.03f, 2.24f, 1.07f), ShopTrim);
-        WorldKit.Box(g, "ToyShop.Display", new Vector3(ShopFront - 0.02f, 1.45f, 59.7f), new Vector3(0.04f, 1.2f, 1.6f), EastEndKit.WindowDark);
+        WorldKit.Box(g, "ToyShop.Display", new Vector3(ShopFront - 0.02f, 1.45f, 59.7f), new Vector3(0.04f, 1.2f, 1.6f), Palette.WindowDark);
         WorldKit.Box(g, "ToyShop.DisplayFrame", new Vector3(ShopFront - 0.01f, 1.45f, 59.7f), new Vector3(0.03f, 1.32f, 1.72f), ShopTrim);
         WorldKit.Sphere(g, "ToyShop.Display.Ball", new Vector3(ShopFront - 0.1f, 1.0f, 59.2f), Vector3.One * 0.2f, Palette.Red);
         WorldKit.Box(g, "ToyShop.Display.Bear", new Vector3(ShopFront - 0.1f, 1.05f, 60.05f), new Vector3(0.14f, 0.28f, 0.2f), Palette.Wood);
         WorldKit.Sphere(g, "ToyShop.Display.BearHead", new Vector3(ShopFront - 0.1f, 1.27f, 60.05f), Vector3.One * 0.17f, Palette.Wood);
         var sign = WorldKit.Group(g.Scene, "ToyShop.Sign", g, new Vector3(ShopFront - 0.05f, 5.7f, ShutterZ));
         WorldKit.Box(sign, "ToyShop.Sign.Board", Vector3.Zero, new Vector3(0.08f, 0.62f, 3.4f), ShopTrim);
-        WorldKit.Box(sign, "ToyShop.Sign.Face", new Vector3(-0.045f, 0, 0), new Vector3(0.01f, 0.5f, 3.28f), EastEndKit.Cream);
+        WorldKit.Box(sign, "ToyShop.Sign.Face", new Vector3(-0.045f, 0, 0), new Vector3(0.01f, 0.5f, 3.28f), Palette.Plaster);
         // Pictures of toys: a spinning top, a kite, a ball, a little robot.
         WorldKit.Cylinder(sign, "ToyShop.Sign.Top", new Vector3(-0.055f, 0.03f, 1.1f), new Vector3(0.32f, 0.02f, 0.16f), Palette.Red, new Vector3(0, 0, 90));
         WorldKit.Box(sign, "ToyShop.Sign.TopTip", new Vector3(-0.055f, -0.12f, 1.1f), new Vector3(0.01f, 0.1f, 0.04f), Palette.DarkWood);
@@ -94,8 +94,8 @@ public static partial class EndOfRoadArea
         WorldKit.Box(move, "Shutter.Move.Bar", new Vector3(-0.01f, 0.06f, 0), new Vector3(0.06f, 0.12f, width), Palette.Metal);
         WorldKit.Box(move, "Shutter.Move.Handle", new Vector3(-0.05f, 0.08f, 0.6f), new Vector3(0.03f, 0.03f, 0.3f), Palette.DarkMetal);
         WorldKit.Cylinder(move, "Shutter.Move.KeyPlate", new Vector3(-0.045f, 0.18f, 0), new Vector3(0.085f, 0.02f, 0.085f), Gold, new Vector3(0, 0, 90));
-        WorldKit.Box(move, "Shutter.Move.Keyhole", new Vector3(-0.057f, 0.185f, 0), new Vector3(0.004f, 0.032f, 0.01f), Palette.Black);
-        WorldKit.Cylinder(move, "Shutter.Move.KeyholeTop", new Vector3(-0.057f, 0.2f, 0), new Vector3(0.018f, 0.004f, 0.018f), Palette.Black, new Vector3(0, 0, 90));
+        WorldKit.Box(move, "Shutter.Move.Keyhole", new Vector3(-0.057f, 0.185f, 0), new Vector3(0.004f, 0.032f, 0.01f), Palette.Ink);
+        WorldKit.Cylinder(move, "Shutter.Move.KeyholeTop", new Vector3(-0.057f, 0.2f, 0), new Vector3(0.018f, 0.004f, 0.018f), Palette.Ink, new Vector3(0, 0, 90));
 
         var keyTap = WorldKit.Group(g.Scene, "Shutter.Tap", move, new Vector3(-0.05f, 0.185f, 0));
         keyTap.Transform.localScale = new Vector3(0.04f, 0.12f, 0.14f);
@@ -134,7 +134,7 @@ public static partial class EndOfRoadArea
     // Behind the low shelf: a tall shelf of tin toys, the counter with its till, kites on the north wall, tops on a table.
     private static void BuildInterior(GameObject g)
     {
-        var tin = WorldKit.Group(g.Scene, "TinShelf", g, new Vector3(TinShelfX, EastEndKit.PavementTop, ShelfZ));
+        var tin = WorldKit.Group(g.Scene, "TinShelf", g, new Vector3(TinShelfX, Streets.PavementTop, ShelfZ));
         WorldKit.Box(tin, "TinShelf.Back", new Vector3(0.38f, 1.0f, 0), new Vector3(0.04f, 2.0f, 2.4f), TinShelfPaint);
         foreach (var (side, z) in new[] { ("S", -1.2f), ("N", 1.2f) })
             WorldKit.Box(tin, $"TinShelf.Side{side}", new Vector3(0.2f, 1.0f, z), new Vector3(0.4f, 2.0f, 0.04f), TinShelfPaint);
@@ -158,12 +158,12 @@ public static partial class EndOfRoadArea
                 {
                     // A tin car.
                     WorldKit.Box(tin, $"TinShelf.Car{lv}.{k}", new Vector3(0.15f, baseY + 0.05f, z), new Vector3(0.12f, 0.07f, 0.22f), c);
-                    WorldKit.Box(tin, $"TinShelf.Car{lv}.{k}.Cab", new Vector3(0.15f, baseY + 0.1f, z + 0.02f), new Vector3(0.1f, 0.05f, 0.1f), EastEndKit.WindowDark);
+                    WorldKit.Box(tin, $"TinShelf.Car{lv}.{k}.Cab", new Vector3(0.15f, baseY + 0.1f, z + 0.02f), new Vector3(0.1f, 0.05f, 0.1f), Palette.WindowDark);
                 }
             }
-        EastEndKit.FeltDoll(tin, "Omake.Doll19", new Vector3(0.14f, 1.765f, 0.1f), -90f, WorldKit.Mat("#C98BD6"));
+        Dolls.Doll(tin, "Omake.Doll19", new Vector3(0.14f, 1.765f, 0.1f), 90f, WorldKit.Mat("#C98BD6"));
 
-        var counter = WorldKit.Group(g.Scene, "Counter", g, new Vector3(108.4f, EastEndKit.PavementTop, 53.4f));
+        var counter = WorldKit.Group(g.Scene, "Counter", g, new Vector3(108.4f, Streets.PavementTop, 53.4f));
         WorldKit.Box(counter, "Counter.Body", new Vector3(0, 0.45f, 0), new Vector3(0.7f, 0.9f, 2.4f), ShopTrim);
         WorldKit.Box(counter, "Counter.Top", new Vector3(0, 0.92f, 0), new Vector3(0.8f, 0.04f, 2.5f), MusicWood);
         WorldKit.Box(counter, "Counter.Till", new Vector3(0.05f, 1.05f, -0.4f), new Vector3(0.35f, 0.22f, 0.3f), Palette.DarkMetal);
@@ -202,13 +202,13 @@ public static partial class EndOfRoadArea
             float z = 0.28f - col * 0.28f;
             var set = WorldKit.Group(g.Scene, $"PutLug3.Shelfs{t}", s);
             var at = new Vector3(0.17f, floor, z);
-            EastEndKit.Placeholder(set, $"PutLug3.Shelfs{t}.Obj0", at, shown: start[t] == 0);
+            Frames.Hidden(Frames.Empty(set, $"PutLug3.Shelfs{t}.Obj0", at));
             for (int p = 1; p <= 3; p++) Toy(set, $"PutLug3.Shelfs{t}.Obj{p}", p, at).SetActive(start[t] == p);
             var tap = WorldKit.Group(g.Scene, $"PutLug3.Tap{t}", s, new Vector3(0.17f, floor + 0.17f, z));
             tap.Transform.localScale = new Vector3(0.33f, 0.34f, 0.26f);
         }
         var held = WorldKit.Group(g.Scene, "PutLug3.SlcLugs", s);
-        EastEndKit.Placeholder(held, "PutLug3.SlcLugs.Obj0", new Vector3(0.17f, 1.06f, 0));
+        Frames.Hidden(Frames.Empty(held, "PutLug3.SlcLugs.Obj0", new Vector3(0.17f, 1.06f, 0)));
         for (int p = 1; p <= 3; p++) Toy(held, $"PutLug3.SlcLugs.Obj{p}", p, new Vector3(0.17f, 1.06f, 0)).SetActive(false);
 
         // Closer looks: the bottom rail leads in from "House3"; the middle and the top rails each lead one step closer.
@@ -233,14 +233,14 @@ public static partial class EndOfRoadArea
             case 2:
                 WorldKit.Sphere(t, name + ".Body", new Vector3(0, 0.075f, 0), new Vector3(0.13f, 0.15f, 0.13f), DarumaRed);
                 WorldKit.Cylinder(t, name + ".Face", new Vector3(-0.055f, 0.095f, 0), new Vector3(0.06f, 0.02f, 0.07f), Palette.White, new Vector3(0, 0, 90));
-                WorldKit.Box(t, name + ".Eyes", new Vector3(-0.066f, 0.1f, 0), new Vector3(0.004f, 0.012f, 0.04f), Palette.Black);
+                WorldKit.Box(t, name + ".Eyes", new Vector3(-0.066f, 0.1f, 0), new Vector3(0.004f, 0.012f, 0.04f), Palette.Ink);
                 WorldKit.Box(t, name + ".Belly", new Vector3(-0.062f, 0.045f, 0), new Vector3(0.004f, 0.02f, 0.05f), Gold);
                 break;
             default:
                 WorldKit.Box(t, name + ".Boiler", new Vector3(0, 0.055f, -0.03f), new Vector3(0.08f, 0.06f, 0.12f), TrainBlue);
                 WorldKit.Box(t, name + ".Cab", new Vector3(0, 0.075f, 0.06f), new Vector3(0.08f, 0.1f, 0.06f), TrainBlue);
                 WorldKit.Box(t, name + ".Roof", new Vector3(0, 0.13f, 0.06f), new Vector3(0.09f, 0.015f, 0.08f), Palette.Red);
-                WorldKit.Cylinder(t, name + ".Funnel", new Vector3(0, 0.11f, -0.07f), new Vector3(0.03f, 0.05f, 0.03f), Palette.Black);
+                WorldKit.Cylinder(t, name + ".Funnel", new Vector3(0, 0.11f, -0.07f), new Vector3(0.03f, 0.05f, 0.03f), Palette.Ink);
                 foreach (var z in new[] { -0.06f, 0.0f, 0.06f })
                     WorldKit.Cylinder(t, $"{name}.Wheel{z:0.00}", new Vector3(-0.042f, 0.02f, z), new Vector3(0.04f, 0.01f, 0.04f), Palette.Yellow, new Vector3(0, 0, 90));
                 break;

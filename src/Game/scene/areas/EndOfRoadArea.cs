@@ -32,16 +32,17 @@ public static partial class EndOfRoadArea
     private static void BuildSquare(GameObject area)
     {
         var g = WorldKit.Group(area.Scene, "EndOfRoad.Square", area);
-        EastEndKit.Street(g, "Street4", new Vector2(97, FarEastArea.StreetZ), new Vector2(SquareEdge, FarEastArea.StreetZ));
-        WorldKit.Box(g, "Square.Paving", new Vector3((SquareEdge + ShopFront) / 2 + 0.05f, (EastEndKit.PavementTop - 0.02f) / 2, 52.8f),
-            new Vector3(ShopFront - SquareEdge + 0.1f, EastEndKit.PavementTop + 0.02f, 16.6f), SquareStone);
+        var street4 = (From: new Vector2(97, FarEastArea.StreetZ), To: new Vector2(SquareEdge, FarEastArea.StreetZ));
+        Streets.Street(g, "Street4", street4.From, street4.To, Streets.Whole(street4.From, street4.To));
+        WorldKit.Box(g, "Square.Paving", new Vector3((SquareEdge + ShopFront) / 2 + 0.05f, (Streets.PavementTop - 0.02f) / 2, 52.8f),
+            new Vector3(ShopFront - SquareEdge + 0.1f, Streets.PavementTop + 0.02f, 16.6f), SquareStone);
         // The paving runs on west past the sweets shop to meet the north pavement.
-        WorldKit.Box(g, "Square.Forecourt", new Vector3((96.1f + SquareEdge) / 2, (EastEndKit.PavementTop - 0.02f) / 2, 57.5f),
-            new Vector3(SquareEdge - 96.1f + 0.05f, EastEndKit.PavementTop + 0.02f, 7f), SquareStone);
-        WorldKit.Box(g, "Square.Kerb", new Vector3(SquareEdge, (EastEndKit.KerbTop - 0.02f) / 2, FarEastArea.StreetZ), new Vector3(0.2f, EastEndKit.KerbTop + 0.02f, 6.3f), Palette.Kerb);
+        WorldKit.Box(g, "Square.Forecourt", new Vector3((96.1f + SquareEdge) / 2, (Streets.PavementTop - 0.02f) / 2, 57.5f),
+            new Vector3(SquareEdge - 96.1f + 0.05f, Streets.PavementTop + 0.02f, 7f), SquareStone);
+        WorldKit.Box(g, "Square.Kerb", new Vector3(SquareEdge, (Streets.KerbTop - 0.02f) / 2, FarEastArea.StreetZ), new Vector3(0.2f, Streets.KerbTop + 0.02f, 6.3f), Palette.Kerb);
         for (int i = 0; i < 4; i++)
         {
-            var at = new Vector3(SquareEdge + 0.35f, EastEndKit.PavementTop, 46.8f + i * 1.5f);
+            var at = new Vector3(SquareEdge + 0.35f, Streets.PavementTop, 46.8f + i * 1.5f);
             WorldKit.Cylinder(g, $"Bollard{i}", at + new Vector3(0, 0.4f, 0), new Vector3(0.16f, 0.8f, 0.16f), Bollard);
             WorldKit.Cylinder(g, $"Bollard{i}.Band", at + new Vector3(0, 0.66f, 0), new Vector3(0.17f, 0.06f, 0.17f), Palette.Yellow);
         }
@@ -52,16 +53,16 @@ public static partial class EndOfRoadArea
         WorldKit.Sphere(g, "Square.Lamp.Globe", new Vector3(100.6f, 4.5f, 58.9f), Vector3.One * 0.34f, new Material(Color4.Hex("#FFF4D6"), Emissive: 0.5f));
 
         // North of the square a house faces it; south of the shop an old shop stands closed; behind, a wall.
-        var north = EastEndKit.House(g, "SquareHouseN", new Vector3(100.2f, 0, 61.2f), 0f, 5.6f, 6f, 5.4f, Palette.PlasterBlue, Palette.RoofSlate);
-        EastEndKit.Window(north, "SquareHouseN.Window", new Vector3(-1.2f, 1.5f, 0), 1.4f, 1.0f);
-        EastEndKit.Window(north, "SquareHouseN.Upper", new Vector3(0.4f, 4.1f, 0), 2.2f, 0.9f, EastEndKit.Shoji);
+        var north = Houses.House(g, "SquareHouseN", new Vector3(100.2f, 0, 61.2f), 0f, 5.6f, 6f, new Houses.HouseStyle(Palette.PlasterBlue, Palette.RoofSlate, Houses.Roofing.Ridged, Eave: 5.4f));
+        Windows.Window(north, "SquareHouseN.Window", new Vector3(-1.2f, 1.5f, 0), new Vector2(1.4f, 1.0f), Windows.Wooden);
+        Windows.Window(north, "SquareHouseN.Upper", new Vector3(0.4f, 4.1f, 0), new Vector2(2.2f, 0.9f), Windows.Wooden, Palette.Shoji);
         WorldKit.Box(north, "SquareHouseN.Door", new Vector3(1.4f, 1.05f, -0.03f), new Vector3(0.9f, 1.9f, 0.05f), Palette.DarkWood);
-        var south = EastEndKit.House(g, "SquareShopS", new Vector3(ShopFront, 0, 47.9f), 90f, 6.6f, 7f, 5.8f, Palette.Plaster, Palette.RoofTile);
+        var south = Houses.House(g, "SquareShopS", new Vector3(ShopFront, 0, 47.9f), 90f, 6.6f, 7f, new Houses.HouseStyle(Palette.Plaster, Palette.RoofTile, Houses.Roofing.Ridged, Eave: 5.8f));
         WorldKit.Box(south, "SquareShopS.Shutter", new Vector3(0, 1.25f, -0.03f), new Vector3(4.6f, 2.2f, 0.05f), Palette.Metal);
-        EastEndKit.Awning(south, "SquareShopS.Awning", new Vector3(0, 2.75f, 0), 5.4f, 1.0f, WorldKit.Mat("#6F8F7A"));
-        EastEndKit.Window(south, "SquareShopS.Upper", new Vector3(0, 4.3f, 0), 3f, 0.9f, EastEndKit.Shoji);
+        Props.Awning(south, "SquareShopS.Awning", new Vector3(0, 2.75f, 0), 5.4f, 1.0f, WorldKit.Mat("#6F8F7A"));
+        Windows.Window(south, "SquareShopS.Upper", new Vector3(0, 4.3f, 0), new Vector2(3f, 0.9f), Windows.Wooden, Palette.Shoji);
         WorldKit.Box(g, "Square.BackWall", new Vector3(112.2f, 0.9f, 56f), new Vector3(0.2f, 1.8f, 16f), Palette.BlockWall);
-        FarEastArea.Tree(g, "Square.Tree", new Vector3(98.6f, 0, 59.6f), 4.4f);
+        Trees.Tree(g, "Square.Tree", new Vector3(98.6f, 0, 59.6f), 4.4f, Trees.Broad);
     }
 
     private static void PlaceViews(World w)

@@ -23,20 +23,21 @@ public static partial class FarEastArea
     private static readonly Material ClockWood = WorldKit.Mat("#6B4A2E");
     private static readonly Material BenchGreen = WorldKit.Mat("#3E7A52");
 
-    private static void BuildCrossing(World w, GameObject area)
+    private static IReadOnlyList<ButtonRig> BuildCrossing(World w, GameObject area)
     {
         var g = WorldKit.Group(area.Scene, "FarEast.Crossing", area);
-        var pole = WorldKit.Group(g.Scene, "SignalPole", g, new Vector3(PoleX, EastEndKit.PavementTop, PoleZ));
+        var pole = WorldKit.Group(g.Scene, "SignalPole", g, new Vector3(PoleX, Streets.PavementTop, PoleZ));
         WorldKit.Cylinder(pole, "SignalPole.Post", new Vector3(0, 1.7f, 0), new Vector3(0.13f, 3.4f, 0.13f), Palette.Metal);
         WorldKit.Cylinder(pole, "SignalPole.Cap", new Vector3(0, 3.42f, 0), new Vector3(0.15f, 0.05f, 0.15f), Palette.DarkMetal);
         // Yellow tactile tiles where the crossing meets the pavement: the crossing corner.
-        WorldKit.Box(g, "CrossingCorner", new Vector3(93.3f, EastEndKit.PavementTop + 0.005f, 52.45f), new Vector3(2.2f, 0.012f, 0.6f), Tactile);
+        WorldKit.Box(g, "CrossingCorner", new Vector3(93.3f, Streets.PavementTop + 0.005f, 52.45f), new Vector3(2.2f, 0.012f, 0.6f), Tactile);
         w.CloseUpBox(g, "Walk.BtnArea", new Vector3(92.35f, 0.3f, 52.6f), new Vector3(1.2f, 0.5f, 0.8f), "Room3_B", "BtnArea");
 
         BuildSignalHead(w, g);
         BuildPushButton(w, g);
-        BuildPoleBox(w, g);
+        var poleDials = BuildPoleBox(w, g);
         BuildSweetShop(w, g);
+        return poleDials;
     }
 
     // The pedestrian signal, facing the far pavement. Red (top): a standing figure facing right in a round cap.
@@ -112,13 +113,13 @@ public static partial class FarEastArea
         WorldKit.Box(box, "PushBox.Plate", new Vector3(0, 0.07f, -0.052f), new Vector3(0.15f, 0.12f, 0.004f), Palette.White);
         // The pictogram: a hand coming in from the upper right, its forefinger pressing a round button.
         var p = new Vector3(0, 0.07f, -0.056f);
-        Limb(box, "PushBox.Hand.Sleeve", p + new Vector3(0.062f, 0.052f, 0), p + new Vector3(0.03f, 0.026f, 0), 0.03f, Palette.Black);
-        Disc(box, "PushBox.Hand.Fist", p + new Vector3(0.012f, 0.012f, 0), 0.046f, 0.04f, Palette.Black);
-        Limb(box, "PushBox.Hand.Thumb", p + new Vector3(0.0f, 0.026f, 0), p + new Vector3(-0.018f, 0.012f, 0), 0.011f, Palette.Black);
-        Limb(box, "PushBox.Hand.Finger", p + new Vector3(-0.004f, 0.0f, 0), p + new Vector3(-0.016f, -0.032f, 0), 0.012f, Palette.Black);
+        Limb(box, "PushBox.Hand.Sleeve", p + new Vector3(0.062f, 0.052f, 0), p + new Vector3(0.03f, 0.026f, 0), 0.03f, Palette.Ink);
+        Disc(box, "PushBox.Hand.Fist", p + new Vector3(0.012f, 0.012f, 0), 0.046f, 0.04f, Palette.Ink);
+        Limb(box, "PushBox.Hand.Thumb", p + new Vector3(0.0f, 0.026f, 0), p + new Vector3(-0.018f, 0.012f, 0), 0.011f, Palette.Ink);
+        Limb(box, "PushBox.Hand.Finger", p + new Vector3(-0.004f, 0.0f, 0), p + new Vector3(-0.016f, -0.032f, 0), 0.012f, Palette.Ink);
         Disc(box, "PushBox.Hand.Button", p + new Vector3(-0.018f, -0.044f, 0.001f), 0.036f, 0.014f, Palette.Red);
-        Limb(box, "PushBox.Hand.PressL", p + new Vector3(-0.046f, -0.028f, 0), p + new Vector3(-0.056f, -0.018f, 0), 0.004f, Palette.Black);
-        Limb(box, "PushBox.Hand.PressR", p + new Vector3(0.01f, -0.028f, 0), p + new Vector3(0.02f, -0.018f, 0), 0.004f, Palette.Black);
+        Limb(box, "PushBox.Hand.PressL", p + new Vector3(-0.046f, -0.028f, 0), p + new Vector3(-0.056f, -0.018f, 0), 0.004f, Palette.Ink);
+        Limb(box, "PushBox.Hand.PressR", p + new Vector3(0.01f, -0.028f, 0), p + new Vector3(0.02f, -0.018f, 0), 0.004f, Palette.Ink);
         WorldKit.Cylinder(box, "PushBox.Ring", new Vector3(0, -0.06f, -0.052f), new Vector3(0.085f, 0.008f, 0.085f), Palette.DarkMetal, new Vector3(90, 0, 0));
         WorldKit.Cylinder(box, "OshiBtn.Def", new Vector3(0, -0.06f, -0.066f), new Vector3(0.062f, 0.026f, 0.062f), PushRed, new Vector3(90, 0, 0));
         var act = WorldKit.Cylinder(box, "OshiBtn.Act", new Vector3(0, -0.06f, -0.057f), new Vector3(0.062f, 0.01f, 0.062f), PushRed, new Vector3(90, 0, 0)).gameObject;
@@ -130,29 +131,30 @@ public static partial class FarEastArea
 
     // The gate's code box low on the pole: a clock pictogram over three dials and a lamp (PoleBtn_Judge).
     // Before: the lamp red; After: green, with the way into House2 standing in the gate opening.
-    private static void BuildPoleBox(World w, GameObject g)
+    private static IReadOnlyList<ButtonRig> BuildPoleBox(World w, GameObject g)
     {
         var box = WorldKit.Group(g.Scene, "PoleBox", g, new Vector3(PoleX, 0.8f, PoleZ - 0.12f));
         var body = WorldKit.Box(box, "PoleBox.Body", Vector3.Zero, new Vector3(0.3f, 0.3f, 0.1f), BoxMetal).gameObject;
         WorldKit.Box(box, "PoleBox.Panel", new Vector3(0, 0, -0.052f), new Vector3(0.27f, 0.27f, 0.004f), WorldKit.Mat("#E9ECE6"));
         // The clock: a ring, a face, hands at four o'clock-ish, tick marks at the quarters.
         var c = new Vector3(-0.02f, 0.075f, -0.056f);
-        Disc(box, "PoleBox.Clock.Rim", c, 0.1f, 0.1f, Palette.Black);
+        Disc(box, "PoleBox.Clock.Rim", c, 0.1f, 0.1f, Palette.Ink);
         Disc(box, "PoleBox.Clock.Face", c + new Vector3(0, 0, -0.002f), 0.084f, 0.084f, Palette.White);
-        Limb(box, "PoleBox.Clock.Hour", c + new Vector3(0, 0, -0.004f), c + new Vector3(0.022f, -0.012f, -0.004f), 0.008f, Palette.Black);
-        Limb(box, "PoleBox.Clock.Minute", c + new Vector3(0, 0, -0.004f), c + new Vector3(-0.02f, -0.026f, -0.004f), 0.006f, Palette.Black);
+        Limb(box, "PoleBox.Clock.Hour", c + new Vector3(0, 0, -0.004f), c + new Vector3(0.022f, -0.012f, -0.004f), 0.008f, Palette.Ink);
+        Limb(box, "PoleBox.Clock.Minute", c + new Vector3(0, 0, -0.004f), c + new Vector3(-0.02f, -0.026f, -0.004f), 0.006f, Palette.Ink);
         for (int q = 0; q < 4; q++)
         {
             var dir = new Vector3(MathF.Sin(q * MathF.PI / 2), MathF.Cos(q * MathF.PI / 2), 0);
-            WorldKit.Box(box, $"PoleBox.Clock.Tick{q}", c + dir * 0.034f + new Vector3(0, 0, -0.004f), new Vector3(0.006f, 0.006f, 0.003f), Palette.Black);
+            WorldKit.Box(box, $"PoleBox.Clock.Tick{q}", c + dir * 0.034f + new Vector3(0, 0, -0.004f), new Vector3(0.006f, 0.006f, 0.003f), Palette.Ink);
         }
         WorldKit.Sphere(box, "PoleBox.LampSocket", new Vector3(0.09f, 0.085f, -0.055f), new Vector3(0.04f, 0.04f, 0.02f), Palette.DarkMetal);
         var before = WorldKit.Group(g.Scene, "PoleBtn.Before", box);
         WorldKit.Sphere(before, "PoleBtn.Before.Lamp", new Vector3(0.09f, 0.085f, -0.062f), new Vector3(0.036f, 0.036f, 0.02f), RedLit);
         // The push goes into the box: the dials' own -z points into it.
+        var look = Dials.Block(new Vector3(0.066f, 0.082f, 0.02f), Palette.DarkMetal, Color4.White, Palette.Ink.Color);
+        var dials = new List<ButtonRig>();
         for (int i = 0; i < 3; i++)
-            EastEndKit.Dial(box, $"PoleBtn.Dial{i}", new Vector3(-0.085f + i * 0.085f, -0.055f, -0.064f), new Vector3(0.066f, 0.082f, 0.02f),
-                new Vector3(0, 180, 0), 10, Palette.DarkMetal, Color4.Hex("#FFFFFF"), Color4.Hex("#202024"));
+            dials.Add(Dials.Dial(box, $"PoleBtn.Dial{i}", new Vector3(-0.085f + i * 0.085f, -0.055f, -0.064f), Dials.IntoFront, look));
 
         // The open look sits with the gate: the lamp turns green and the opening becomes a way in.
         var after = WorldKit.Group(g.Scene, "PoleBtn.After", g);
@@ -160,14 +162,15 @@ public static partial class FarEastArea
         w.CloseUpBox(after, "Walk.House2", GateOpening + new Vector3(0, 0.85f, 0.1f), new Vector3(1.7f, 1.7f, 0.4f), "Room3_B;BtnArea", "House2");
         w.OpenedBy("isClearPoleBtn", before, after);
         w.CloseUp(body, "Room3_B", "PoleBtn", size: new Vector3(1.4f, 1.3f, 1.4f));
+        return dials;
     }
 
     // The sweets shop at the crossing: glass front, jars in the window, an awning; before it the bench, and on the
     // wall above the bench the flip clock stopped at 4:23.
     private static void BuildSweetShop(World w, GameObject g)
     {
-        var shop = EastEndKit.House(g, "SweetShop", new Vector3(94.6f, 0, NorthFront), 0f, 2.9f, 6.2f, 5.5f, Palette.PlasterPink, Palette.RoofSlate);
-        WorldKit.Box(shop, "SweetShop.Glass", new Vector3(0, 1.25f, -0.03f), new Vector3(2.5f, 2.1f, 0.04f), EastEndKit.WindowDark);
+        var shop = Houses.House(g, "SweetShop", new Vector3(94.6f, 0, NorthFront), 0f, 2.9f, 6.2f, new Houses.HouseStyle(Palette.PlasterPink, Palette.RoofSlate, Houses.Roofing.Ridged, Eave: 5.5f));
+        WorldKit.Box(shop, "SweetShop.Glass", new Vector3(0, 1.25f, -0.03f), new Vector3(2.5f, 2.1f, 0.04f), Palette.WindowDark);
         WorldKit.Box(shop, "SweetShop.Shelf", new Vector3(0, 0.95f, -0.09f), new Vector3(2.4f, 0.05f, 0.14f), Palette.Wood);
         var jars = new[] { "#E8452F", "#F6DB4E", "#7CC8F2", "#9DD39A", "#EFA3B8", "#F2A04A" };
         for (int i = 0; i < jars.Length; i++)
@@ -175,11 +178,11 @@ public static partial class FarEastArea
             float x = 93.6f + 0.4f * i;
             WorldKit.Cylinder(g, $"SweetShop.Jar{i}", new Vector3(x, 1.1f, NorthFront - 0.1f), new Vector3(0.16f, 0.24f, 0.16f), WorldKit.Mat(jars[i]));
         }
-        EastEndKit.Awning(shop, "SweetShop.Awning", new Vector3(0, 2.78f, 0), 2.8f, 1.25f, AwningRed);
-        EastEndKit.Window(shop, "SweetShop.Upper", new Vector3(0, 4.3f, 0), 1.8f, 0.9f, EastEndKit.Shoji);
+        Props.Awning(shop, "SweetShop.Awning", new Vector3(0, 2.78f, 0), 2.8f, 1.25f, AwningRed);
+        Windows.Window(shop, "SweetShop.Upper", new Vector3(0, 4.3f, 0), new Vector2(1.8f, 0.9f), Windows.Wooden, Palette.Shoji);
 
         // The bench.
-        var bench = WorldKit.Group(g.Scene, "ClockBench", g, new Vector3(BenchX, EastEndKit.PavementTop, NorthFront - 0.5f));
+        var bench = WorldKit.Group(g.Scene, "ClockBench", g, new Vector3(BenchX, Streets.PavementTop, NorthFront - 0.5f));
         WorldKit.Box(bench, "ClockBench.Seat", new Vector3(0, 0.43f, 0), new Vector3(1.5f, 0.05f, 0.4f), BenchGreen);
         WorldKit.Box(bench, "ClockBench.Back", new Vector3(0, 0.72f, 0.2f), new Vector3(1.5f, 0.3f, 0.04f), BenchGreen, new Vector3(-10, 0, 0));
         foreach (var x in new[] { -0.65f, 0.65f })
@@ -196,11 +199,11 @@ public static partial class FarEastArea
         foreach (var (digit, x) in cards)
         {
             WorldKit.Decal(clock, $"FlipClock.Card{digit}", digit, new Vector3(x, 0, -0.062f), new Vector2(0.115f, 0.23f), Color4.Hex("#F7F3E8"), Color4.Hex("#1C1C1E"));
-            WorldKit.Box(clock, $"FlipClock.Card{digit}.Split", new Vector3(x, 0, -0.066f), new Vector3(0.115f, 0.004f, 0.004f), Palette.Black);
+            WorldKit.Box(clock, $"FlipClock.Card{digit}.Split", new Vector3(x, 0, -0.066f), new Vector3(0.115f, 0.004f, 0.004f), Palette.Ink);
         }
         WorldKit.Box(clock, "FlipClock.ColonTop", new Vector3(-0.065f, 0.04f, -0.064f), new Vector3(0.022f, 0.022f, 0.006f), Palette.White);
         WorldKit.Box(clock, "FlipClock.ColonBottom", new Vector3(-0.065f, -0.04f, -0.064f), new Vector3(0.022f, 0.022f, 0.006f), Palette.White);
         w.CloseUpBox(g, "Walk.Chair3", new Vector3(BenchX, 1.2f, NorthFront - 0.45f), new Vector3(1.6f, 1.9f, 0.8f), "Room3_B", "Chair3");
-        EastEndKit.FeltDoll(g, "Omake.Doll16", new Vector3(BenchX - 0.4f, 2.56f, NorthFront - 1.05f), 180f, WorldKit.Mat("#E58AA8"));
+        Dolls.Doll(g, "Omake.Doll16", new Vector3(BenchX - 0.4f, 2.56f, NorthFront - 1.05f), 0f, WorldKit.Mat("#E58AA8"));
     }
 }

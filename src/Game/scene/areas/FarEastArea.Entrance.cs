@@ -19,43 +19,43 @@ public static partial class FarEastArea
     private static readonly Material LampOff = WorldKit.Mat("#4A4636");
     private static readonly Material LampLit = new(Color4.Hex("#FFC21F"), Emissive: 0.7f);
     private static readonly Material Cork = WorldKit.Mat("#B98A5A");
-    private static readonly Material Paper = WorldKit.Mat("#FBF8EE");
     private static readonly Material MapBlock = WorldKit.Mat("#D7D1C3");
     private static readonly Material MapStreet = WorldKit.Mat("#F7F1E1");
     private static readonly Material Pin = WorldKit.Mat("#D23B3B");
     private static readonly Material Hedge = WorldKit.Mat("#46794A");
 
-    private static void BuildEntrance(World w, GameObject area)
+    private static (IReadOnlyList<ButtonRig> Futon, IReadOnlyList<ButtonRig> Lamps) BuildEntrance(World w, GameObject area)
     {
         var g = WorldKit.Group(area.Scene, "FarEast.Entrance", area);
-        BuildFutonShop(w, g);
-        BuildGuidePocket(w, g);
+        var futonDials = BuildFutonShop(w, g);
+        var lampSwitches = BuildGuidePocket(w, g);
+        return (futonDials, lampSwitches);
     }
 
     internal static Vector3 NoteCentre(int i) => new(NoticeX - 0.235f + 0.235f * i, 1.3f, NoticeFront - 0.012f);
 
     // The futon shop and, in front of it, the long chest with six dials under six fabric tabs (FtnBtn_Judge).
-    private static void BuildFutonShop(World w, GameObject g)
+    private static IReadOnlyList<ButtonRig> BuildFutonShop(World w, GameObject g)
     {
-        var shop = EastEndKit.House(g, "FutonShop", new Vector3(85.55f, 0, NorthFront), 0f, 3.6f, 7f, 5.6f, EastEndKit.Cream, Palette.RoofTile);
+        var shop = Houses.House(g, "FutonShop", new Vector3(85.55f, 0, NorthFront), 0f, 3.6f, 7f, new Houses.HouseStyle(Palette.Plaster, Palette.RoofTile, Houses.Roofing.Ridged, Eave: 5.6f));
         // The open shop front: a dark interior with stacks of folded bedding, a sign of three stacked futons.
-        WorldKit.Box(shop, "FutonShop.Inside", new Vector3(0, 1.3f, -0.02f), new Vector3(3.0f, 2.3f, 0.04f), EastEndKit.WindowDark);
+        WorldKit.Box(shop, "FutonShop.Inside", new Vector3(0, 1.3f, -0.02f), new Vector3(3.0f, 2.3f, 0.04f), Palette.WindowDark);
         var stack = new[] { "#EFA3B8", "#A9C8EC", "#F6DB4E", "#F7F5EF", "#9DD39A" };
         for (int i = 0; i < 3; i++)
         {
             WorldKit.Box(shop, $"FutonShop.StackL{i}", new Vector3(-0.9f, 0.3f + i * 0.17f, 0.4f), new Vector3(0.9f, 0.15f, 0.6f), WorldKit.Mat(stack[i]));
             WorldKit.Box(shop, $"FutonShop.StackR{i}", new Vector3(0.95f, 0.3f + i * 0.17f, 0.4f), new Vector3(0.9f, 0.15f, 0.6f), WorldKit.Mat(stack[(i + 2) % 5]));
         }
-        WorldKit.Box(shop, "FutonShop.Hollow", new Vector3(0, 1.3f, 0.8f), new Vector3(3.0f, 2.3f, 1.6f), EastEndKit.WindowDark);
-        EastEndKit.Awning(shop, "FutonShop.Awning", new Vector3(0, 2.85f, 0), 3.5f, 1.1f, AwningBlue);
+        WorldKit.Box(shop, "FutonShop.Hollow", new Vector3(0, 1.3f, 0.8f), new Vector3(3.0f, 2.3f, 1.6f), Palette.WindowDark);
+        Props.Awning(shop, "FutonShop.Awning", new Vector3(0, 2.85f, 0), 3.5f, 1.1f, AwningBlue);
         WorldKit.Box(shop, "FutonShop.Sign", new Vector3(0, 3.55f, -0.06f), new Vector3(1.5f, 0.6f, 0.08f), Palette.DarkWood);
         for (int i = 0; i < 3; i++)
             WorldKit.Box(shop, $"FutonShop.Sign.Futon{i}", new Vector3(0, 3.38f + i * 0.14f, -0.11f), new Vector3(0.8f - i * 0.08f, 0.1f, 0.02f),
                 WorldKit.Mat(new[] { "#F7F5EF", "#EFA3B8", "#A9C8EC" }[i]));
-        EastEndKit.Window(shop, "FutonShop.Upper", new Vector3(0, 4.4f, 0), 2.2f, 0.9f, EastEndKit.Shoji);
+        Windows.Window(shop, "FutonShop.Upper", new Vector3(0, 4.4f, 0), new Vector2(2.2f, 0.9f), Windows.Wooden, Palette.Shoji);
 
         // The chest. Its front faces the street; dials and tabs left to right as seen from "FutonBtn".
-        var chest = WorldKit.Group(g.Scene, "FtnBtn", g, new Vector3(FutonChestX, EastEndKit.PavementTop, FutonChestFront + 0.22f));
+        var chest = WorldKit.Group(g.Scene, "FtnBtn", g, new Vector3(FutonChestX, Streets.PavementTop, FutonChestFront + 0.22f));
         WorldKit.Box(chest, "FtnBtn.Body", new Vector3(0, 0.23f, 0), new Vector3(1.08f, 0.46f, 0.44f), ChestWood);
         WorldKit.Box(chest, "FtnBtn.Plinth", new Vector3(0, 0.03f, 0), new Vector3(1.12f, 0.06f, 0.48f), ChestDark);
         WorldKit.Box(chest, "FtnBtn.Band", new Vector3(0, 0.36f, -0.223f), new Vector3(1.08f, 0.012f, 0.01f), ChestDark);
@@ -70,37 +70,40 @@ public static partial class FarEastArea
         WorldKit.Box(after, "FtnBtn.After.Inside", new Vector3(0, 0.455f, 0), new Vector3(1.0f, 0.012f, 0.36f), WorldKit.Mat("#C9B48E"));
         WorldKit.Box(after, "FtnBtn.After.Cushion", new Vector3(0, 0.465f, 0.02f), new Vector3(0.5f, 0.02f, 0.22f), WorldKit.Mat("#B13B4A"));
         after.SetActive(false);
-        EastEndKit.Ball(chest, "FtnBtn.Small1", new Vector3(-0.1f, 0.494f, 0.02f), big: false);
-        EastEndKit.Ball(chest, "FtnBtn.Big1", new Vector3(0.1f, 0.504f, 0.02f), big: true);
+        Props.Ball(chest, "FtnBtn.Small1", new Vector3(-0.1f, 0.494f, 0.02f), big: false);
+        Props.Ball(chest, "FtnBtn.Big1", new Vector3(0.1f, 0.504f, 0.02f), big: true);
 
         // Fabric tabs above the dials: blue checks, pink dots, yellow stars, white plain, green stripes, orange flowers.
         var tabs = new[] { "BlueChecks", "PinkDots", "YellowStars", "WhitePlain", "GreenStripes", "OrangeFlowers" };
+        var look = Dials.Block(new Vector3(0.095f, 0.11f, 0.024f), Palette.DarkMetal, Palette.Ink.Color, Color4.White);
+        var dials = new List<ButtonRig>();
         for (int i = 0; i < 6; i++)
         {
             float x = -0.4f + i * 0.16f;
-            var f = EastEndKit.FabricNamed(tabs[i]);
+            var f = Fabrics.Named(tabs[i]);
             WorldKit.Box(chest, $"FtnBtn.Tab{i}.Edge", new Vector3(x, 0.33f, -0.226f), new Vector3(0.128f, 0.108f, 0.006f), ChestDark);
             WorldKit.Box(chest, $"FtnBtn.Tab{i}.Cloth", new Vector3(x, 0.33f, -0.229f), new Vector3(0.118f, 0.098f, 0.004f), new Material(f.Cloth));
-            EastEndKit.Print(chest, $"FtnBtn.Tab{i}", f, new Vector3(x, 0.33f, -0.232f), new Vector2(0.118f, 0.098f));
+            Fabrics.Print(chest, $"FtnBtn.Tab{i}", f, new Vector3(x, 0.33f, -0.232f), new Vector2(0.118f, 0.098f));
             // The push goes into the chest, along the dial's own +z.
-            EastEndKit.Dial(chest, $"FtnBtn.Dial{i}", new Vector3(x, 0.17f, -0.235f), new Vector3(0.095f, 0.11f, 0.024f), Vector3.Zero, 10,
-                Palette.DarkMetal, Color4.Hex("#1E1E22"), Color4.Hex("#FFFFFF"), outIsMinusZ: true);
+            dials.Add(Dials.Dial(chest, $"FtnBtn.Dial{i}", new Vector3(x, 0.17f, -0.235f), Vector3.UnitZ, look));
         }
         w.CloseUpBox(chest, "Walk.FutonBtn", new Vector3(0, 0.3f, -0.05f), new Vector3(1.15f, 0.62f, 0.5f), "Room3_A", "FutonBtn");
+        return dials;
     }
 
     // The guide board pocket: a paved nook off the north pavement, backed by a hedge.
-    private static void BuildGuidePocket(World w, GameObject g)
+    private static IReadOnlyList<ButtonRig> BuildGuidePocket(World w, GameObject g)
     {
         var pocket = WorldKit.Group(g.Scene, "Map2Pocket", g);
         WorldKit.Box(pocket, "Map2Pocket.Paving", new Vector3(82.3f, 0.07f, 55.6f), new Vector3(3.1f, 0.16f, 3.2f), Palette.Pavement);
         WorldKit.Box(pocket, "Map2Pocket.Hedge", new Vector3(82.3f, 0.6f, 57.5f), new Vector3(3.2f, 1.2f, 0.7f), Hedge);
         WorldKit.Box(pocket, "Map2Pocket.WallW", new Vector3(80.65f, 0.6f, 55.9f), new Vector3(0.18f, 1.2f, 3.0f), Palette.BlockWall);
         BuildLanternMap(w, pocket);
-        BuildSwitchBox(w, pocket);
+        var lamps = BuildSwitchBox(w, pocket);
         BuildNoticeBoard(w, pocket);
         w.CloseUpBox(pocket, "Walk.Map2Area", new Vector3(82.3f, 1.25f, 55.7f), new Vector3(3.0f, 1.6f, 0.5f), "Room3_A", "Map2Area");
-        EastEndKit.FeltDoll(pocket, "Omake.Doll15", new Vector3(SwitchBoxX + 0.05f, EastEndKit.PavementTop, 56.1f), 200f, WorldKit.Mat("#7A9FD0"));
+        Dolls.Doll(pocket, "Omake.Doll15", new Vector3(SwitchBoxX + 0.05f, Streets.PavementTop, 56.1f), 20f, WorldKit.Mat("#7A9FD0"));
+        return lamps;
     }
 
     // The lantern-festival map: 3 x 3 street blocks, a north arrow, paper lanterns in blocks 3, 7 and 8.
@@ -128,24 +131,25 @@ public static partial class FarEastArea
     {
         WorldKit.Cylinder(g, name, at, new Vector3(size * 0.8f, 0.01f, size), Lantern, new Vector3(90, 0, 0));
         WorldKit.Box(g, name + ".Band", at + new Vector3(0, 0, -0.006f), new Vector3(size * 0.8f, size * 0.12f, 0.004f), LanternWhite);
-        WorldKit.Box(g, name + ".Top", at + new Vector3(0, size * 0.52f, -0.003f), new Vector3(size * 0.45f, size * 0.14f, 0.01f), Palette.Black);
-        WorldKit.Box(g, name + ".Bottom", at + new Vector3(0, -size * 0.52f, -0.003f), new Vector3(size * 0.45f, size * 0.14f, 0.01f), Palette.Black);
+        WorldKit.Box(g, name + ".Top", at + new Vector3(0, size * 0.52f, -0.003f), new Vector3(size * 0.45f, size * 0.14f, 0.01f), Palette.Ink);
+        WorldKit.Box(g, name + ".Bottom", at + new Vector3(0, -size * 0.52f, -0.003f), new Vector3(size * 0.45f, size * 0.14f, 0.01f), Palette.Ink);
     }
 
     // An arrow pointing up the board (north), on a small white disc.
     private static void NorthArrow(GameObject g, string name, Vector3 at, float size)
     {
         WorldKit.Cylinder(g, name, at, new Vector3(size, 0.006f, size), Palette.White, new Vector3(90, 0, 0));
-        WorldKit.Box(g, name + ".Shaft", at + new Vector3(0, -size * 0.12f, -0.005f), new Vector3(size * 0.14f, size * 0.56f, 0.004f), Palette.Black);
-        WorldKit.Box(g, name + ".HeadL", at + new Vector3(-size * 0.1f, size * 0.18f, -0.006f), new Vector3(size * 0.12f, size * 0.34f, 0.004f), Palette.Black, new Vector3(0, 0, -35));
-        WorldKit.Box(g, name + ".HeadR", at + new Vector3(size * 0.1f, size * 0.18f, -0.006f), new Vector3(size * 0.12f, size * 0.34f, 0.004f), Palette.Black, new Vector3(0, 0, 35));
+        WorldKit.Box(g, name + ".Shaft", at + new Vector3(0, -size * 0.12f, -0.005f), new Vector3(size * 0.14f, size * 0.56f, 0.004f), Palette.Ink);
+        WorldKit.Box(g, name + ".HeadL", at + new Vector3(-size * 0.1f, size * 0.18f, -0.006f), new Vector3(size * 0.12f, size * 0.34f, 0.004f), Palette.Ink, new Vector3(0, 0, -35));
+        WorldKit.Box(g, name + ".HeadR", at + new Vector3(size * 0.1f, size * 0.18f, -0.006f), new Vector3(size * 0.12f, size * 0.34f, 0.004f), Palette.Ink, new Vector3(0, 0, 35));
     }
 
     // The switch box beside the map (Map2_Judge): the same 3 x 3 frame and north arrow, a lamp per block; starts with
     // lamps 4 to 8 lit. Below it a ledge behind a flap, where the left picture tile pops out.
-    private static void BuildSwitchBox(World w, GameObject g)
+    private static IReadOnlyList<ButtonRig> BuildSwitchBox(World w, GameObject g)
     {
         var box = WorldKit.Group(g.Scene, "Map2Btn", g, new Vector3(SwitchBoxX, 0, SwitchFront));
+        var lamps = new List<ButtonRig>();
         WorldKit.Box(box, "Map2Btn.Post", new Vector3(0, 0.45f, 0.1f), new Vector3(0.07f, 0.9f, 0.07f), Palette.Metal);
         WorldKit.Box(box, "Map2Btn.Case", new Vector3(0, 1.14f, 0.08f), new Vector3(0.44f, 0.5f, 0.16f), BoxGrey);
         WorldKit.Box(box, "Map2Btn.Face", new Vector3(0, 1.17f, -0.003f), new Vector3(0.36f, 0.36f, 0.01f), MapStreet);
@@ -162,6 +166,8 @@ public static partial class FarEastArea
             var on = WorldKit.Cylinder(lamp, $"Map2.Dial{i}.Face1", Vector3.Zero, new Vector3(1, 1, 1), LampLit, new Vector3(90, 0, 0)).gameObject;
             off.SetActive(!lit);
             on.SetActive(lit);
+            // A lamp is a switch that lights, never pressed in; its tap box is its own scaled unit box.
+            lamps.Add(Dials.Wrap(lamp, new[] { off, on }, Vector3.UnitZ));
         }
         NorthArrow(box, "Map2Btn.North", new Vector3(0.175f, 1.37f, -0.012f), 0.05f);
         // The ledge and its flap; the flap flashes open when the lamps are right, then the tile lies on the ledge.
@@ -178,6 +184,7 @@ public static partial class FarEastArea
         WorldKit.Sphere(tile, "Map2.Left.Tree", new Vector3(-0.03f, 0.012f, 0.01f), new Vector3(0.04f, 0.01f, 0.04f), Palette.Leaf);
         tile.SetActive(false);
         w.CloseUpBox(box, "Walk.Map2Btn", new Vector3(0, 1.12f, 0.02f), new Vector3(0.46f, 0.6f, 0.2f), "Map2Area", "Map2Btn");
+        return lamps;
     }
 
     // The cork notice board with three pinned notes about the garden machine.
@@ -200,13 +207,13 @@ public static partial class FarEastArea
     // tray one; 2 two big balls in tray two; 3 a small ball in tray three. The tray's dots are printed by it.
     private static GameObject MachineNote(GameObject g, string name, Vector3 centre, int tray)
     {
-        var note = WorldKit.Box(g, name, centre, new Vector3(0.2f, 0.265f, 0.004f), Paper).gameObject;
+        var note = WorldKit.Box(g, name, centre, new Vector3(0.2f, 0.265f, 0.004f), Palette.Paper).gameObject;
         WorldKit.Sphere(g, name + ".Pin", centre + new Vector3(0, 0.112f, -0.006f), Vector3.One * 0.014f, Pin);
         const float s = 0.16f;
         var o = centre + new Vector3(0, -0.01f, -0.003f);
         // The backboard drawn as a pale panel in a dark outline, on its cabinet.
         Stroke(g, name + ".Outline", o + new Vector3(0, 0.1f * s, 0.001f), 1.02f * s, 1.12f * s, 0);
-        Stroke(g, name + ".Board", o + new Vector3(0, 0.1f * s, 0.0005f), 0.98f * s, 1.08f * s, 0, Paper);
+        Stroke(g, name + ".Board", o + new Vector3(0, 0.1f * s, 0.0005f), 0.98f * s, 1.08f * s, 0, Palette.Paper);
         Stroke(g, name + ".Cabinet", o + new Vector3(0, -0.62f * s, 0), 1.08f * s, 0.34f * s, 0, Palette.Wood);
         // The three rails, zig-zagging down.
         Stroke(g, name + ".RailA", o + new Vector3(-0.05f * s, 0.5f * s, 0), 0.8f * s, 0.004f, -11);
@@ -218,11 +225,11 @@ public static partial class FarEastArea
         {
             bool mine = t + 1 == tray;
             Stroke(g, $"{name}.Tray{t + 1}", o + trays[t] * s + new Vector3(0, -0.035f * s, -0.001f), 0.22f * s, mine ? 0.05f * s : 0.02f * s, 0,
-                mine ? Palette.Black : Palette.Concrete);
+                mine ? Palette.Ink : Palette.Concrete);
         }
         var at = o + trays[tray - 1] * s;
         for (int d = 0; d < tray; d++)
-            WorldKit.Sphere(g, $"{name}.Dot{d}", at + new Vector3((d - (tray - 1) / 2f) * 0.012f, -0.09f * s - 0.01f, -0.002f), new Vector3(0.008f, 0.008f, 0.002f), Palette.Black);
+            WorldKit.Sphere(g, $"{name}.Dot{d}", at + new Vector3((d - (tray - 1) / 2f) * 0.012f, -0.09f * s - 0.01f, -0.002f), new Vector3(0.008f, 0.008f, 0.002f), Palette.Ink);
         switch (tray)
         {
             case 1:
@@ -242,8 +249,8 @@ public static partial class FarEastArea
 
     private static void NoteBall(GameObject g, string name, Vector3 at, bool big) =>
         WorldKit.Cylinder(g, name, at + new Vector3(0, 0, -0.003f), new Vector3(big ? 0.02f : 0.011f, 0.002f, big ? 0.02f : 0.011f),
-            big ? EastEndKit.BigBall : EastEndKit.SmallBall, new Vector3(90, 0, 0));
+            big ? Props.BigBall : Props.SmallBall, new Vector3(90, 0, 0));
 
     private static void Stroke(GameObject g, string name, Vector3 at, float width, float height, float rollDeg, Material? m = null) =>
-        WorldKit.Box(g, name, at, new Vector3(width, height, 0.002f), m ?? EastEndKit.Ink, new Vector3(0, 0, rollDeg));
+        WorldKit.Box(g, name, at, new Vector3(width, height, 0.002f), m ?? Palette.Ink, new Vector3(0, 0, rollDeg));
 }

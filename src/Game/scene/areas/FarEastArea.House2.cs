@@ -22,7 +22,7 @@ public static partial class FarEastArea
     private static readonly Material Persimmon = WorldKit.Mat("#EE7A22");
     private static readonly Material ChestBlue = WorldKit.Mat("#5B7FA6");
 
-    private static void BuildHouse2(World w, GameObject area)
+    private static IReadOnlyList<ButtonRig> BuildHouse2(World w, GameObject area)
     {
         var g = WorldKit.Group(area.Scene, "FarEast.House2", area);
 
@@ -67,12 +67,12 @@ public static partial class FarEastArea
         WorldKit.Box(lantern, "StoneLantern.Base", new Vector3(0, 0.1f, 0), new Vector3(0.4f, 0.2f, 0.4f), StoneGrey);
         WorldKit.Cylinder(lantern, "StoneLantern.Shaft", new Vector3(0, 0.45f, 0), new Vector3(0.16f, 0.5f, 0.16f), StoneGrey);
         WorldKit.Box(lantern, "StoneLantern.Light", new Vector3(0, 0.82f, 0), new Vector3(0.3f, 0.25f, 0.3f), StoneGrey);
-        WorldKit.Box(lantern, "StoneLantern.Window", new Vector3(0, 0.82f, -0.152f), new Vector3(0.14f, 0.12f, 0.01f), Palette.Black);
+        WorldKit.Box(lantern, "StoneLantern.Window", new Vector3(0, 0.82f, -0.152f), new Vector3(0.14f, 0.12f, 0.01f), Palette.Ink);
         WorldKit.Box(lantern, "StoneLantern.Roof", new Vector3(0, 1.0f, 0), new Vector3(0.5f, 0.1f, 0.5f), StoneGrey, new Vector3(0, 45, 0));
         WorldKit.Sphere(lantern, "StoneLantern.Top", new Vector3(0, 1.1f, 0), Vector3.One * 0.1f, StoneGrey);
 
         // The persimmon tree, heavy with fruit.
-        Tree(g, "Persimmon", PersimmonAt, 3.8f);
+        Trees.Tree(g, "Persimmon", PersimmonAt, 3.8f, Trees.Broad);
         // Fruit on the crown's skin, mostly on the side that faces the gate.
         var crown = PersimmonAt + new Vector3(0, 3.8f * 0.72f, 0);
         var radii = new Vector3(3.8f * 0.31f, 3.8f * 0.26f, 3.8f * 0.31f);
@@ -83,21 +83,22 @@ public static partial class FarEastArea
             WorldKit.Sphere(g, $"Persimmon.Fruit{i}", crown + d * radii, Vector3.One * 0.14f, Persimmon);
         }
         WorldKit.Box(g, "Persimmon.Branch", PersimmonAt + new Vector3(0.12f, 1.78f, -0.45f), new Vector3(0.07f, 0.07f, 0.9f), Palette.Trunk, new Vector3(-12, 10, 0));
-        EastEndKit.FeltDoll(g, "Omake.Doll18", PersimmonAt + new Vector3(0.16f, 1.83f, -0.78f), 190f, WorldKit.Mat("#D9C36A"));
+        Dolls.Doll(g, "Omake.Doll18", PersimmonAt + new Vector3(0.16f, 1.83f, -0.78f), 10f, WorldKit.Mat("#D9C36A"));
 
         // The house: one storey, shoji behind glass, a wooden veranda along the front.
-        var house = EastEndKit.House(g, "House2.House", new Vector3(91.4f, 0, 64.2f), 0f, 7.6f, 3.7f, 3.0f, Palette.Plaster, Palette.RoofTile, 26f, 0.7f);
+        var house = Houses.House(g, "House2.House", new Vector3(91.4f, 0, 64.2f), 0f, 7.6f, 3.7f, new Houses.HouseStyle(Palette.Plaster, Palette.RoofTile, Houses.Roofing.Ridged, Eave: 3.0f, RoofPitch: 26f, Overhang: 0.7f));
         WorldKit.Box(house, "House2.House.Veranda", new Vector3(0, 0.42f, -0.45f), new Vector3(7.6f, 0.08f, 0.9f), Palette.Wood);
         WorldKit.Box(house, "House2.House.VerandaSkirt", new Vector3(0, 0.2f, -0.45f), new Vector3(7.6f, 0.36f, 0.8f), Palette.DarkWood);
         for (int i = 0; i < 4; i++)
-            EastEndKit.Window(house, $"House2.House.Shoji{i}", new Vector3(-2.55f + i * 1.7f, 1.55f, 0), 1.4f, 1.7f, EastEndKit.Shoji);
+            Windows.Window(house, $"House2.House.Shoji{i}", new Vector3(-2.55f + i * 1.7f, 1.55f, 0), new Vector2(1.4f, 1.7f), Windows.Wooden, Palette.Shoji);
         WorldKit.Box(house, "House2.House.Step", new Vector3(-1.4f, 0.12f, -1.1f), new Vector3(0.8f, 0.24f, 0.4f), StoneGrey);
 
-        BuildToolChest(w, g);
+        var toolDials = BuildToolChest(w, g);
+        return toolDials;
     }
 
     // The tool chest (LeftBtn_Judge): cat, dog and bird over its three dials; opens on Big2 and the hex key.
-    private static void BuildToolChest(World w, GameObject g)
+    private static IReadOnlyList<ButtonRig> BuildToolChest(World w, GameObject g)
     {
         var chest = WorldKit.Group(g.Scene, "LeftBtn", g, ToolChestAt);
         chest.Transform.localEulerAngles = new Vector3(0, ToolChestYaw, 0);
@@ -113,20 +114,21 @@ public static partial class FarEastArea
         WorldKit.Box(hinge, "LeftBtn.After.Lid", new Vector3(0, 0.025f, -0.235f), new Vector3(0.9f, 0.05f, 0.47f), Palette.DarkWood);
         WorldKit.Box(after, "LeftBtn.After.Tray", new Vector3(0, 0.49f, 0), new Vector3(0.8f, 0.012f, 0.38f), WorldKit.Mat("#3B4A5A"));
         after.SetActive(false);
-        EastEndKit.Ball(chest, "LeftBtn.Big2", new Vector3(-0.18f, 0.525f, 0), big: true);
+        Props.Ball(chest, "LeftBtn.Big2", new Vector3(-0.18f, 0.525f, 0), big: true);
         var tool = WorldKit.Group(g.Scene, "LeftBtn.Tool", chest, new Vector3(0.12f, 0.505f, 0));
         tool.Transform.localEulerAngles = new Vector3(0, 20, 0);
         WorldKit.Box(tool, "LeftBtn.Tool.Shaft", Vector3.Zero, new Vector3(0.022f, 0.022f, 0.22f), Palette.DarkMetal);
         WorldKit.Box(tool, "LeftBtn.Tool.Grip", new Vector3(0, 0, 0.11f), new Vector3(0.14f, 0.03f, 0.035f), Palette.Red);
         tool.SetActive(false);
 
+        var look = Dials.Block(new Vector3(0.085f, 0.1f, 0.022f), Palette.DarkMetal, Color4.White, Palette.Ink.Color);
+        var dials = new List<ButtonRig>();
         for (int i = 0; i < 3; i++)
         {
             float x = -0.17f + i * 0.17f;
-            EastEndKit.Dial(chest, $"LeftBtn.Dial{i}", new Vector3(x, 0.2f, -0.232f), new Vector3(0.085f, 0.1f, 0.022f), new Vector3(0, 180, 0), 10,
-                Palette.DarkMetal, Color4.Hex("#FFFFFF"), Color4.Hex("#22262C"));
+            dials.Add(Dials.Dial(chest, $"LeftBtn.Dial{i}", new Vector3(x, 0.2f, -0.232f), Dials.IntoFront, look));
         }
-        var ink = Palette.Black;
+        var ink = Palette.Ink;
         // Cat, sitting: a tall body, a round head with pointed ears, the tail curling up at its side.
         var cat = new Vector3(-0.17f, 0.37f, -0.228f);
         Disc(chest, "LeftBtn.Cat.Body", cat + new Vector3(0, -0.016f, 0), 0.046f, 0.056f, ink);
@@ -153,5 +155,6 @@ public static partial class FarEastArea
         WorldKit.Box(chest, "LeftBtn.Bird.Tail", bird + new Vector3(0.04f, -0.002f, 0), new Vector3(0.024f, 0.01f, 0.004f), ink, new Vector3(0, 0, 20));
         Limb(chest, "LeftBtn.Bird.Legs", bird + new Vector3(0.004f, -0.03f, 0), bird + new Vector3(0.004f, -0.05f, 0), 0.005f, ink);
         w.CloseUp(body, "House2", "LeftBtn", size: new Vector3(1.05f, 1.35f, 1.1f));
+        return dials;
     }
 }

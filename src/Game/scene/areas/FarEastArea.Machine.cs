@@ -83,16 +83,16 @@ public static partial class FarEastArea
         for (int f = 0; f < Track.Length; f++)
         {
             var set = WorldKit.Group(m.Scene, $"Zou.Acts{f}", m);
-            EastEndKit.Placeholder(set, $"Zou.Acts{f}.Obj0", OnTrack(Track[f], false));
-            EastEndKit.Ball(set, $"Zou.Acts{f}.Obj1", OnTrack(Track[f], false), big: false);
-            EastEndKit.Ball(set, $"Zou.Acts{f}.Obj2", OnTrack(Track[f], true), big: true);
+            Frames.Hidden(Frames.Empty(set, $"Zou.Acts{f}.Obj0", OnTrack(Track[f], false)));
+            Props.Ball(set, $"Zou.Acts{f}.Obj1", OnTrack(Track[f], false), big: false);
+            Props.Ball(set, $"Zou.Acts{f}.Obj2", OnTrack(Track[f], true), big: true);
         }
         for (int f = 0; f < FallPath.Length; f++)
         {
             var set = WorldKit.Group(m.Scene, $"Zou.Falls{f}", m);
-            EastEndKit.Placeholder(set, $"Zou.Falls{f}.Obj0", FallPath[f]);
-            EastEndKit.Ball(set, $"Zou.Falls{f}.Obj1", FallPath[f] + new Vector3(0, SmallR, 0), big: false);
-            EastEndKit.Ball(set, $"Zou.Falls{f}.Obj2", FallPath[f] + new Vector3(0, BigR, 0), big: true);
+            Frames.Hidden(Frames.Empty(set, $"Zou.Falls{f}.Obj0", FallPath[f]));
+            Props.Ball(set, $"Zou.Falls{f}.Obj1", FallPath[f] + new Vector3(0, SmallR, 0), big: false);
+            Props.Ball(set, $"Zou.Falls{f}.Obj2", FallPath[f] + new Vector3(0, BigR, 0), big: true);
         }
 
         // The balls resting at each level: the first where the ball stops, the second just behind it up the track.
@@ -112,17 +112,17 @@ public static partial class FarEastArea
             {
                 for (int k = 0; k < 2; k++)
                 {
-                    EastEndKit.Placeholder(smalls, $"Zou.LvlSmalls0.Obj{k}", Vector3.Zero);
-                    EastEndKit.Placeholder(bigs, $"Zou.LvlBigs0.Obj{k}", Vector3.Zero);
+                    Frames.Hidden(Frames.Empty(smalls, $"Zou.LvlSmalls0.Obj{k}", Vector3.Zero));
+                    Frames.Hidden(Frames.Empty(bigs, $"Zou.LvlBigs0.Obj{k}", Vector3.Zero));
                 }
                 continue;
             }
             // A small ball stops at level two only against a big one, so it rests one place up.
             var smallSecond = l == 2 ? new Vector2(0.13f, 0.929f) : rest[l].Second;
-            EastEndKit.Ball(smalls, $"Zou.LvlSmalls{l}.Obj0", OnTrack(rest[l].SmallFirst, false), big: false);
-            EastEndKit.Ball(smalls, $"Zou.LvlSmalls{l}.Obj1", OnTrack(smallSecond, false), big: false);
-            EastEndKit.Ball(bigs, $"Zou.LvlBigs{l}.Obj0", OnTrack(rest[l].First, true), big: true);
-            EastEndKit.Ball(bigs, $"Zou.LvlBigs{l}.Obj1", OnTrack(rest[l].Second, true), big: true);
+            Props.Ball(smalls, $"Zou.LvlSmalls{l}.Obj0", OnTrack(rest[l].SmallFirst, false), big: false);
+            Props.Ball(smalls, $"Zou.LvlSmalls{l}.Obj1", OnTrack(smallSecond, false), big: false);
+            Props.Ball(bigs, $"Zou.LvlBigs{l}.Obj0", OnTrack(rest[l].First, true), big: true);
+            Props.Ball(bigs, $"Zou.LvlBigs{l}.Obj1", OnTrack(rest[l].Second, true), big: true);
         }
 
         // The drawer in the cabinet: shut, and pulled out with the iron key inside.
@@ -149,7 +149,7 @@ public static partial class FarEastArea
         BuildSidePanel(m);
         w.CloseUpBox(m, "Walk.Zousaku", new Vector3(0, 0.8f, -0.1f), new Vector3(1.1f, 1.6f, 0.5f), "House2", "Zousaku");
         w.CloseUpBox(m, "Walk.Zousaku_Side", new Vector3(0.56f, 1.0f, -0.08f), new Vector3(0.14f, 1.0f, 0.34f), "Zousaku", "Zousaku_Side");
-        EastEndKit.FeltDoll(m, "Omake.Doll17", new Vector3(-0.62f, 0, -0.3f), 160f, WorldKit.Mat("#8FC08A"));
+        Dolls.Doll(m, "Omake.Doll17", new Vector3(-0.62f, 0, -0.3f), -20f, WorldKit.Mat("#8FC08A"));
     }
 
     private static void Rail(GameObject m, string name, Vector2 a, Vector2 b)
@@ -167,7 +167,7 @@ public static partial class FarEastArea
         WorldKit.Box(m, $"Zousaku.Tray{n}.Front", at + new Vector3(0, -0.005f, -0.045f), new Vector3(width, 0.05f, 0.01f), TrayWood);
         for (int d = 0; d < n; d++)
             WorldKit.Cylinder(m, $"Zousaku.Tray{n}.Dot{d}", new Vector3(dots.X + (d - (n - 1) / 2f) * 0.045f, dots.Y, -0.002f),
-                new Vector3(0.03f, 0.004f, 0.03f), Palette.Black, new Vector3(90, 0, 0));
+                new Vector3(0.03f, 0.004f, 0.03f), Palette.Ink, new Vector3(90, 0, 0));
     }
 
     private static void Holder(GameObject m, string name, Vector3 at, Vector3 size)

@@ -22,6 +22,7 @@ public static partial class FarEastArea
     private static readonly Material PlasterWarm = WorldKit.Mat("#E9DCC3");
     private static readonly Material AwningRed = WorldKit.Mat("#B8463A");
     private static readonly Material AwningBlue = WorldKit.Mat("#4F76A6");
+    private static readonly Material AwningGreen = WorldKit.Mat("#3F7D6B");
     private static readonly Material AwningYellow = WorldKit.Mat("#D9A93A");
 
     public static void Build(World w)
@@ -29,9 +30,10 @@ public static partial class FarEastArea
         var area = w.Area("FarEast");
         BuildStreet(area);
         BuildScenery(area);
-        BuildEntrance(w, area);
-        BuildCrossing(w, area);
-        BuildHouse2(w, area);
+        // Each puzzle's buttons, held for the puzzle that will take them.
+        var (futonDials, lampSwitches) = BuildEntrance(w, area);
+        var poleDials = BuildCrossing(w, area);
+        var toolDials = BuildHouse2(w, area);
         BuildMachine(w, area);
         PlaceViews(w);
         w.Arrow(area, "Arrow.To.Room3_B", new Vector3(83.2f, 0.1f, 50.8f), 80f, "Room3_A", "Room3_B");
@@ -42,13 +44,13 @@ public static partial class FarEastArea
     private static void BuildStreet(GameObject area)
     {
         var g = WorldKit.Group(area.Scene, "FarEast.Street", area);
-        float y1 = EastEndKit.YawOf(Joint0, Joint1), y2 = EastEndKit.YawOf(Joint1, Joint2), y3 = EastEndKit.YawOf(Joint2, StreetEnd);
-        EastEndKit.Street(g, "Street1", Joint0, Joint1, overrun: 1.2f);
-        EastEndKit.Street(g, "Street2", Joint1, Joint2, overrun: 1.2f);
-        EastEndKit.Street(g, "Street3", Joint2, StreetEnd, overrun: 1.2f);
-        EastEndKit.BendFill(g, "Bend0", Joint0, 78.2f, y1);
-        EastEndKit.BendFill(g, "Bend1", Joint1, y1, y2);
-        EastEndKit.BendFill(g, "Bend2", Joint2, y2, y3);
+        float y1 = Frames.Yaw(Joint0, Joint1), y2 = Frames.Yaw(Joint1, Joint2), y3 = Frames.Yaw(Joint2, StreetEnd);
+        Streets.Street(g, "Street1", Joint0, Joint1, Streets.Whole(Joint0, Joint1, overrun: 1.2f));
+        Streets.Street(g, "Street2", Joint1, Joint2, Streets.Whole(Joint1, Joint2, overrun: 1.2f));
+        Streets.Street(g, "Street3", Joint2, StreetEnd, Streets.Whole(Joint2, StreetEnd, overrun: 1.2f));
+        Streets.BendFill(g, "Bend0", Joint0, 78.2f, y1);
+        Streets.BendFill(g, "Bend1", Joint1, y1, y2);
+        Streets.BendFill(g, "Bend2", Joint2, y2, y3);
         // The zebra crossing at the signal, and a stop line before it.
         for (int i = 0; i < 6; i++)
             WorldKit.Box(g, $"Crossing.Stripe{i}", new Vector3(93.3f, 0.013f, 46.65f + i * 0.95f), new Vector3(2.6f, 0.01f, 0.45f), Palette.RoadLine);
@@ -61,22 +63,22 @@ public static partial class FarEastArea
         var g = WorldKit.Group(area.Scene, "FarEast.Scenery", area);
 
         // Along the two bends: a block wall and houses on the outer side, a garden wall and a house on the inner.
-        var wallYaw = EastEndKit.YawOf(Joint0, Joint1);
-        var wallDir = EastEndKit.Heading(wallYaw);
-        var left = -EastEndKit.RightOf(wallYaw);
+        var wallYaw = Frames.Yaw(Joint0, Joint1);
+        var wallDir = Frames.Heading(wallYaw);
+        var left = -Frames.RightOf(wallYaw);
         var from = new Vector3(Joint0.X, 0, Joint0.Y);
         WorldKit.Box(g, "BendWall.North", from + wallDir * 7.4f + left * 5.4f + new Vector3(0, 0.6f, 0), new Vector3(0.18f, 1.2f, 13.6f),
             Palette.BlockWall, new Vector3(0, wallYaw, 0));
-        EastEndKit.House(g, "BendHouseN1", from + wallDir * 5f + left * 7.2f, wallYaw + 90, 7f, 6f, 5.4f, Palette.Plaster, Palette.RoofTile);
-        EastEndKit.House(g, "BendHouseN2", from + wallDir * 12.5f + left * 7.2f, wallYaw + 90, 6f, 6f, 3.1f, Palette.PlasterBlue, Palette.RoofSlate);
+        Houses.House(g, "BendHouseN1", from + wallDir * 5f + left * 7.2f, wallYaw + 90, 7f, 6f, new Houses.HouseStyle(Palette.Plaster, Palette.RoofTile, Houses.Roofing.Ridged, Eave: 5.4f));
+        Houses.House(g, "BendHouseN2", from + wallDir * 12.5f + left * 7.2f, wallYaw + 90, 6f, 6f, new Houses.HouseStyle(Palette.PlasterBlue, Palette.RoofSlate, Houses.Roofing.Ridged, Eave: 3.1f));
         WorldKit.Box(g, "BendWall.South", from + wallDir * 7.8f - left * 5.4f + new Vector3(0, 0.55f, 0), new Vector3(0.18f, 1.1f, 12.4f),
             Palette.BlockWall, new Vector3(0, wallYaw, 0));
-        EastEndKit.House(g, "BendHouseS1", from + wallDir * 6f - left * 7.3f, wallYaw - 90, 8f, 6.5f, 5.6f, Palette.PlasterPink, Palette.RoofTile);
-        EastEndKit.House(g, "BendHouseS2", from + wallDir * 13.8f - left * 7.3f, wallYaw - 90, 6f, 6f, 3.2f, Palette.Plaster, Palette.RoofSlate);
-        Tree(g, "BendTree", from + wallDir * 10f + left * 6.4f, 4.2f);
+        Houses.House(g, "BendHouseS1", from + wallDir * 6f - left * 7.3f, wallYaw - 90, 8f, 6.5f, new Houses.HouseStyle(Palette.PlasterPink, Palette.RoofTile, Houses.Roofing.Ridged, Eave: 5.6f));
+        Houses.House(g, "BendHouseS2", from + wallDir * 13.8f - left * 7.3f, wallYaw - 90, 6f, 6f, new Houses.HouseStyle(Palette.Plaster, Palette.RoofSlate, Houses.Roofing.Ridged, Eave: 3.2f));
+        Trees.Tree(g, "BendTree", from + wallDir * 10f + left * 6.4f, 4.2f, Trees.Broad);
 
         // The corner house at the second bend, turned to face the street as it swings east.
-        EastEndKit.House(g, "CornerHouse", new Vector3(75.9f, 0, 53.5f), -26.6f, 4.4f, 5f, 5.6f, PlasterWarm, Palette.RoofTile);
+        Houses.House(g, "CornerHouse", new Vector3(75.9f, 0, 53.5f), -26.6f, 4.4f, 5f, new Houses.HouseStyle(PlasterWarm, Palette.RoofTile, Houses.Roofing.Ridged, Eave: 5.6f));
 
         // South side of the shopping street: four shops, each with an awning over the pavement.
         var shops = new (float X, float W, Material Wall, Material Awning, float Eave)[]
@@ -84,15 +86,15 @@ public static partial class FarEastArea
             (81.8f, 4.2f, Palette.Plaster, AwningBlue, 5.6f),
             (86.3f, 4.6f, PlasterWarm, AwningRed, 5.8f),
             (90.8f, 4.2f, Palette.PlasterBlue, AwningYellow, 5.4f),
-            (95.0f, 4.0f, Palette.Plaster, EastEndKit.Canvas, 5.7f),
+            (95.0f, 4.0f, Palette.Plaster, AwningGreen, 5.7f),
         };
         for (int i = 0; i < shops.Length; i++)
         {
             var s = shops[i];
-            var b = EastEndKit.House(g, $"SouthShop{i}", new Vector3(s.X, 0, SouthFront), 180f, s.W, 7f, s.Eave, s.Wall, i % 2 == 0 ? Palette.RoofTile : Palette.RoofSlate);
-            EastEndKit.Awning(b, $"SouthShop{i}.Awning", new Vector3(0, 2.75f, 0), s.W - 0.2f, 1.3f, s.Awning);
-            WorldKit.Box(b, $"SouthShop{i}.Front", new Vector3(0, 1.2f, -0.03f), new Vector3(s.W - 0.8f, 2.1f, 0.06f), EastEndKit.WindowDark);
-            EastEndKit.Window(b, $"SouthShop{i}.Upper", new Vector3(0, 4.2f, 0), s.W * 0.5f, 0.9f, EastEndKit.Shoji);
+            var b = Houses.House(g, $"SouthShop{i}", new Vector3(s.X, 0, SouthFront), 180f, s.W, 7f, new Houses.HouseStyle(s.Wall, i % 2 == 0 ? Palette.RoofTile : Palette.RoofSlate, Houses.Roofing.Ridged, Eave: s.Eave));
+            Props.Awning(b, $"SouthShop{i}.Awning", new Vector3(0, 2.75f, 0), s.W - 0.2f, 1.3f, s.Awning);
+            WorldKit.Box(b, $"SouthShop{i}.Front", new Vector3(0, 1.2f, -0.03f), new Vector3(s.W - 0.8f, 2.1f, 0.06f), Palette.WindowDark);
+            Windows.Window(b, $"SouthShop{i}.Upper", new Vector3(0, 4.2f, 0), new Vector2(s.W * 0.5f, 0.9f), Windows.Wooden, Palette.Shoji);
         }
 
         // Lantern strings across the street, tied to the shop fronts: red and white paper lanterns.
@@ -116,13 +118,6 @@ public static partial class FarEastArea
         // A drink vending machine at the second bend.
         WorldKit.Box(g, "Vending", new Vector3(79.6f, 0.97f, 53.6f), new Vector3(1f, 1.8f, 0.7f), Palette.Red);
         WorldKit.Box(g, "Vending.Window", new Vector3(79.6f, 1.3f, 53.24f), new Vector3(0.8f, 0.7f, 0.02f), new Material(Color4.Hex("#DDEBF2"), Emissive: 0.3f));
-    }
-
-    internal static void Tree(GameObject g, string name, Vector3 at, float height, Material? leaf = null)
-    {
-        WorldKit.Cylinder(g, name + ".Trunk", at + new Vector3(0, height * 0.3f, 0), new Vector3(0.28f, height * 0.6f, 0.28f), Palette.Trunk);
-        WorldKit.Sphere(g, name + ".Crown", at + new Vector3(0, height * 0.72f, 0), new Vector3(height * 0.62f, height * 0.52f, height * 0.62f), leaf ?? Palette.Leaf);
-        WorldKit.Sphere(g, name + ".Crown2", at + new Vector3(height * 0.18f, height * 0.86f, -height * 0.08f), new Vector3(height * 0.4f, height * 0.34f, height * 0.4f), Palette.LeafLight);
     }
 
     // Every camera of the area: the two street views and the close-ups that hang from them.
@@ -150,10 +145,10 @@ public static partial class FarEastArea
         w.ViewpointLookingAt("Doll16", new Vector3(BenchX - 0.9f, 3.5f, 51.8f), new Vector3(BenchX - 0.4f, 2.72f, 53.2f));
 
         w.ViewpointLookingAt("House2", new Vector3(90.45f, 1.75f, 55.0f), new Vector3(90.6f, 0.8f, 61.2f));
-        w.ViewpointLookingAt("LeftBtn", EastEndKit.At(ToolChestAt, ToolChestYaw, new Vector3(0, 0.92f, -1.12f)), EastEndKit.At(ToolChestAt, ToolChestYaw, new Vector3(0, 0.36f, -0.22f)));
-        w.ViewpointLookingAt("Zousaku", EastEndKit.At(MachineAt, MachineYaw, new Vector3(0.06f, 1.2f, -2.0f)), EastEndKit.At(MachineAt, MachineYaw, new Vector3(0.04f, 0.86f, 0)));
-        w.ViewpointLookingAt("Zousaku_Side", EastEndKit.At(MachineAt, MachineYaw, new Vector3(1.55f, 1.12f, -0.75f)), EastEndKit.At(MachineAt, MachineYaw, SidePanelCentre - new Vector3(0, 0.08f, 0)));
-        w.ViewpointLookingAt("Doll17", EastEndKit.At(MachineAt, MachineYaw, new Vector3(-0.95f, 0.75f, -1.0f)), EastEndKit.At(MachineAt, MachineYaw, new Vector3(-0.62f, 0.1f, -0.3f)));
+        w.ViewpointLookingAt("LeftBtn", Frames.At(ToolChestAt, ToolChestYaw, new Vector3(0, 0.92f, -1.12f)), Frames.At(ToolChestAt, ToolChestYaw, new Vector3(0, 0.36f, -0.22f)));
+        w.ViewpointLookingAt("Zousaku", Frames.At(MachineAt, MachineYaw, new Vector3(0.06f, 1.2f, -2.0f)), Frames.At(MachineAt, MachineYaw, new Vector3(0.04f, 0.86f, 0)));
+        w.ViewpointLookingAt("Zousaku_Side", Frames.At(MachineAt, MachineYaw, new Vector3(1.55f, 1.12f, -0.75f)), Frames.At(MachineAt, MachineYaw, SidePanelCentre - new Vector3(0, 0.08f, 0)));
+        w.ViewpointLookingAt("Doll17", Frames.At(MachineAt, MachineYaw, new Vector3(-0.95f, 0.75f, -1.0f)), Frames.At(MachineAt, MachineYaw, new Vector3(-0.62f, 0.1f, -0.3f)));
         w.ViewpointLookingAt("Doll18", PersimmonAt + new Vector3(-0.7f, 1.55f, -2.3f), PersimmonAt + new Vector3(0.15f, 1.95f, -0.75f));
     }
 }

@@ -7,7 +7,6 @@ namespace LittleTown.Game;
 // picture diary on its board at the east end of the veranda ("FlowerHint").
 public static partial class House1Area
 {
-    private static readonly Material DrawingPaper = WorldKit.Mat("#FBF8EF");
     private static readonly Material Cork = WorldKit.Mat("#B98B5A");
     private static readonly Material PanelLine = WorldKit.Mat("#B7B2A8");
     private static readonly Material CrayonBrown = WorldKit.Mat("#8A5A33");
@@ -30,11 +29,11 @@ public static partial class House1Area
     private static void BuildDrawings(World w, GameObject area)
     {
         // CaseHint: three stacks on a ground line, left to right: blue+green; green; blue, red, blue (bottom first).
-        var c = EastSideKit.Empty(area, "CaseHint.Drawing", new Vector3(42.12f, 1.58f, 47.995f));
-        WorldKit.Box(c, "CaseHint.Paper", Vector3.Zero, new Vector3(0.42f, 0.3f, 0.003f), DrawingPaper);
+        var c = Frames.Empty(area, "CaseHint.Drawing", new Vector3(42.12f, 1.58f, 47.995f));
+        WorldKit.Box(c, "CaseHint.Paper", Vector3.Zero, new Vector3(0.42f, 0.3f, 0.003f), Palette.Paper);
         WorldKit.Sphere(c, "CaseHint.Pin", new Vector3(0, 0.13f, -0.008f), new Vector3(0.018f, 0.018f, 0.018f), PinRed);
         WorldKit.Box(c, "CaseHint.Ground", new Vector3(0, -0.1f, -0.002f), new Vector3(0.38f, 0.009f, 0.001f), CrayonBrown);
-        EastSideKit.Disc(c, "CaseHint.Sun", new Vector3(0.155f, 0.095f, -0.002f), 0.05f, 0.001f, CrayonOrange);
+        Pictos.Disc(c, "CaseHint.Sun", new Vector3(0.155f, 0.095f, -0.002f), 0.05f, 0.001f, CrayonOrange);
         int[][] stacks = { new[] { 1, 2 }, new[] { 2 }, new[] { 1, 3, 1 } };
         for (int s = 0; s < 3; s++)
             for (int l = 0; l < stacks[s].Length; l++)
@@ -48,12 +47,12 @@ public static partial class House1Area
 
         // FlowerHint: the picture diary, four crayon panels joined by arrows, each a watering can over one flower:
         // morning glory, tulip, sunflower, tulip.
-        var board = EastSideKit.Empty(area, "FlowerHint.Board", new Vector3(45.52f, 0.5f, 47.3f));
+        var board = Frames.Empty(area, "FlowerHint.Board", new Vector3(45.52f, 0.5f, 47.3f));
         foreach (var x in new[] { -0.28f, 0.28f })
             WorldKit.Box(board, $"FlowerHint.Leg{x:0.0}", new Vector3(x, 0.37f, 0.02f), new Vector3(0.03f, 0.74f, 0.03f), BeamWood);
         WorldKit.Box(board, "FlowerHint.Cork", new Vector3(0, 0.5f, 0), new Vector3(0.62f, 0.46f, 0.02f), Cork);
-        var page = EastSideKit.Empty(board, "FlowerHint.Page", new Vector3(0, 0.5f, -0.0115f));
-        WorldKit.Box(page, "FlowerHint.Paper", Vector3.Zero, new Vector3(0.54f, 0.36f, 0.002f), DrawingPaper);
+        var page = Frames.Empty(board, "FlowerHint.Page", new Vector3(0, 0.5f, -0.0115f));
+        WorldKit.Box(page, "FlowerHint.Paper", Vector3.Zero, new Vector3(0.54f, 0.36f, 0.002f), Palette.Paper);
         foreach (var x in new[] { -0.24f, 0.24f })
             WorldKit.Sphere(page, $"FlowerHint.Pin{x:0.0}", new Vector3(x, 0.155f, -0.006f), new Vector3(0.016f, 0.016f, 0.016f), PinRed);
         for (int i = 0; i < 3; i++)
@@ -61,14 +60,14 @@ public static partial class House1Area
         var order = new Action<GameObject, string>[] { DrawnMorningGlory, DrawnTulip, DrawnSunflower, DrawnTulip };
         for (int k = 0; k < 4; k++)
         {
-            var panel = EastSideKit.Empty(page, $"FlowerHint.Panel{k}", new Vector3(-0.195f + k * 0.13f, 0.045f, -0.0015f));
+            var panel = Frames.Empty(page, $"FlowerHint.Panel{k}", new Vector3(-0.195f + k * 0.13f, 0.045f, -0.0015f));
             WorldKit.Box(panel, $"FlowerHint.Panel{k}.Edge", Vector3.Zero, new Vector3(0.104f, 0.164f, 0.0005f), PanelLine);
             WorldKit.Box(panel, $"FlowerHint.Panel{k}.Inner", new Vector3(0, 0, -0.0004f), new Vector3(0.096f, 0.156f, 0.0005f), Palette.White);
             WateringCan(panel, $"FlowerHint.Panel{k}.Can");
             order[k](panel, $"FlowerHint.Panel{k}.Flower");
             if (k < 3)
                 WorldKit.Decal(page, $"FlowerHint.Arrow{k}", "→", new Vector3(-0.13f + k * 0.13f, 0.045f, -0.0018f), new Vector2(0.028f, 0.028f),
-                    Color4.Hex("#E0702E"), DrawingPaper.Color);
+                    Color4.Hex("#E0702E"), Palette.Paper.Color);
         }
         w.CloseUp(page, "House1_Right", "FlowerHint", new Vector3(0, 0, -0.01f), new Vector3(0.56f, 0.38f, 0.03f));
         w.ViewpointLookingAt("FlowerHint", new Vector3(45.52f, 1.1f, 46.38f), new Vector3(45.52f, 1.0f, 47.29f));
@@ -95,8 +94,8 @@ public static partial class House1Area
     private static void DrawnMorningGlory(GameObject p, string n)
     {
         DrawnStem(p, n);
-        EastSideKit.Disc(p, n + ".Bloom", new Vector3(0, -0.024f, -0.0012f), 0.038f, 0.0005f, CrayonBlue);
-        EastSideKit.Disc(p, n + ".Eye", new Vector3(0, -0.024f, -0.0016f), 0.011f, 0.0005f, Palette.White);
+        Pictos.Disc(p, n + ".Bloom", new Vector3(0, -0.024f, -0.0012f), 0.038f, 0.0005f, CrayonBlue);
+        Pictos.Disc(p, n + ".Eye", new Vector3(0, -0.024f, -0.0016f), 0.011f, 0.0005f, Palette.White);
     }
 
     private static void DrawnTulip(GameObject p, string n)
@@ -110,7 +109,7 @@ public static partial class House1Area
     private static void DrawnSunflower(GameObject p, string n)
     {
         DrawnStem(p, n);
-        EastSideKit.Disc(p, n + ".Petals", new Vector3(0, -0.022f, -0.0012f), 0.044f, 0.0005f, CrayonYellow);
-        EastSideKit.Disc(p, n + ".Centre", new Vector3(0, -0.022f, -0.0016f), 0.017f, 0.0005f, CrayonDark);
+        Pictos.Disc(p, n + ".Petals", new Vector3(0, -0.022f, -0.0012f), 0.044f, 0.0005f, CrayonYellow);
+        Pictos.Disc(p, n + ".Centre", new Vector3(0, -0.022f, -0.0016f), 0.017f, 0.0005f, CrayonDark);
     }
 }

@@ -39,7 +39,7 @@ public static partial class House1Area
             {
                 float h = height * (0.55f + 0.45f * (float)rng.NextDouble());
                 float lean = 8f + (float)rng.NextDouble() * 22f;
-                var root = EastSideKit.Empty(g, $"House1.Grass{t}.{b}", at + new Vector3((float)rng.NextDouble() * 0.05f - 0.025f, 0, (float)rng.NextDouble() * 0.05f - 0.025f),
+                var root = Frames.Empty(g, $"House1.Grass{t}.{b}", at + new Vector3((float)rng.NextDouble() * 0.05f - 0.025f, 0, (float)rng.NextDouble() * 0.05f - 0.025f),
                     new Vector3(lean, b * (360f / count) + (float)rng.NextDouble() * 30f, 0));
                 WorldKit.Box(root, $"House1.Grass{t}.{b}.Blade", new Vector3(0, h / 2, 0), new Vector3(0.008f, h, 0.003f), Blades[(t + b) % Blades.Length]);
             }
@@ -57,7 +57,7 @@ public static partial class House1Area
                     new Vector3(0.03f, 0.008f, 0.03f), Blades[(i + l) % 2 == 0 ? 2 : 0]);
             }
         // The watering can of the diary, lying in the grass, and a child's rubber ball.
-        var can = EastSideKit.Empty(g, "House1.WateringCan", new Vector3(43.05f, 0.09f, 44.75f), new Vector3(0, -35, 80));
+        var can = Frames.Empty(g, "House1.WateringCan", new Vector3(43.05f, 0.09f, 44.75f), new Vector3(0, -35, 80));
         WorldKit.Cylinder(can, "House1.WateringCan.Body", Vector3.Zero, new Vector3(0.17f, 0.2f, 0.17f), WorldKit.Mat("#5E9C6E"));
         WorldKit.Cylinder(can, "House1.WateringCan.Spout", new Vector3(0.12f, 0.02f, 0), new Vector3(0.025f, 0.24f, 0.025f), WorldKit.Mat("#5E9C6E"),
             new Vector3(0, 0, -55));
@@ -66,7 +66,7 @@ public static partial class House1Area
         WorldKit.Box(g, "House1.BallBand", new Vector3(42.95f, 0.11f, 46.05f), new Vector3(0.225f, 0.05f, 0.225f), Palette.White, new Vector3(0, 30, 12));
 
         // A paper lantern glowing on the veranda.
-        var andon = EastSideKit.Empty(g, "House1.Andon", new Vector3(43.62f, 0.5f, 47.5f));
+        var andon = Frames.Empty(g, "House1.Andon", new Vector3(43.62f, 0.5f, 47.5f));
         WorldKit.Box(andon, "House1.Andon.Paper", new Vector3(0, 0.22f, 0), new Vector3(0.2f, 0.3f, 0.2f), new Material(Color4.Hex("#FFB25E"), Emissive: 0.45f));
         WorldKit.Box(andon, "House1.Andon.Top", new Vector3(0, 0.385f, 0), new Vector3(0.24f, 0.03f, 0.24f), BeamWood);
         WorldKit.Box(andon, "House1.Andon.Foot", new Vector3(0, 0.035f, 0), new Vector3(0.24f, 0.07f, 0.24f), BeamWood);
@@ -76,7 +76,7 @@ public static partial class House1Area
         foreach (var (x, z) in new[] { (-0.11f, -0.11f), (0.11f, -0.11f), (-0.11f, 0.11f), (0.11f, 0.11f) })
             WorldKit.Box(andon, $"House1.Andon.Post{(x < 0 ? "L" : "R")}{(z < 0 ? "F" : "B")}", new Vector3(x, 0.21f, z), new Vector3(0.02f, 0.34f, 0.02f), BeamWood);
 
-        var forEnd = EastSideKit.Hidden(WorldKit.Group(area.Scene, "House1.ForEnd", area));
+        var forEnd = Frames.Hidden(WorldKit.Group(area.Scene, "House1.ForEnd", area));
         var flies = new[]
         {
             new Vector3(42.3f, 0.55f, 44.4f), new Vector3(43.1f, 0.9f, 45.2f), new Vector3(42.0f, 1.1f, 46.0f), new Vector3(44.2f, 0.7f, 45.6f),
@@ -89,10 +89,10 @@ public static partial class House1Area
             WorldKit.Sphere(forEnd, $"House1.FireflyHalo{i}", flies[i], new Vector3(0.05f, 0.05f, 0.05f), FireflyHalo);
         }
 
-        var forOmake = EastSideKit.Hidden(WorldKit.Group(area.Scene, "House1.ForOmakeEnd", area));
+        var forOmake = Frames.Hidden(WorldKit.Group(area.Scene, "House1.ForOmakeEnd", area));
         for (int k = 0; k < 20; k++)
         {
-            var doll = EastSideKit.Empty(forOmake, $"House1.LinedDoll{k + 1}", new Vector3(42.35f + k * 0.165f, 0.5f, 47.16f + (k % 2) * 0.05f),
+            var doll = Frames.Empty(forOmake, $"House1.LinedDoll{k + 1}", new Vector3(42.35f + k * 0.165f, 0.5f, 47.16f + (k % 2) * 0.05f),
                 new Vector3(0, (k % 3 - 1) * 12f, 0));
             doll.Transform.localScale = new Vector3(1.35f, 1.35f, 1.35f);
             FeltDoll(doll, doll.Name, Felt[k % Felt.Length]);
@@ -106,7 +106,7 @@ public static partial class House1Area
         WorldKit.Sphere(g, n + ".Head", new Vector3(0, 0.095f, 0), new Vector3(0.06f, 0.056f, 0.054f), FeltFace);
         WorldKit.Sphere(g, n + ".EarL", new Vector3(-0.024f, 0.124f, 0), new Vector3(0.022f, 0.022f, 0.014f), felt);
         WorldKit.Sphere(g, n + ".EarR", new Vector3(0.024f, 0.124f, 0), new Vector3(0.022f, 0.022f, 0.014f), felt);
-        WorldKit.Sphere(g, n + ".EyeL", new Vector3(-0.012f, 0.1f, -0.026f), new Vector3(0.008f, 0.008f, 0.004f), EastSideKit.Shadow);
-        WorldKit.Sphere(g, n + ".EyeR", new Vector3(0.012f, 0.1f, -0.026f), new Vector3(0.008f, 0.008f, 0.004f), EastSideKit.Shadow);
+        WorldKit.Sphere(g, n + ".EyeL", new Vector3(-0.012f, 0.1f, -0.026f), new Vector3(0.008f, 0.008f, 0.004f), Palette.Shadow);
+        WorldKit.Sphere(g, n + ".EyeR", new Vector3(0.012f, 0.1f, -0.026f), new Vector3(0.008f, 0.008f, 0.004f), Palette.Shadow);
     }
 }

@@ -22,65 +22,68 @@ public static partial class House1Area
     private static readonly Vector3 Diamond = new(46.79f, 1.43f, MeterFace);
     private static readonly Vector3 Hatch = new(46.98f, 1.43f, MeterFace);
 
-    private static void BuildMeter(World w, GameObject area)
+    private static IReadOnlyList<ButtonRig> BuildMeter(World w, GameObject area)
     {
         var m = WorldKit.Group(area.Scene, "Meter", area);
         WorldKit.Box(m, "Meter.Box", new Vector3(46.85f, 1.575f, 47.9f), new Vector3(0.5f, 0.75f, 0.2f), MeterGrey);
         WorldKit.Box(m, "Meter.Window", new Vector3(46.85f, 1.79f, MeterFace - 0.004f), new Vector3(0.32f, 0.2f, 0.008f), Palette.Glass);
         WorldKit.Box(m, "Meter.Dial", new Vector3(46.85f, 1.79f, MeterFace - 0.006f), new Vector3(0.22f, 0.1f, 0.004f), Palette.White);
         WorldKit.Box(m, "Meter.Disc", new Vector3(46.85f, 1.765f, MeterFace - 0.009f), new Vector3(0.14f, 0.01f, 0.004f), Palette.DarkMetal);
-        WorldKit.Box(m, "Meter.Counter", new Vector3(46.85f, 1.81f, MeterFace - 0.009f), new Vector3(0.1f, 0.025f, 0.004f), EastSideKit.Shadow);
+        WorldKit.Box(m, "Meter.Counter", new Vector3(46.85f, 1.81f, MeterFace - 0.009f), new Vector3(0.1f, 0.025f, 0.004f), Palette.Shadow);
         WorldKit.Box(m, "Meter.Conduit", new Vector3(46.85f, 2.35f, 47.92f), new Vector3(0.05f, 0.8f, 0.05f), Palette.Metal);
 
         // Behind the cover: the panel, the button diamond, the sticker and the hatch.
         WorldKit.Box(m, "Meter.Panel", new Vector3(46.85f, 1.43f, MeterFace - 0.002f), new Vector3(0.4f, 0.34f, 0.004f), PanelGrey);
         (int Idx, Vector2 Off)[] buttons = { (3, new(0, 0.07f)), (2, new(-0.07f, 0)), (4, new(0.07f, 0)), (1, new(0, -0.07f)) };
+        var rigs = new ButtonRig[buttons.Length];
         foreach (var (idx, off) in buttons)
         {
-            var btn = EastSideKit.Empty(m, $"MeterBtn.Btn{idx}", Diamond + new Vector3(off.X, off.Y, 0));
-            EastSideKit.Disc(btn, $"MeterBtn.Btn{idx}.Rim", new Vector3(0, 0, -0.006f), 0.05f, 0.004f, Palette.DarkMetal);
-            var up = EastSideKit.Empty(btn, $"MeterBtn.Btn{idx}.Face0", Vector3.Zero);
-            EastSideKit.Disc(up, $"MeterBtn.Btn{idx}.Face0.Cap", new Vector3(0, 0, -0.014f), 0.038f, 0.016f, ButtonWhite);
-            var down = EastSideKit.Hidden(EastSideKit.Empty(btn, $"MeterBtn.Btn{idx}.Face1", Vector3.Zero));
-            EastSideKit.Disc(down, $"MeterBtn.Btn{idx}.Face1.Cap", new Vector3(0, 0, -0.009f), 0.038f, 0.006f, ButtonPressed);
+            var btn = Frames.Empty(m, $"MeterBtn.Btn{idx}", Diamond + new Vector3(off.X, off.Y, 0));
+            Pictos.Disc(btn, $"MeterBtn.Btn{idx}.Rim", new Vector3(0, 0, -0.006f), 0.05f, 0.004f, Palette.DarkMetal);
+            var up = Frames.Empty(btn, $"MeterBtn.Btn{idx}.Face0", Vector3.Zero);
+            Pictos.Disc(up, $"MeterBtn.Btn{idx}.Face0.Cap", new Vector3(0, 0, -0.014f), 0.038f, 0.016f, ButtonWhite);
+            var down = Frames.Hidden(Frames.Empty(btn, $"MeterBtn.Btn{idx}.Face1", Vector3.Zero));
+            Pictos.Disc(down, $"MeterBtn.Btn{idx}.Face1.Cap", new Vector3(0, 0, -0.009f), 0.038f, 0.006f, ButtonPressed);
+            // Pressed, a button goes into the meter panel; its tap box is its rim and cap.
+            rigs[idx - 1] = Dials.Wrap(btn, new[] { up, down }, Vector3.UnitZ, new Vector3(0, 0, -0.01f), new Vector3(0.05f, 0.05f, 0.024f));
         }
         WorldKit.Box(m, "MeterBtn.Sticker", Diamond + new Vector3(0, 0, -0.0045f), new Vector3(0.042f, 0.042f, 0.001f), TagYellow);
-        EastSideKit.Bolt(m, "MeterBtn.Sticker.Bolt", Diamond + new Vector3(0, 0, -0.0056f), 0.034f, EastSideKit.Shadow);
+        Pictos.Bolt(m, "MeterBtn.Sticker.Bolt", Diamond + new Vector3(0, 0, -0.0056f), 0.034f, Palette.Shadow);
 
-        var hb = EastSideKit.Empty(m, "MeterBtn.Before", Hatch);
+        var hb = Frames.Empty(m, "MeterBtn.Before", Hatch);
         WorldKit.Box(hb, "MeterBtn.Before.Door", new Vector3(0, 0, -0.006f), new Vector3(0.1f, 0.16f, 0.008f), CoverGrey);
         WorldKit.Box(hb, "MeterBtn.Before.Latch", new Vector3(-0.035f, 0, -0.012f), new Vector3(0.012f, 0.03f, 0.006f), Palette.DarkMetal);
-        var ha = EastSideKit.Hidden(EastSideKit.Empty(m, "MeterBtn.After", Hatch));
-        WorldKit.Box(ha, "MeterBtn.After.Hollow", new Vector3(0, 0, -0.003f), new Vector3(0.09f, 0.15f, 0.002f), EastSideKit.Shadow);
-        var hinge = EastSideKit.Empty(ha, "MeterBtn.After.Hinge", new Vector3(0.05f, 0, -0.006f), new Vector3(0, -110, 0));
+        var ha = Frames.Hidden(Frames.Empty(m, "MeterBtn.After", Hatch));
+        WorldKit.Box(ha, "MeterBtn.After.Hollow", new Vector3(0, 0, -0.003f), new Vector3(0.09f, 0.15f, 0.002f), Palette.Shadow);
+        var hinge = Frames.Empty(ha, "MeterBtn.After.Hinge", new Vector3(0.05f, 0, -0.006f), new Vector3(0, -110, 0));
         WorldKit.Box(hinge, "MeterBtn.After.Door", new Vector3(-0.05f, 0, 0), new Vector3(0.1f, 0.16f, 0.008f), CoverGrey);
         WorldKit.Box(ha, "MeterBtn.After.TagString", new Vector3(0, 0.055f, -0.006f), new Vector3(0.003f, 0.03f, 0.002f), Palette.White);
         // The tag reads "lightning 7": a bolt beside the digit.
         WorldKit.Box(ha, "MeterBtn.After.Tag", new Vector3(0, 0.0f, -0.0065f), new Vector3(0.076f, 0.078f, 0.002f), TagYellow);
-        EastSideKit.Bolt(ha, "MeterBtn.After.Tag.Bolt", new Vector3(-0.019f, 0f, -0.0078f), 0.05f, EastSideKit.Shadow);
-        WorldKit.Decal(ha, "MeterBtn.After.Tag.Digit", "7", new Vector3(0.018f, 0f, -0.0078f), new Vector2(0.036f, 0.06f), EastSideKit.Ink, TagYellow.Color);
-        EastSideKit.WalkIn(ha, "MeterBtn.After.ToAfter", new Vector3(0, 0, -0.03f), new Vector3(0.13f, 0.19f, 0.06f), "MeterArea", "MeterBtn_After");
+        Pictos.Bolt(ha, "MeterBtn.After.Tag.Bolt", new Vector3(-0.019f, 0f, -0.0078f), 0.05f, Palette.Shadow);
+        WorldKit.Decal(ha, "MeterBtn.After.Tag.Digit", "7", new Vector3(0.018f, 0f, -0.0078f), new Vector2(0.036f, 0.06f), Palette.Ink.Color, TagYellow.Color);
+        Spots.WalkIn(ha, "MeterBtn.After.ToAfter", new Vector3(0, 0, -0.03f), new Vector3(0.13f, 0.19f, 0.06f), "MeterArea", "MeterBtn_After");
         w.OpenedBy("isClearMeterBtn", hb, ha);
 
         // The cover, its screws and the screwdriver's frames: Act0..Act2 the driver at three screws, Act3 at the last
         // one once the others are out, Act4 turning it, Act5 drawing it out. Meter.Cover is the cover's tap box; it
         // stands in front of the button walk-in, so the buttons cannot be reached while the cover is on.
-        var before = EastSideKit.Empty(m, "Meter.Before", new Vector3(46.85f, 1.43f, MeterFace));
+        var before = Frames.Empty(m, "Meter.Before", new Vector3(46.85f, 1.43f, MeterFace));
         WorldKit.Box(before, "Meter.Before.Plate", new Vector3(0, 0, -0.032f), new Vector3(0.44f, 0.37f, 0.012f), CoverGrey);
         WorldKit.Box(before, "Meter.Before.Louvre", new Vector3(0, -0.12f, -0.0385f), new Vector3(0.3f, 0.05f, 0.002f), MeterGrey);
-        EastSideKit.TapSpot(before, "Meter.Cover", new Vector3(0, 0, -0.055f), new Vector3(0.46f, 0.39f, 0.04f));
+        Spots.TapSpot(before, "Meter.Cover", new Vector3(0, 0, -0.055f), new Vector3(0.46f, 0.39f, 0.04f));
         var screws = new[] { new Vector2(-0.19f, 0.155f), new Vector2(0.19f, 0.155f), new Vector2(-0.19f, -0.155f), new Vector2(0.19f, -0.155f) };
-        var def = EastSideKit.Empty(m, "Meter.Def", new Vector3(46.85f, 1.43f, MeterFace));
+        var def = Frames.Empty(m, "Meter.Def", new Vector3(46.85f, 1.43f, MeterFace));
         for (int i = 0; i < 4; i++) ScrewHead(def, $"Meter.Def.Screw{i}", screws[i], 0f);
         for (int k = 0; k < 6; k++)
         {
-            var act = EastSideKit.Hidden(EastSideKit.Empty(m, $"Meter.Act{k}", new Vector3(46.85f, 1.43f, MeterFace)));
+            var act = Frames.Hidden(Frames.Empty(m, $"Meter.Act{k}", new Vector3(46.85f, 1.43f, MeterFace)));
             var s = screws[Math.Min(k, 3)];
             float back = k == 5 ? 0.05f : 0f;
             if (k >= 3) ScrewHead(act, $"Meter.Act{k}.Screw", s, back + (k >= 4 ? 0.01f : 0f), k == 4 ? 90f : 0f);
             Screwdriver(act, $"Meter.Act{k}.Driver", s, back, k == 4 ? 90f : 0f);
         }
-        w.OpenedBy("isClearMeter", before, EastSideKit.Empty(m, "Meter.Opened", Vector3.Zero));
+        w.OpenedBy("isClearMeter", before, Frames.Empty(m, "Meter.Opened", Vector3.Zero));
 
         w.CloseUpBox(m, "Meter.ToMeterArea", new Vector3(46.85f, 1.575f, 47.78f), new Vector3(0.56f, 0.8f, 0.08f), "House1_Right", "MeterArea");
         w.CloseUpBox(m, "Meter.ToMeterBtn", Diamond + new Vector3(0, 0, -0.012f), new Vector3(0.2f, 0.2f, 0.02f), "MeterArea", "MeterBtn");
@@ -90,19 +93,20 @@ public static partial class House1Area
         w.ViewpointLookingAt("MeterArea", new Vector3(46.85f, 1.62f, 46.75f), new Vector3(46.85f, 1.55f, 47.8f));
         w.ViewpointLookingAt("MeterBtn", new Vector3(46.8f, 1.47f, 47.31f), Diamond);
         w.ViewpointLookingAt("MeterBtn_After", new Vector3(46.97f, 1.46f, 47.43f), Hatch);
+        return rigs;
     }
 
     private static void ScrewHead(GameObject parent, string n, Vector2 at, float outwards, float turn = 0f)
     {
-        var s = EastSideKit.Empty(parent, n, new Vector3(at.X, at.Y, -0.04f - outwards), new Vector3(0, 0, turn));
-        EastSideKit.Disc(s, n + ".Head", Vector3.Zero, 0.022f, 0.006f, Screw);
+        var s = Frames.Empty(parent, n, new Vector3(at.X, at.Y, -0.04f - outwards), new Vector3(0, 0, turn));
+        Pictos.Disc(s, n + ".Head", Vector3.Zero, 0.022f, 0.006f, Screw);
         WorldKit.Box(s, n + ".Slot", new Vector3(0, 0, -0.0035f), new Vector3(0.016f, 0.003f, 0.002f), Palette.DarkMetal);
     }
 
     // A screwdriver pointing into the wall at a screw: a steel shaft and a yellow handle towards the viewer.
     private static void Screwdriver(GameObject parent, string n, Vector2 at, float outwards, float turn)
     {
-        var d = EastSideKit.Empty(parent, n, new Vector3(at.X, at.Y, -0.044f - outwards), new Vector3(-8, 6, turn));
+        var d = Frames.Empty(parent, n, new Vector3(at.X, at.Y, -0.044f - outwards), new Vector3(-8, 6, turn));
         WorldKit.Cylinder(d, n + ".Shaft", new Vector3(0, 0, -0.05f), new Vector3(0.007f, 0.1f, 0.007f), Palette.Metal, new Vector3(90, 0, 0));
         WorldKit.Cylinder(d, n + ".Handle", new Vector3(0, 0, -0.14f), new Vector3(0.03f, 0.09f, 0.03f), DriverHandle, new Vector3(90, 0, 0));
     }

@@ -36,27 +36,27 @@ public static partial class House1Area
         for (int t = 0; t < 4; t++)
         {
             var at = new Vector3(40.64f + t * 0.19f, ShelfTop, 47.74f);
-            EastSideKit.TapSpot(s, $"PutLug1.Place{t}", at + new Vector3(0, 0.11f, -0.02f), new Vector3(0.17f, 0.24f, 0.14f));
+            Spots.TapSpot(s, $"PutLug1.Place{t}", at + new Vector3(0, 0.11f, -0.02f), new Vector3(0.17f, 0.24f, 0.14f));
             for (int p = 0; p < 4; p++)
             {
-                var look = EastSideKit.Empty(s, $"PutLug1.Shelfs{t}.Objs{p}", at, new Vector3(12, 0, 0));
+                var look = Frames.Empty(s, $"PutLug1.Shelfs{t}.Objs{p}", at, new Vector3(12, 0, 0));
                 if (p > 0) PhotoFrame(look, look.Name, p, back: false);
                 look.SetActive(p == start[t]);
             }
         }
         for (int p = 0; p < 4; p++)
         {
-            var slc = EastSideKit.Hidden(EastSideKit.Empty(s, $"PutLug1.SlcLugs.Objs{p}", Lifted, new Vector3(15, 0, 0)));
+            var slc = Frames.Hidden(Frames.Empty(s, $"PutLug1.SlcLugs.Objs{p}", Lifted, new Vector3(15, 0, 0)));
             if (p > 0) PhotoFrame(slc, slc.Name, p, back: false);
-            var act = EastSideKit.Hidden(EastSideKit.Empty(s, $"PutLug1.ActLugs.Objs{p}", Lifted, new Vector3(-15, 180, 0)));
+            var act = Frames.Hidden(Frames.Empty(s, $"PutLug1.ActLugs.Objs{p}", Lifted, new Vector3(-15, 180, 0)));
             if (p > 0) PhotoFrame(act, act.Name, p, back: true);
         }
 
         // The ↻ cushion: tapped while a frame is held, it turns the frame round to show its back.
-        var cushion = EastSideKit.Empty(s, "PutLug1.Cushion", new Vector3(41.43f, ShelfTop + 0.075f, 47.74f), new Vector3(22, 0, 0));
-        EastSideKit.Disc(cushion, "PutLug1.Cushion.Pad", Vector3.Zero, 0.13f, 0.04f, CushionPurple);
-        EastSideKit.TurnArrow(cushion, "PutLug1.Cushion.Mark", new Vector3(0, 0, -0.0212f), 0.085f, WorldKit.Mat("#F6D98A"));
-        EastSideKit.TapSpot(s, "PutLug1.Select", new Vector3(41.43f, ShelfTop + 0.075f, 47.7f), new Vector3(0.15f, 0.15f, 0.1f));
+        var cushion = Frames.Empty(s, "PutLug1.Cushion", new Vector3(41.43f, ShelfTop + 0.075f, 47.74f), new Vector3(22, 0, 0));
+        Pictos.Disc(cushion, "PutLug1.Cushion.Pad", Vector3.Zero, 0.13f, 0.04f, CushionPurple);
+        Pictos.TurnArrow(cushion, "PutLug1.Cushion.Mark", new Vector3(0, 0, -0.0212f), 0.085f, WorldKit.Mat("#F6D98A"));
+        Spots.TapSpot(s, "PutLug1.Select", new Vector3(41.43f, ShelfTop + 0.075f, 47.7f), new Vector3(0.15f, 0.15f, 0.1f));
 
         BuildShelfCard(w, s);
 
@@ -74,10 +74,10 @@ public static partial class House1Area
         {
             WorldKit.Box(g, n + ".Backing", new Vector3(0, 0.09f, 0.0075f), new Vector3(0.12f, 0.16f, 0.002f), Kraft);
             for (int i = 0; i < piece; i++)
-                EastSideKit.Disc(g, $"{n}.Dot{i}", new Vector3((i - (piece - 1) / 2f) * 0.032f, 0.145f, 0.0095f), 0.022f, 0.002f, EastSideKit.Shadow);
+                Pictos.Disc(g, $"{n}.Dot{i}", new Vector3((i - (piece - 1) / 2f) * 0.032f, 0.145f, 0.0095f), 0.022f, 0.002f, Palette.Shadow);
             return;
         }
-        var photo = EastSideKit.Empty(g, n + ".Photo", new Vector3(0, 0.09f, -0.0075f));
+        var photo = Frames.Empty(g, n + ".Photo", new Vector3(0, 0.09f, -0.0075f));
         WorldKit.Box(photo, n + ".Sky", new Vector3(0, 0.028f, 0), new Vector3(0.11f, 0.084f, 0.002f), PhotoSky);
         WorldKit.Box(photo, n + ".Ground", new Vector3(0, -0.042f, 0), new Vector3(0.11f, 0.056f, 0.002f), PhotoGround);
         const float z = -0.0015f;
@@ -86,22 +86,22 @@ public static partial class House1Area
             case 1: // the family at their gate
                 for (int i = 0; i < 3; i++)
                     WorldKit.Box(photo, $"{n}.GateBar{i}", new Vector3(0.026f + i * 0.012f, -0.02f, z + 0.0005f), new Vector3(0.004f, 0.05f, 0.001f), Palette.DarkMetal);
-                EastSideKit.Person(photo, n + ".Father", new Vector3(-0.032f, -0.055f, z), 0.07f, Clothes[0], 0.001f);
-                EastSideKit.Person(photo, n + ".Mother", new Vector3(-0.008f, -0.055f, z), 0.064f, Clothes[1], 0.001f);
-                EastSideKit.Person(photo, n + ".Child", new Vector3(0.014f, -0.055f, z - 0.0005f), 0.042f, Clothes[2], 0.001f);
+                Pictos.Person(photo, n + ".Father", new Vector3(-0.032f, -0.055f, z), 0.07f, Clothes[0], 0.001f);
+                Pictos.Person(photo, n + ".Mother", new Vector3(-0.008f, -0.055f, z), 0.064f, Clothes[1], 0.001f);
+                Pictos.Person(photo, n + ".Child", new Vector3(0.014f, -0.055f, z - 0.0005f), 0.042f, Clothes[2], 0.001f);
                 break;
             case 2: // a child with a bicycle
-                EastSideKit.Person(photo, n + ".Child", new Vector3(-0.03f, -0.055f, z), 0.05f, Clothes[3], 0.001f);
-                EastSideKit.Disc(photo, n + ".WheelB", new Vector3(0.0f, -0.045f, z), 0.03f, 0.001f, EastSideKit.Shadow);
-                EastSideKit.Disc(photo, n + ".WheelF", new Vector3(0.038f, -0.045f, z), 0.03f, 0.001f, EastSideKit.Shadow);
+                Pictos.Person(photo, n + ".Child", new Vector3(-0.03f, -0.055f, z), 0.05f, Clothes[3], 0.001f);
+                Pictos.Disc(photo, n + ".WheelB", new Vector3(0.0f, -0.045f, z), 0.03f, 0.001f, Palette.Shadow);
+                Pictos.Disc(photo, n + ".WheelF", new Vector3(0.038f, -0.045f, z), 0.03f, 0.001f, Palette.Shadow);
                 WorldKit.Box(photo, n + ".BikeFrame", new Vector3(0.019f, -0.035f, z - 0.0005f), new Vector3(0.04f, 0.006f, 0.001f), Clothes[1]);
-                WorldKit.Box(photo, n + ".Saddle", new Vector3(0.006f, -0.024f, z - 0.0005f), new Vector3(0.014f, 0.004f, 0.001f), EastSideKit.Shadow);
+                WorldKit.Box(photo, n + ".Saddle", new Vector3(0.006f, -0.024f, z - 0.0005f), new Vector3(0.014f, 0.004f, 0.001f), Palette.Shadow);
                 break;
             default: // a couple under the cherry tree
                 WorldKit.Box(photo, n + ".Trunk", new Vector3(0.025f, -0.025f, z), new Vector3(0.008f, 0.05f, 0.001f), Palette.Trunk);
-                EastSideKit.Disc(photo, n + ".Crown", new Vector3(0.025f, 0.022f, z - 0.0005f), 0.065f, 0.001f, Blossom);
-                EastSideKit.Person(photo, n + ".Man", new Vector3(-0.03f, -0.055f, z - 0.0008f), 0.066f, Clothes[0], 0.001f);
-                EastSideKit.Person(photo, n + ".Woman", new Vector3(-0.008f, -0.055f, z - 0.0008f), 0.062f, Clothes[1], 0.001f);
+                Pictos.Disc(photo, n + ".Crown", new Vector3(0.025f, 0.022f, z - 0.0005f), 0.065f, 0.001f, Blossom);
+                Pictos.Person(photo, n + ".Man", new Vector3(-0.03f, -0.055f, z - 0.0008f), 0.066f, Clothes[0], 0.001f);
+                Pictos.Person(photo, n + ".Woman", new Vector3(-0.008f, -0.055f, z - 0.0008f), 0.062f, Clothes[1], 0.001f);
                 break;
         }
     }
@@ -110,7 +110,7 @@ public static partial class House1Area
     // and one dot - the order the frames belong in.
     private static void BuildShelfCard(World w, GameObject s)
     {
-        var card = EastSideKit.Empty(s, "ShelfTxt.Card", new Vector3(41.02f, 0.8125f, 47.78f), new Vector3(15, 0, 0));
+        var card = Frames.Empty(s, "ShelfTxt.Card", new Vector3(41.02f, 0.8125f, 47.78f), new Vector3(15, 0, 0));
         WorldKit.Box(card, "ShelfTxt.Card.Paper", new Vector3(0, 0.065f, 0), new Vector3(0.2f, 0.13f, 0.003f), Palette.White);
         int[] dots = { 2, 3, 0, 1 };
         for (int i = 0; i < 4; i++)
@@ -133,10 +133,10 @@ public static partial class House1Area
             WorldKit.Box(card, $"ShelfTxt.Card.Leg{i}", c + new Vector3(0.012f, -0.03f, -0.0005f), new Vector3(0.004f, 0.024f, 0.001f), ShelfWood,
                 new Vector3(0, 0, 25));
             for (int k = 0; k < dots[i]; k++)
-                EastSideKit.Disc(card, $"ShelfTxt.Card.Dot{i}.{k}", c + new Vector3((k - (dots[i] - 1) / 2f) * 0.0105f, 0.008f, -0.001f), 0.0085f, 0.001f,
-                    EastSideKit.Shadow);
+                Pictos.Disc(card, $"ShelfTxt.Card.Dot{i}.{k}", c + new Vector3((k - (dots[i] - 1) / 2f) * 0.0105f, 0.008f, -0.001f), 0.0085f, 0.001f,
+                    Palette.Shadow);
         }
         w.CloseUpBox(card, "ShelfTxt.ToCard", new Vector3(0, 0.065f, -0.01f), new Vector3(0.22f, 0.15f, 0.04f), "Shelf", "ShelfTxt");
-        w.ViewpointLookingAt("ShelfTxt", new Vector3(41.02f, 1.1f, 47.3f), EastSideKit.At(card, new Vector3(0, 0.065f, 0)));
+        w.ViewpointLookingAt("ShelfTxt", new Vector3(41.02f, 1.1f, 47.3f), Frames.At(card, new Vector3(0, 0.065f, 0)));
     }
 }

@@ -25,7 +25,8 @@ public static partial class House1Area
         var area = w.Area("House1");
         BuildGrounds(area);
         BuildHouse(area);
-        BuildMeter(w, area);
+        // Each puzzle's buttons, held for the puzzle that will take them.
+        var meterButtons = BuildMeter(w, area);
         BuildShelf(w, area);
         BuildDrawings(w, area);
         BuildEnding(area);
@@ -59,7 +60,7 @@ public static partial class House1Area
         WorldKit.Box(g, "House1.ShedRoof", new Vector3(38.8f, 2.05f, 47.05f), new Vector3(1.95f, 0.08f, 1.6f), Palette.DarkMetal, new Vector3(-6, 0, 0));
         WorldKit.Box(g, "House1.ShedDoorL", new Vector3(38.4f, 0.95f, 46.39f), new Vector3(0.8f, 1.75f, 0.02f), WorldKit.Mat("#BDB493"));
         WorldKit.Box(g, "House1.ShedDoorR", new Vector3(39.2f, 0.95f, 46.385f), new Vector3(0.8f, 1.75f, 0.02f), WorldKit.Mat("#C4BB9C"));
-        EastSideKit.Tree(g, "House1.Maple", new Vector3(38.9f, 0f, 44.3f), 3.6f, WorldKit.Mat("#4C8447"));
+        Trees.Tree(g, "House1.Maple", new Vector3(38.9f, 0f, 44.3f), 3.6f, Trees.Cluster, WorldKit.Mat("#4C8447"));
 
         // Washing poles by the east fence, a towel and a shirt drying.
         foreach (var z in new[] { 40.2f, 43.4f })
@@ -85,8 +86,8 @@ public static partial class House1Area
     // The house: body and tiled roof, the veranda with its posts and lit sliding doors, the shoe stone in front.
     private static void BuildHouse(GameObject area)
     {
-        var f = EastSideKit.Frame(area, "House1.House", Vector3.Zero, 0f);
-        EastSideKit.House(f, "House1.Home", 40.0f, 47.8f, 48.0f, 6.6f, 3.0f, 1.6f, HousePlaster, Kawara, overhang: 1.3f);
+        var f = Frames.Frame(area, "House1.House", Vector3.Zero, 0f);
+        Houses.House(f, "House1.Home", new Vector3(43.9f, 0, 48.0f), 0f, 7.8f, 6.6f, new Houses.HouseStyle(HousePlaster, Kawara, Houses.Roofing.Gable, Eave: 3.0f, Rise: 1.6f, Overhang: 1.3f));
         WorldKit.Box(f, "House1.Plinth", new Vector3(43.9f, 0.25f, 48.02f), new Vector3(7.8f, 0.5f, 0.06f), Palette.Concrete);
 
         // The veranda: boards, front beam, the dark gap beneath (bonus doll 6 hides in it), its little legs.
@@ -105,7 +106,7 @@ public static partial class House1Area
             WorldKit.Box(f, $"House1.DoorStile{i}", new Vector3(42.6f + i * 0.85f, 1.4f, 47.965f), new Vector3(0.05f, 1.82f, 0.03f), BeamWood);
         foreach (var y in new[] { 0.52f, 0.95f, 1.4f, 1.85f, 2.29f })
             WorldKit.Box(f, $"House1.DoorRail{y:0.00}", new Vector3(44.3f, y, 47.968f), new Vector3(3.42f, y is 0.52f or 2.29f ? 0.05f : 0.015f, 0.02f), BeamWood);
-        EastSideKit.Window(f, "House1.HighWindow", new Vector3(41.15f, 2.0f, 48.0f), new Vector2(0.9f, 0.5f), EastSideKit.WarmGlass);
+        Windows.Window(f, "House1.HighWindow", new Vector3(41.15f, 2.0f, 48.0f), new Vector2(0.9f, 0.5f), Windows.Dark, Windows.WarmGlass);
         WorldKit.Sphere(f, "House1.PorchLamp", new Vector3(44.3f, 2.3f, 47.86f), new Vector3(0.16f, 0.16f, 0.16f), new Material(Color4.Hex("#FFC870"), Emissive: 0.6f));
 
         // The shoe stone with the family's sandals and a child's red shoes.

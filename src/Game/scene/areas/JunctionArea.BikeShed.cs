@@ -1,6 +1,9 @@
 using System.Numerics;
 using LittleTown.Engine;
-using static LittleTown.Game.WestTownKit;
+using static LittleTown.Game.Frames;
+using static LittleTown.Game.Props;
+using static LittleTown.Game.Spots;
+using static LittleTown.Game.Streets;
 
 namespace LittleTown.Game;
 
@@ -19,7 +22,7 @@ public static partial class JunctionArea
     // The three crate kinds: 1 blue with a circle, 2 green with a triangle, 3 red with a square.
     private static readonly (Material Body, string Stencil, string Hex)[] CrateKinds =
     {
-        (Palette.Black, "", "#000000"),
+        (Palette.Ink, "", "#000000"),
         (WorldKit.Mat("#2F6DB5"), "○", "#2F6DB5"),
         (WorldKit.Mat("#3E9A4F"), "△", "#3E9A4F"),
         (WorldKit.Mat("#C8372D"), "□", "#C8372D"),
@@ -101,19 +104,19 @@ public static partial class JunctionArea
         Beam(g, name + ".Stay", bb, new Vector3(0, 0.31f, -0.52f), 0.035f, colour);
         Beam(g, name + ".Fork", head, new Vector3(0, 0.31f, 0.52f), 0.04f, colour);
         Beam(g, name + ".Stem", head, new Vector3(0, 1.0f, 0.36f), 0.035f, Chrome);
-        WorldKit.Box(g, name + ".Saddle", new Vector3(0, 0.86f, -0.17f), new Vector3(0.15f, 0.06f, 0.25f), Palette.Black);
+        WorldKit.Box(g, name + ".Saddle", new Vector3(0, 0.86f, -0.17f), new Vector3(0.15f, 0.06f, 0.25f), Palette.Ink);
         if (kind == 3)
         {
             // Drop bars and a top tube, no fenders: the one sports bike of the rack.
             Beam(g, name + ".TopTube", seat, head, 0.035f, colour);
-            WorldKit.Box(g, name + ".Bars", new Vector3(0, 0.98f, 0.38f), new Vector3(0.42f, 0.03f, 0.03f), Palette.Black);
-            WorldKit.Box(g, name + ".DropL", new Vector3(-0.2f, 0.9f, 0.43f), new Vector3(0.03f, 0.16f, 0.12f), Palette.Black);
-            WorldKit.Box(g, name + ".DropR", new Vector3(0.2f, 0.9f, 0.43f), new Vector3(0.03f, 0.16f, 0.12f), Palette.Black);
+            WorldKit.Box(g, name + ".Bars", new Vector3(0, 0.98f, 0.38f), new Vector3(0.42f, 0.03f, 0.03f), Palette.Ink);
+            WorldKit.Box(g, name + ".DropL", new Vector3(-0.2f, 0.9f, 0.43f), new Vector3(0.03f, 0.16f, 0.12f), Palette.Ink);
+            WorldKit.Box(g, name + ".DropR", new Vector3(0.2f, 0.9f, 0.43f), new Vector3(0.03f, 0.16f, 0.12f), Palette.Ink);
             return g;
         }
         WorldKit.Box(g, name + ".Bars", new Vector3(0, 1.0f, 0.36f), new Vector3(0.56f, 0.03f, 0.03f), Chrome);
-        WorldKit.Box(g, name + ".GripL", new Vector3(-0.25f, 1.0f, 0.34f), new Vector3(0.1f, 0.04f, 0.04f), Palette.Black);
-        WorldKit.Box(g, name + ".GripR", new Vector3(0.25f, 1.0f, 0.34f), new Vector3(0.1f, 0.04f, 0.04f), Palette.Black);
+        WorldKit.Box(g, name + ".GripL", new Vector3(-0.25f, 1.0f, 0.34f), new Vector3(0.1f, 0.04f, 0.04f), Palette.Ink);
+        WorldKit.Box(g, name + ".GripR", new Vector3(0.25f, 1.0f, 0.34f), new Vector3(0.1f, 0.04f, 0.04f), Palette.Ink);
         WorldKit.Box(g, name + ".FenderF", new Vector3(0, 0.65f, 0.55f), new Vector3(0.08f, 0.03f, 0.42f), colour, new Vector3(-8f, 0, 0));
         WorldKit.Box(g, name + ".FenderR", new Vector3(0, 0.65f, -0.55f), new Vector3(0.08f, 0.03f, 0.42f), colour, new Vector3(8f, 0, 0));
         WorldKit.Box(g, name + ".Carrier", new Vector3(0, 0.74f, -0.46f), new Vector3(0.16f, 0.025f, 0.34f), Chrome);
@@ -199,7 +202,7 @@ public static partial class JunctionArea
         // Bonus doll 10 hides in the gap between the middle and the right column.
         float gap = FirstCrate + CratePitch * 1.5f;
         var doll10Eye = At(north, new Vector3(-7.7f, 0.5f, gap - 0.16f));
-        BonusDoll(north, "Omake.Doll10", new Vector3(-8.62f, 0.03f, gap), doll10Eye, WorldKit.Mat("#F2B33D"));
+        Dolls.Doll(north, "Omake.Doll10", new Vector3(-8.62f, 0.03f, gap), Dolls.Facing(north, new Vector3(-8.62f, 0.03f, gap), doll10Eye), WorldKit.Mat("#F2B33D"));
         w.ViewpointLookingAt("Doll10", doll10Eye, At(north, new Vector3(-8.6f, 0.1f, gap)));
         Hatch(w, north);
     }
@@ -212,7 +215,7 @@ public static partial class JunctionArea
     {
         var (body, stencil, hex) = CrateKinds[kind];
         WorldKit.Box(g, name, Vector3.Zero, new Vector3(0.36f, 0.26f, 0.34f), body);
-        WorldKit.Box(g, name + ".Grip", new Vector3(0, 0.07f, -0.172f), new Vector3(0.12f, 0.035f, 0.006f), Palette.Black);
+        WorldKit.Box(g, name + ".Grip", new Vector3(0, 0.07f, -0.172f), new Vector3(0.12f, 0.035f, 0.006f), Palette.Ink);
         WorldKit.Decal(g, name + ".Stencil", stencil, new Vector3(0, -0.03f, -0.175f), new Vector2(0.15f, 0.15f), Color4.White, Color4.Hex(hex));
     }
 
@@ -247,7 +250,7 @@ public static partial class JunctionArea
         WorldKit.Box(tag, "Case.After.Tag.Crate", new Vector3(-0.07f, -0.005f, -0.005f), new Vector3(0.1f, 0.08f, 0.004f), Palette.DarkWood);
         WorldKit.Box(tag, "Case.After.Tag.CrateRim", new Vector3(-0.07f, 0.04f, -0.007f), new Vector3(0.11f, 0.015f, 0.004f), Palette.DarkWood);
         WorldKit.Box(tag, "Case.After.Tag.CrateGrip", new Vector3(-0.07f, 0.01f, -0.008f), new Vector3(0.04f, 0.012f, 0.004f), TagYellow);
-        WorldKit.Decal(tag, "Case.After.Tag.Digit", "6", new Vector3(0.07f, 0, -0.006f), new Vector2(0.11f, 0.15f), Ink, Color4.Hex("#F2C94C"));
+        WorldKit.Decal(tag, "Case.After.Tag.Digit", "6", new Vector3(0.07f, 0, -0.006f), new Vector2(0.11f, 0.15f), Palette.Ink.Color, Color4.Hex("#F2C94C"));
         WorldKit.Box(tag, "Case.After.Tag.String", new Vector3(-0.13f, 0.13f, -0.002f), new Vector3(0.006f, 0.08f, 0.004f), Palette.White);
         w.CloseUpBox(after, "Case.After.WalkIn", new Vector3(0, 0.24f, -0.02f), new Vector3(0.56f, 0.42f, 0.14f), "Case", "Case_After");
         w.OpenedBy("isClearCase", before, after);

@@ -1,6 +1,9 @@
 using System.Numerics;
 using LittleTown.Engine;
-using static LittleTown.Game.WestTownKit;
+using static LittleTown.Game.Frames;
+using static LittleTown.Game.Props;
+using static LittleTown.Game.Spots;
+using static LittleTown.Game.Streets;
 
 namespace LittleTown.Game;
 
@@ -42,7 +45,7 @@ public static partial class JunctionArea
         w.ViewpointLookingAt("Chair1", At(bench, new Vector3(0.12f, 1.05f, -1.45f)), At(bench, new Vector3(0.08f, 0.45f, 0.05f)));
         // Bonus doll 2 sits in the shade under the seat.
         var doll2Eye = At(bench, new Vector3(-0.1f, 0.33f, -0.75f));
-        BonusDoll(bench, "Omake.Doll2", new Vector3(-0.25f, 0f, 0.02f), doll2Eye, WorldKit.Mat("#E86F8E"));
+        Dolls.Doll(bench, "Omake.Doll2", new Vector3(-0.25f, 0f, 0.02f), Dolls.Facing(bench, new Vector3(-0.25f, 0f, 0.02f), doll2Eye), WorldKit.Mat("#E86F8E"));
         w.ViewpointLookingAt("Doll2", doll2Eye, At(bench, new Vector3(-0.25f, 0.07f, 0.02f)));
 
         // The nose of the fork: a convex mirror watching the corner, a planter of flowers.
@@ -66,7 +69,7 @@ public static partial class JunctionArea
         }
         StreetLamp(north, "Junction.LampN", new Vector3(4.7f, PavementTop, 13.6f), -90f);
         WorldKit.Box(north, "Junction.TreeGrate", new Vector3(4.3f, PavementTop + 0.005f, 15.8f), new Vector3(0.9f, 0.01f, 0.9f), Palette.DarkMetal);
-        Tree(north, "Junction.StreetTree", new Vector3(4.3f, PavementTop, 15.8f), 5.2f);
+        Trees.Tree(north, "Junction.StreetTree", new Vector3(4.3f, PavementTop, 15.8f), 5.2f, Trees.Round);
 
         // Poles and their wires: one across the fork, one up the north street.
         var south = UtilityPole(area, "Junction.PoleS", new Vector3(8.15f, PavementTop, 18.5f), 45f, transformer: true);

@@ -1,6 +1,9 @@
 using System.Numerics;
 using LittleTown.Engine;
-using static LittleTown.Game.WestTownKit;
+using static LittleTown.Game.Frames;
+using static LittleTown.Game.Props;
+using static LittleTown.Game.Spots;
+using static LittleTown.Game.Streets;
 
 namespace LittleTown.Game;
 
@@ -17,23 +20,22 @@ public static partial class JunctionArea
     private static readonly Material GingerDark = WorldKit.Mat("#B0652A");
     private static readonly Material CatCream = WorldKit.Mat("#F3E3C8");
 
-    private static readonly Color4 Ink = Color4.Hex("#222226");
     private static readonly Color4 PaperInk = Color4.Hex("#F7F1E1");
 
     // The town-map board on the west side of the north street, facing the fork, and the cat asleep on the wall beside it.
-    private static void MapBoard(World w, GameObject north)
+    private static IReadOnlyList<ButtonRig> MapBoard(World w, GameObject north)
     {
         var board = Frame(north, "Map1.Board", new Vector3(-5.6f, 0, 5.2f), 0f);
         WorldKit.Box(board, "Map1.Board.PostL", new Vector3(-0.72f, 1.25f, 0.05f), new Vector3(0.08f, 2.5f, 0.08f), Palette.DarkWood);
         WorldKit.Box(board, "Map1.Board.PostR", new Vector3(0.72f, 1.25f, 0.05f), new Vector3(0.08f, 2.5f, 0.08f), Palette.DarkWood);
         WorldKit.Box(board, "Map1.Board.Panel", new Vector3(0, 1.52f, 0.03f), new Vector3(1.5f, 1.75f, 0.05f), BoardPaint);
         WorldKit.Box(board, "Map1.Board.Roof", new Vector3(0, 2.5f, -0.06f), new Vector3(1.75f, 0.05f, 0.42f), Palette.RoofSlate, new Vector3(-12f, 0, 0));
-        WorldKit.Box(board, "Map1.Board.Lamp", new Vector3(0, 2.44f, -0.12f), new Vector3(0.5f, 0.04f, 0.06f), LampGlow);
+        WorldKit.Box(board, "Map1.Board.Lamp", new Vector3(0, 2.44f, -0.12f), new Vector3(0.5f, 0.04f, 0.06f), Palette.LampGlow);
         w.CloseUp(board, "Map1Area", "Map1", new Vector3(0, 1.45f, -0.05f), new Vector3(1.6f, 1.9f, 0.3f));
 
         ParkingPlan(board);
         MapPoster(board);
-        MapLock(board);
+        var mapDials = MapLock(board);
 
         w.ViewpointLookingAt("Map1", At(board, new Vector3(0, 1.62f, -2.2f)), At(board, new Vector3(0, 1.38f, 0)));
         w.ViewpointLookingAt("Map1Area", At(north, new Vector3(-2.2f, 1.65f, 2.0f)), At(north, new Vector3(-5.5f, 1.3f, 6.3f)));
@@ -46,8 +48,9 @@ public static partial class JunctionArea
         w.ViewpointLookingAt("Cat", At(north, new Vector3(-4.25f, 1.62f, 6.75f)), At(north, new Vector3(-5.3f, 1.31f, 7.45f)));
         // Bonus doll 9 curls up at the cat's tail.
         var doll9Eye = At(north, new Vector3(-4.3f, 1.62f, 7.15f));
-        BonusDoll(north, "Omake.Doll9", new Vector3(-5.3f, 1.21f, 7.95f), doll9Eye, WorldKit.Mat("#7FB7E8"));
+        Dolls.Doll(north, "Omake.Doll9", new Vector3(-5.3f, 1.21f, 7.95f), Dolls.Facing(north, new Vector3(-5.3f, 1.21f, 7.95f), doll9Eye), WorldKit.Mat("#7FB7E8"));
         w.ViewpointLookingAt("Doll9", doll9Eye, At(north, new Vector3(-5.3f, 1.3f, 7.75f)));
+        return mapDials;
     }
 
     // The map poster (Map1_Judge.Before): the town from above with six numbered pins, each beside its landmark.
@@ -111,30 +114,20 @@ public static partial class JunctionArea
     }
 
     // The three code dials (Map1_Tap Idx 0-2) in a little lock box under the poster, each under its landmark: cup, cherry, post box.
-    private static void MapLock(GameObject board)
+    private static IReadOnlyList<ButtonRig> MapLock(GameObject board)
     {
         WorldKit.Box(board, "Map1.Lock", new Vector3(0, 1.0f, -0.02f), new Vector3(0.95f, 0.46f, 0.06f), LockGrey);
         WorldKit.Box(board, "Map1.Lock.Plate", new Vector3(0, 1.13f, -0.052f), new Vector3(0.9f, 0.15f, 0.004f), Paper);
         CupPicto(board, "Map1.Dial0.Picto", new Vector3(-0.3f, 1.13f, -0.056f), 0.1f);
         CherryPicto(board, "Map1.Dial1.Picto", new Vector3(0, 1.13f, -0.056f), 0.11f);
         PostBoxPicto(board, "Map1.Dial2.Picto", new Vector3(0.3f, 1.13f, -0.056f), 0.1f);
+        // Each drum turns in a dark rim set into the box; its tap box reaches out in front of the digit.
+        var look = new Dials.DialLook(Palette.DarkMetal, Palette.Ink.Color, Palette.Paper.Color, new Vector3(0.2f, 0.2f, 0.012f), new Vector2(0.16f, 0.16f),
+            0.004f, ".Rim", DrumOut: -0.004f, Tap: new Vector3(0.2f, 0.2f, 0.04f));
+        var dials = new List<ButtonRig>();
         for (int i = 0; i < 3; i++)
-            Dial(board, $"Map1.Dial{i}", new Vector3(-0.3f + 0.3f * i, 0.91f, -0.06f));
-    }
-
-    /// <summary>A code dial: a drum in a window with ten numeral faces; its local -z points into the panel, face 0 shows.</summary>
-    private static GameObject Dial(GameObject panel, string name, Vector3 at)
-    {
-        var dial = Frame(panel, name, at, 180f);
-        WorldKit.Box(dial, name + ".Rim", new Vector3(0, 0, -0.004f), new Vector3(0.2f, 0.2f, 0.012f), Palette.DarkMetal);
-        for (int k = 0; k < 10; k++)
-        {
-            var face = WorldKit.Decal(dial, $"{name}.Face{k}", k.ToString(), new Vector3(0, 0, 0.004f), new Vector2(0.16f, 0.16f), Ink,
-                Color4.Hex("#FBFAF5"), new Vector3(0, 180f, 0));
-            face.gameObject.SetActive(k == 0);
-        }
-        PuzzleSpot(dial, Vector3.Zero, new Vector3(0.2f, 0.2f, 0.04f));
-        return dial;
+            dials.Add(Dials.Dial(board, $"Map1.Dial{i}", new Vector3(-0.3f + 0.3f * i, 0.91f, -0.06f), Dials.IntoFront, look));
+        return dials;
     }
 
     // Under the poster, painted on the board: the old bicycle parking plan (the clue of the rack): red, yellow, empty, blue.
@@ -180,7 +173,7 @@ public static partial class JunctionArea
     private static void PostBoxPicto(GameObject g, string n, Vector3 c, float s)
     {
         WorldKit.Box(g, n + ".Box", c + new Vector3(0, 0.04f * s, 0), new Vector3(0.5f * s, 0.72f * s, 0.004f), Palette.Red);
-        WorldKit.Box(g, n + ".Slot", c + new Vector3(0, 0.24f * s, -0.002f), new Vector3(0.3f * s, 0.05f * s, 0.004f), Palette.Black);
+        WorldKit.Box(g, n + ".Slot", c + new Vector3(0, 0.24f * s, -0.002f), new Vector3(0.3f * s, 0.05f * s, 0.004f), Palette.Ink);
         WorldKit.Box(g, n + ".Foot", c + new Vector3(0, -0.38f * s, 0), new Vector3(0.16f * s, 0.16f * s, 0.004f), Palette.DarkMetal);
     }
 
@@ -195,7 +188,7 @@ public static partial class JunctionArea
 
     private static void ToriiPicto(GameObject g, string n, Vector3 c, float s)
     {
-        WorldKit.Box(g, n + ".Top", c + new Vector3(0, 0.32f * s, 0), new Vector3(0.95f * s, 0.1f * s, 0.004f), Palette.Black);
+        WorldKit.Box(g, n + ".Top", c + new Vector3(0, 0.32f * s, 0), new Vector3(0.95f * s, 0.1f * s, 0.004f), Palette.Ink);
         WorldKit.Box(g, n + ".Beam", c + new Vector3(0, 0.16f * s, 0), new Vector3(0.75f * s, 0.08f * s, 0.004f), Palette.Red);
         WorldKit.Box(g, n + ".PostL", c + new Vector3(-0.26f * s, -0.08f * s, 0), new Vector3(0.1f * s, 0.72f * s, 0.004f), Palette.Red);
         WorldKit.Box(g, n + ".PostR", c + new Vector3(0.26f * s, -0.08f * s, 0), new Vector3(0.1f * s, 0.72f * s, 0.004f), Palette.Red);
@@ -204,7 +197,7 @@ public static partial class JunctionArea
     /// <summary>A side view of a bicycle, front to the right: two wheels, the frame, and what tells it apart.</summary>
     private static void BicyclePicto(GameObject g, string n, Vector3 c, float s, Material frame, string extra = "")
     {
-        var tyre = Palette.Black;
+        var tyre = Palette.Ink;
         WorldKit.Cylinder(g, n + ".WheelR", c + new Vector3(-0.3f * s, -0.12f * s, 0), new Vector3(0.36f * s, 0.004f, 0.36f * s), tyre, new Vector3(90, 0, 0));
         WorldKit.Cylinder(g, n + ".WheelF", c + new Vector3(0.3f * s, -0.12f * s, 0), new Vector3(0.36f * s, 0.004f, 0.36f * s), tyre, new Vector3(90, 0, 0));
         var hub = new Material(Color4.Hex("#F7F1E1"));
@@ -217,8 +210,8 @@ public static partial class JunctionArea
         Beam(g, n + ".Seat", c + z + new Vector3(-0.02f * s, -0.12f * s, 0), c + z + new Vector3(-0.1f * s, 0.14f * s, 0), t, frame);
         Beam(g, n + ".Top", c + z + new Vector3(-0.1f * s, 0.1f * s, 0), c + z + new Vector3(0.22f * s, 0.12f * s, 0), t, frame);
         Beam(g, n + ".Fork", c + z + new Vector3(0.22f * s, 0.12f * s, 0), c + z + new Vector3(0.3f * s, -0.12f * s, 0), t, frame);
-        WorldKit.Box(g, n + ".Saddle", c + z + new Vector3(-0.11f * s, 0.17f * s, 0), new Vector3(0.16f * s, 0.05f * s, 0.004f), Palette.Black);
-        WorldKit.Box(g, n + ".Bars", c + z + new Vector3(0.2f * s, 0.2f * s, 0), new Vector3(0.1f * s, 0.04f * s, 0.004f), Palette.Black);
+        WorldKit.Box(g, n + ".Saddle", c + z + new Vector3(-0.11f * s, 0.17f * s, 0), new Vector3(0.16f * s, 0.05f * s, 0.004f), Palette.Ink);
+        WorldKit.Box(g, n + ".Bars", c + z + new Vector3(0.2f * s, 0.2f * s, 0), new Vector3(0.1f * s, 0.04f * s, 0.004f), Palette.Ink);
         switch (extra)
         {
             case "basket":
@@ -228,7 +221,7 @@ public static partial class JunctionArea
                 WorldKit.Box(g, n + ".ChildSeat", c + z + new Vector3(-0.3f * s, 0.18f * s, -0.001f), new Vector3(0.16f * s, 0.2f * s, 0.004f), frame);
                 break;
             case "sport":
-                WorldKit.Box(g, n + ".Drop", c + z + new Vector3(0.27f * s, 0.14f * s, -0.001f), new Vector3(0.04f * s, 0.12f * s, 0.004f), Palette.Black);
+                WorldKit.Box(g, n + ".Drop", c + z + new Vector3(0.27f * s, 0.14f * s, -0.001f), new Vector3(0.04f * s, 0.12f * s, 0.004f), Palette.Ink);
                 break;
         }
     }
@@ -243,8 +236,8 @@ public static partial class JunctionArea
         WorldKit.Sphere(cat, "Cat.Cat.Muzzle", new Vector3(0.01f, 0.07f, -0.235f), new Vector3(0.07f, 0.05f, 0.04f), CatCream);
         WorldKit.Box(cat, "Cat.Cat.EarL", new Vector3(-0.045f, 0.17f, -0.18f), new Vector3(0.04f, 0.04f, 0.02f), GingerDark, new Vector3(0, 0, 45f));
         WorldKit.Box(cat, "Cat.Cat.EarR", new Vector3(0.065f, 0.17f, -0.18f), new Vector3(0.04f, 0.04f, 0.02f), GingerDark, new Vector3(0, 0, 45f));
-        WorldKit.Box(cat, "Cat.Cat.EyeL", new Vector3(-0.025f, 0.115f, -0.24f), new Vector3(0.03f, 0.005f, 0.004f), Palette.Black);
-        WorldKit.Box(cat, "Cat.Cat.EyeR", new Vector3(0.045f, 0.115f, -0.24f), new Vector3(0.03f, 0.005f, 0.004f), Palette.Black);
+        WorldKit.Box(cat, "Cat.Cat.EyeL", new Vector3(-0.025f, 0.115f, -0.24f), new Vector3(0.03f, 0.005f, 0.004f), Palette.Ink);
+        WorldKit.Box(cat, "Cat.Cat.EyeR", new Vector3(0.045f, 0.115f, -0.24f), new Vector3(0.03f, 0.005f, 0.004f), Palette.Ink);
         WorldKit.Cylinder(cat, "Cat.Cat.Collar", new Vector3(0.01f, 0.07f, -0.12f), new Vector3(0.15f, 0.02f, 0.12f), Palette.Red, new Vector3(80f, 0, 0));
         WorldKit.Sphere(cat, "Cat.Cat.Bell", new Vector3(0.01f, 0.035f, -0.185f), new Vector3(0.03f, 0.03f, 0.03f), Palette.Yellow);
         WorldKit.Sphere(cat, "Cat.Cat.Tail", new Vector3(-0.11f, 0.04f, 0.02f), new Vector3(0.05f, 0.05f, 0.36f), Ginger);

@@ -1,6 +1,9 @@
 using System.Numerics;
 using LittleTown.Engine;
-using static LittleTown.Game.WestTownKit;
+using static LittleTown.Game.Frames;
+using static LittleTown.Game.Props;
+using static LittleTown.Game.Spots;
+using static LittleTown.Game.Streets;
 
 namespace LittleTown.Game;
 
@@ -29,7 +32,8 @@ public static partial class JunctionArea
         w.Viewpoint("Y1Left", new Vector3(11.3f, 1.7f, 27.5f), new Vector3(1f, 20f, 0f));
 
         Corner(w, area, east, north);
-        MapBoard(w, north);
+        // Each puzzle's buttons, held for the puzzle that will take them.
+        var mapDials = MapBoard(w, north);
         BikeShed(w, north);
         Scenery(area, north);
         Arrows(w, area);
@@ -39,11 +43,11 @@ public static partial class JunctionArea
     private static void Streets(GameObject area)
     {
         var north = Street(area, "Junction.NorthStreet", Fork, NorthEnd,
-            new StreetSpan(-1.5f, 16.5f, Left: (0.7f, 16.5f), Right: (6.6f, 16.5f), Lines: (6.5f, 16.44f)));
+            new StreetSpan(-1.5f, 16.5f, Left: (0.7f, 16.5f), Right: (6.6f, 16.5f), Lines: (6.5f, 16.44f)), LotRoadTop, new StreetNames(KerbUnderPavement: true));
         var east = Street(area, "Junction.EastStreet", Fork, EastAim,
-            new StreetSpan(-1.5f, 5.13f, Left: null, Right: (0.86f, 5.13f)));
+            new StreetSpan(-1.5f, 5.13f, Left: null, Right: (0.86f, 5.13f)), LotRoadTop, new StreetNames(KerbUnderPavement: true));
         // The nose where the two kerbs meet, rounded as a real one is.
-        WorldKit.Cylinder(area, "Junction.Nose", new Vector3(17.05f, PavementTop - 0.1f, 33.5f), new Vector3(2.0f, 0.2f, 2.0f), Sidewalk);
+        WorldKit.Cylinder(area, "Junction.Nose", new Vector3(17.05f, PavementTop - 0.1f, 33.5f), new Vector3(2.0f, 0.2f, 2.0f), Palette.Pavement);
         Crossing(east, "Junction.Zebra", 3.2f, 2.4f);
         // A stop line where the north street comes down to the fork.
         WorldKit.Box(north, "Junction.StopLine", new Vector3(-1.5f, LineTop - 0.005f, 5.6f), new Vector3(3.0f, 0.01f, 0.3f), Palette.RoadLine);

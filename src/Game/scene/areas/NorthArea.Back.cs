@@ -1,6 +1,10 @@
 using System.Numerics;
 using LittleTown.Engine;
-using static LittleTown.Game.MidTownKit;
+using static LittleTown.Game.Frames;
+using static LittleTown.Game.Pictos;
+using static LittleTown.Game.Plates;
+using static LittleTown.Game.Props;
+using static LittleTown.Game.Streets;
 
 namespace LittleTown.Game;
 
@@ -21,7 +25,7 @@ public static partial class NorthArea
     private static readonly Vector2 TreeAt = new(21.0f, 76.8f);
     private static readonly Vector3 CapsuleAt = new(21.05f, 0.06f, 76.18f);
 
-    private static void BuildBack(World w, GameObject area)
+    private static IReadOnlyList<ButtonRig> BuildBack(World w, GameObject area)
     {
         var g = WorldKit.Group(area.Scene, "North.Back", area);
         WorldKit.Box(g, "North.Back.Lawn", new Vector3(29.8f, 0f, 70.6f), new Vector3(20.4f, 0.024f, 26.8f), Lawn);
@@ -33,14 +37,15 @@ public static partial class NorthArea
 
         // From the path behind the block: the garbage cage on the left, the cherry tree beyond, the stop sign at the back lane.
         w.ViewpointLookingAt("Room2_B", new Vector3(24.0f, 1.65f, 57.6f), new Vector3(22.9f, 1.4f, 72f));
-        BuildGarbage(w, g);
+        var dustDials = BuildGarbage(w, g);
         BuildCherry(w, g);
         BuildStop2(w, g);
         BuildPlanters(g);
+        return dustDials;
     }
 
     // The garbage station: a green net cage with a lid; DustBtn's dials on its east side, flame / bottle / papers above them.
-    private static void BuildGarbage(World w, GameObject g0)
+    private static IReadOnlyList<ButtonRig> BuildGarbage(World w, GameObject g0)
     {
         var g = WorldKit.Group(g0.Scene, "DustBtn", g0);
         const float x0 = 21.8f, x1 = 23.6f, z0 = 67.0f, z1 = 68.0f, h = 1.1f;
@@ -64,7 +69,8 @@ public static partial class NorthArea
         Flame(panel, "DustBtn.Lock.Flame", -0.1f, 0.065f, 0.07f);
         Bottle(panel, "DustBtn.Lock.Bottle", 0f, 0.065f, 0.07f);
         Newspaper(panel, "DustBtn.Lock.Papers", 0.1f, 0.065f, 0.07f);
-        DialRow(panel, "DustBtn", 3, new Vector2(0f, -0.065f), 0.1f, new Vector2(0.07f, 0.08f), Palette.Metal, Ink, Palette.White, pushAlongX: true);
+        // On the cage's side face the push goes along the dials' own -x.
+        var dials = Dials.Row(panel, "DustBtn", 3, new Vector3(0f, -0.065f, -0.012f), 0.1f, -Vector3.UnitX, Dials.Key(new Vector2(0.07f, 0.08f)));
         w.CloseUp(panel.FindChild("DustBtn.Lock.Board")!, "DustArea", "DustBtn");
         w.ViewpointLookingAt("DustBtn", new Vector3(x1 + 0.62f, 0.82f, cz), new Vector3(x1, 0.73f, cz));
 
@@ -90,6 +96,7 @@ public static partial class NorthArea
         w.ViewpointLookingAt("DustBtn_After", new Vector3(cx + 0.25f, 1.85f, z0 - 0.6f), new Vector3(cx + 0.25f, 0.3f, cz));
         // Doll 13 sits on top of the cage's lid.
         w.ViewpointLookingAt("Doll13", new Vector3(x1 - 0.25f, 1.8f, z0 - 0.6f), new Vector3(x1 - 0.6f, h + 0.05f, cz));
+        return dials;
     }
 
     private static void Lid(GameObject parent, string n, Vector3 centre, float wx, float wz)
@@ -138,7 +145,7 @@ public static partial class NorthArea
         var before = WorldKit.Group(g.Scene, "Key1.Before", c);
         WorldKit.Box(before, "Key1.Before.Lid", new Vector3(0, 0.125f, 0), new Vector3(0.36f, 0.03f, 0.28f), Tin);
         WorldKit.Box(before, "Key1.Before.Plate", new Vector3(0, 0.09f, -0.132f), new Vector3(0.07f, 0.06f, 0.005f), Brass);
-        WorldKit.Box(before, "Key1.Before.Keyhole", new Vector3(0, 0.09f, -0.136f), new Vector3(0.012f, 0.03f, 0.004f), Palette.Black);
+        WorldKit.Box(before, "Key1.Before.Keyhole", new Vector3(0, 0.09f, -0.136f), new Vector3(0.012f, 0.03f, 0.004f), Palette.Ink);
         var after = WorldKit.Group(g.Scene, "Key1.After", c);
         var hinge = WorldKit.Group(g.Scene, "Key1.After.Hinge", after, new Vector3(0, 0.14f, 0.14f));
         hinge.Transform.localEulerAngles = new Vector3(105f, 0, 0);

@@ -1,6 +1,10 @@
 using System.Numerics;
 using LittleTown.Engine;
-using static LittleTown.Game.MidTownKit;
+using static LittleTown.Game.Frames;
+using static LittleTown.Game.Pictos;
+using static LittleTown.Game.Plates;
+using static LittleTown.Game.Props;
+using static LittleTown.Game.Streets;
 
 namespace LittleTown.Game;
 
@@ -8,13 +12,14 @@ public static partial class NorthArea
 {
     private static readonly Material Cork = WorldKit.Mat("#B98C5A");
 
-    private static void BuildFront(World w, GameObject area)
+    private static (IReadOnlyList<ButtonRig> Roof, IReadOnlyList<ButtonRig> Step) BuildFront(World w, GameObject area)
     {
         BuildBench(w, area);
         BuildNoticeBoard(w, area);
         BuildLockers(w, area);
-        BuildCabinet(w, area);
-        BuildRoofDoor(w, area);
+        var roofDials = BuildCabinet(w, area);
+        var stepDials = BuildRoofDoor(w, area);
+        return (roofDials, stepDials);
     }
 
     // The bench by the entrance, its seat a box with a lid: the north half stands propped open, a screwdriver inside.
@@ -39,7 +44,7 @@ public static partial class NorthArea
         var driver = WorldKit.Group(area.Scene, "Chair2.Driver", g, new Vector3(cx - 0.02f, 0.235f, (zm + z1) / 2f));
         driver.Transform.localEulerAngles = new Vector3(0, 35f, 0);
         WorldKit.Cylinder(driver, "Chair2.Driver.Grip", new Vector3(0, 0.005f, -0.07f), new Vector3(0.045f, 0.12f, 0.045f), Palette.Yellow, new Vector3(90, 0, 0));
-        WorldKit.Cylinder(driver, "Chair2.Driver.Ring", new Vector3(0, 0.005f, -0.015f), new Vector3(0.048f, 0.012f, 0.048f), Palette.Black, new Vector3(90, 0, 0));
+        WorldKit.Cylinder(driver, "Chair2.Driver.Ring", new Vector3(0, 0.005f, -0.015f), new Vector3(0.048f, 0.012f, 0.048f), Palette.Ink, new Vector3(90, 0, 0));
         WorldKit.Cylinder(driver, "Chair2.Driver.Shaft", new Vector3(0, 0, 0.07f), new Vector3(0.012f, 0.16f, 0.012f), Palette.Metal, new Vector3(90, 0, 0));
 
         w.CloseUpBox(g, "Chair2.Tap", new Vector3(cx, 0.45f, zm), new Vector3(0.7f, 0.9f, 1.3f), "Room2_A", "Chair2");
@@ -66,9 +71,9 @@ public static partial class NorthArea
         for (int d = 1; d <= 7; d++)
         {
             float bx = -0.234f + (d - 1) * 0.078f;
-            Rect(cal, $"Sign.Calendar.Day{d}", bx, -0.05f, 0.072f, 0.25f, Ink, 0.002f);
+            Rect(cal, $"Sign.Calendar.Day{d}", bx, -0.05f, 0.072f, 0.25f, Palette.Ink, 0.002f);
             Rect(cal, $"Sign.Calendar.Day{d}.Cell", bx, -0.05f, 0.064f, 0.242f, Palette.White, 0.003f);
-            Text(cal, $"Sign.Calendar.Day{d}.Num", d.ToString(), bx, 0.03f, 0.05f, 0.06f, Ink, Palette.White, 0.006f);
+            Text(cal, $"Sign.Calendar.Day{d}.Num", d.ToString(), bx, 0.03f, 0.05f, 0.06f, Palette.Ink, Palette.White, 0.006f);
             string n = $"Sign.Calendar.Day{d}.Glyph";
             switch (d)
             {
@@ -81,17 +86,17 @@ public static partial class NorthArea
         // A lost cat and the festival's lantern: pictures only.
         var cat = WorldKit.Group(area.Scene, "Sign.Cat", board, new Vector3(0.27f, 0.14f, -0.003f));
         Rect(cat, "Sign.Cat.Sheet", 0f, 0f, 0.3f, 0.36f, Palette.Yellow, 0.001f);
-        Dot(cat, "Sign.Cat.Body", 0f, -0.05f, 0.14f, Ink, 0.002f);
-        Dot(cat, "Sign.Cat.Head", 0f, 0.06f, 0.09f, Ink, 0.002f);
-        Stroke(cat, "Sign.Cat.EarL", new Vector2(-0.035f, 0.09f), new Vector2(-0.03f, 0.125f), 0.025f, Ink, 0.002f);
-        Stroke(cat, "Sign.Cat.EarR", new Vector2(0.035f, 0.09f), new Vector2(0.03f, 0.125f), 0.025f, Ink, 0.002f);
-        Stroke(cat, "Sign.Cat.Tail", new Vector2(0.06f, -0.1f), new Vector2(0.11f, -0.03f), 0.02f, Ink, 0.002f);
+        Dot(cat, "Sign.Cat.Body", 0f, -0.05f, 0.14f, Palette.Ink, 0.002f);
+        Dot(cat, "Sign.Cat.Head", 0f, 0.06f, 0.09f, Palette.Ink, 0.002f);
+        Stroke(cat, "Sign.Cat.EarL", new Vector2(-0.035f, 0.09f), new Vector2(-0.03f, 0.125f), 0.025f, Palette.Ink, 0.002f);
+        Stroke(cat, "Sign.Cat.EarR", new Vector2(0.035f, 0.09f), new Vector2(0.03f, 0.125f), 0.025f, Palette.Ink, 0.002f);
+        Stroke(cat, "Sign.Cat.Tail", new Vector2(0.06f, -0.1f), new Vector2(0.11f, -0.03f), 0.02f, Palette.Ink, 0.002f);
         var fest = WorldKit.Group(area.Scene, "Sign.Festival", board, new Vector3(0.12f, -0.22f, -0.003f));
         Rect(fest, "Sign.Festival.Sheet", 0f, 0f, 0.5f, 0.26f, Palette.Blue, 0.001f);
         for (int i = 0; i < 3; i++)
         {
             Dot(fest, $"Sign.Festival.Lantern{i}", -0.15f + i * 0.15f, -0.01f, 0.085f, Palette.Red, 0.002f);
-            Rect(fest, $"Sign.Festival.Cap{i}", -0.15f + i * 0.15f, 0.045f, 0.04f, 0.02f, Ink, 0.003f);
+            Rect(fest, $"Sign.Festival.Cap{i}", -0.15f + i * 0.15f, 0.045f, 0.04f, 0.02f, Palette.Ink, 0.003f);
         }
         Stroke(fest, "Sign.Festival.String", new Vector2(-0.23f, 0.07f), new Vector2(0.23f, 0.07f), 0.006f, Palette.White, 0.002f);
         Rect(board, "Sign.Pin1", -0.42f, 0.3f, 0.02f, 0.02f, Palette.Red, 0.01f);
@@ -106,8 +111,8 @@ public static partial class NorthArea
     {
         Rect(p, n + ".Box", x - 0.12f * s, y + 0.04f * s, 0.5f * s, 0.34f * s, Palette.White, 0.003f);
         Rect(p, n + ".Cab", x + 0.22f * s, y - 0.01f * s, 0.22f * s, 0.24f * s, Palette.White, 0.003f);
-        Dot(p, n + ".Wheel1", x - 0.22f * s, y - 0.17f * s, 0.11f * s, Ink, 0.004f);
-        Dot(p, n + ".Wheel2", x + 0.2f * s, y - 0.17f * s, 0.11f * s, Ink, 0.004f);
+        Dot(p, n + ".Wheel1", x - 0.22f * s, y - 0.17f * s, 0.11f * s, Palette.Ink, 0.004f);
+        Dot(p, n + ".Wheel2", x + 0.2f * s, y - 0.17f * s, 0.11f * s, Palette.Ink, 0.004f);
     }
 
     private static void Flame(GameObject p, string n, float x, float y, float s)
@@ -126,16 +131,16 @@ public static partial class NorthArea
 
     private static void Newspaper(GameObject p, string n, float x, float y, float s)
     {
-        Rect(p, n + ".Stack", x, y - 0.05f * s, 0.8f * s, 0.5f * s, Grey, 0.004f);
+        Rect(p, n + ".Stack", x, y - 0.05f * s, 0.8f * s, 0.5f * s, Palette.Grey, 0.004f);
         for (int i = 0; i < 3; i++)
-            Rect(p, $"{n}.Line{i}", x, y + (0.1f - 0.13f * i) * s, 0.7f * s, 0.04f * s, Ink, 0.005f);
+            Rect(p, $"{n}.Line{i}", x, y + (0.1f - 0.13f * i) * s, 0.7f * s, 0.04f * s, Palette.Ink, 0.005f);
         Rect(p, n + ".String", x, y - 0.05f * s, 0.06f * s, 0.56f * s, Palette.Red, 0.006f);
     }
 
     private static void Battery(GameObject p, string n, float x, float y, float s)
     {
-        Rect(p, n + ".Body", x, y - 0.05f * s, 0.34f * s, 0.7f * s, Ink, 0.004f);
-        Rect(p, n + ".Tip", x, y + 0.34f * s, 0.14f * s, 0.08f * s, Ink, 0.004f);
+        Rect(p, n + ".Body", x, y - 0.05f * s, 0.34f * s, 0.7f * s, Palette.Ink, 0.004f);
+        Rect(p, n + ".Tip", x, y + 0.34f * s, 0.14f * s, 0.08f * s, Palette.Ink, 0.004f);
         Rect(p, n + ".Band", x, y + 0.15f * s, 0.34f * s, 0.16f * s, Palette.Yellow, 0.005f);
     }
 }

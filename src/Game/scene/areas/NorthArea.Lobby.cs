@@ -1,6 +1,10 @@
 using System.Numerics;
 using LittleTown.Engine;
-using static LittleTown.Game.MidTownKit;
+using static LittleTown.Game.Frames;
+using static LittleTown.Game.Pictos;
+using static LittleTown.Game.Plates;
+using static LittleTown.Game.Props;
+using static LittleTown.Game.Streets;
 
 namespace LittleTown.Game;
 
@@ -90,8 +94,8 @@ public static partial class NorthArea
     {
         Dot(p, n + ".Body", x, y - 0.08f * s, 0.8f * s, Palette.Red, 0.003f);
         Dot(p, n + ".Face", x, y + 0.05f * s, 0.4f * s, Palette.White, 0.004f);
-        Dot(p, n + ".EyeL", x - 0.08f * s, y + 0.07f * s, 0.08f * s, Ink, 0.005f);
-        Dot(p, n + ".EyeR", x + 0.08f * s, y + 0.07f * s, 0.08f * s, Ink, 0.005f);
+        Dot(p, n + ".EyeL", x - 0.08f * s, y + 0.07f * s, 0.08f * s, Palette.Ink, 0.005f);
+        Dot(p, n + ".EyeR", x + 0.08f * s, y + 0.07f * s, 0.08f * s, Palette.Ink, 0.005f);
     }
 
     private static void MusicBoxGlyph(GameObject p, string n, float x, float y, float s)
@@ -106,9 +110,9 @@ public static partial class NorthArea
     {
         Rect(p, n + ".Body", x - 0.05f * s, y - 0.02f * s, 0.7f * s, 0.34f * s, Palette.Blue, 0.003f);
         Rect(p, n + ".Cab", x + 0.2f * s, y + 0.22f * s, 0.22f * s, 0.22f * s, Palette.Blue, 0.003f);
-        Rect(p, n + ".Funnel", x - 0.25f * s, y + 0.22f * s, 0.1f * s, 0.18f * s, Ink, 0.003f);
-        Dot(p, n + ".Wheel1", x - 0.25f * s, y - 0.25f * s, 0.18f * s, Ink, 0.004f);
-        Dot(p, n + ".Wheel2", x + 0.2f * s, y - 0.25f * s, 0.18f * s, Ink, 0.004f);
+        Rect(p, n + ".Funnel", x - 0.25f * s, y + 0.22f * s, 0.1f * s, 0.18f * s, Palette.Ink, 0.003f);
+        Dot(p, n + ".Wheel1", x - 0.25f * s, y - 0.25f * s, 0.18f * s, Palette.Ink, 0.004f);
+        Dot(p, n + ".Wheel2", x + 0.2f * s, y - 0.25f * s, 0.18f * s, Palette.Ink, 0.004f);
     }
 
     private static void Boots(GameObject inside, string n)
@@ -128,7 +132,7 @@ public static partial class NorthArea
     }
 
     // The caretaker's cabinet beside the lockers: RoofBtn, three dials under a roof-and-arrow sign; wheel trucks inside.
-    private static void BuildCabinet(World w, GameObject area)
+    private static IReadOnlyList<ButtonRig> BuildCabinet(World w, GameObject area)
     {
         var g = WorldKit.Group(area.Scene, "RoofBtn", area);
         const float back = 26.3f, d = 0.28f, zc = 50.92f, wd = 0.6f;
@@ -144,7 +148,7 @@ public static partial class NorthArea
         var strip = Panel(g, "RoofBtn.Lock", new Vector3(front - 0.001f, 1.02f, zc), 90f, new Vector2(wd, 0.32f), 0.04f, Palette.Metal);
         Rect(strip, "RoofBtn.Lock.Plate", 0f, 0f, wd - 0.04f, 0.29f, Palette.White, 0.001f);
         RoofArrow(strip, "RoofBtn.Lock.Roof", 0f, 0.085f, 0.1f);
-        DialRow(strip, "RoofBtn", 3, new Vector2(0f, -0.055f), 0.09f, new Vector2(0.065f, 0.075f), Palette.Metal, Ink, Palette.White);
+        var dials = Dials.Row(strip, "RoofBtn", 3, new Vector3(0f, -0.055f, -0.012f), 0.09f, Dials.IntoFront, Dials.Key(new Vector2(0.065f, 0.075f)));
         w.CloseUp(strip.FindChild("RoofBtn.Lock.Board")!, "LockerArea", "RoofBtn", null, new Vector3(1f, 1.05f, 2f));
         w.ViewpointLookingAt("RoofBtn", new Vector3(front - 0.6f, 1.1f, zc), new Vector3(front, 1.03f, zc));
 
@@ -169,12 +173,13 @@ public static partial class NorthArea
                 WorldKit.Cylinder(parts, $"RoofBtn.Parts.{k}.Wheel{wz}", new Vector3(0, 0.03f, dz + wz), new Vector3(0.05f, 0.03f, 0.05f), Palette.Yellow, new Vector3(90, 0, 0));
         }
         parts.SetActive(false);
+        return dials;
     }
 
     private static void RoofArrow(GameObject p, string n, float x, float y, float s)
     {
-        Stroke(p, n + ".L", new Vector2(x - 0.5f * s, y - 0.15f * s), new Vector2(x, y + 0.3f * s), 0.1f * s, Ink);
-        Stroke(p, n + ".R", new Vector2(x, y + 0.3f * s), new Vector2(x + 0.5f * s, y - 0.15f * s), 0.1f * s, Ink);
+        Stroke(p, n + ".L", new Vector2(x - 0.5f * s, y - 0.15f * s), new Vector2(x, y + 0.3f * s), 0.1f * s, Palette.Ink);
+        Stroke(p, n + ".R", new Vector2(x, y + 0.3f * s), new Vector2(x + 0.5f * s, y - 0.15f * s), 0.1f * s, Palette.Ink);
         Rect(p, n + ".Shaft", x, y - 0.12f * s, 0.08f * s, 0.45f * s, Palette.Red);
         Stroke(p, n + ".HeadL", new Vector2(x, y + 0.12f * s), new Vector2(x - 0.13f * s, y - 0.01f * s), 0.08f * s, Palette.Red);
         Stroke(p, n + ".HeadR", new Vector2(x, y + 0.12f * s), new Vector2(x + 0.13f * s, y - 0.01f * s), 0.08f * s, Palette.Red);

@@ -1,6 +1,10 @@
 using System.Numerics;
 using LittleTown.Engine;
-using static LittleTown.Game.MidTownKit;
+using static LittleTown.Game.Frames;
+using static LittleTown.Game.Pictos;
+using static LittleTown.Game.Plates;
+using static LittleTown.Game.Props;
+using static LittleTown.Game.Streets;
 
 namespace LittleTown.Game;
 
@@ -11,7 +15,7 @@ public static partial class NorthArea
     private static readonly Material CrateBlue = WorldKit.Mat("#3C78C0");
 
     // The steel door to the roof stairs with its four dials and the caretaker's note: 1, the bolt, 1, the crate.
-    private static void BuildRoofDoor(World w, GameObject area)
+    private static IReadOnlyList<ButtonRig> BuildRoofDoor(World w, GameObject area)
     {
         var g = WorldKit.Group(area.Scene, "StepBtn", area);
         const float face = BlockX0, zc = 55.2f, dw = 0.9f, dh = 2.1f;
@@ -37,31 +41,33 @@ public static partial class NorthArea
         for (int i = 0; i < 4; i++)
         {
             float x = -0.1f + i * 0.0667f;
-            Rect(note, $"StepBtn.Note.Box{i}", x, -0.005f, 0.058f, 0.075f, Ink, 0.002f);
+            Rect(note, $"StepBtn.Note.Box{i}", x, -0.005f, 0.058f, 0.075f, Palette.Ink, 0.002f);
             Rect(note, $"StepBtn.Note.Box{i}.In", x, -0.005f, 0.05f, 0.067f, Palette.White, 0.003f);
             string n = $"StepBtn.Note.Box{i}.Mark";
             switch (i)
             {
-                case 0: case 2: Text(note, n, "1", x, -0.005f, 0.04f, 0.055f, Ink, Palette.White, 0.006f); break;
+                case 0: case 2: Text(note, n, "1", x, -0.005f, 0.04f, 0.055f, Palette.Ink, Palette.White, 0.006f); break;
                 case 1: Bolt(note, n, x, -0.005f, 0.05f); break;
                 case 3: CrateGlyph(note, n, x, -0.005f, 0.042f); break;
             }
         }
-        DialRow(box, "StepBtn", 4, new Vector2(0f, -0.08f), 0.0667f, new Vector2(0.052f, 0.07f), Palette.Metal, Ink, Palette.White);
+        // Rotary dials: they turn but are never pushed in.
+        var dials = Dials.Row(box, "StepBtn", 4, new Vector3(0f, -0.08f, -0.012f), 0.0667f, Dials.IntoFront, Dials.Key(new Vector2(0.052f, 0.07f)));
         w.CloseUp(box.FindChild("StepBtn.Box.Board")!, "DoorArea", "StepBtn");
         w.ViewpointLookingAt("StepBtn", new Vector3(face - 0.6f, 1.38f, 54.37f), new Vector3(face, 1.3f, 54.37f));
 
         w.CloseUpBox(g, "StepBtn.Door.Tap", new Vector3(face - 0.1f, 1.2f, 54.9f), new Vector3(0.2f, 2.2f, 1.5f), "Room2_A", "DoorArea");
         w.ViewpointLookingAt("DoorArea", new Vector3(19.7f, 1.6f, 54.85f), new Vector3(face, 1.15f, 54.85f));
+        return dials;
     }
 
     /// <summary>The lightning bolt of the meter hatch and the step note.</summary>
     private static void Bolt(GameObject p, string n, float x, float y, float s)
     {
         Rect(p, n + ".Back", x, y, 0.9f * s, 1.2f * s, Palette.Yellow, 0.0035f);
-        Stroke(p, n + ".A", new Vector2(x + 0.15f * s, y + 0.5f * s), new Vector2(x - 0.15f * s, y), 0.14f * s, Ink, 0.0045f);
-        Stroke(p, n + ".B", new Vector2(x - 0.15f * s, y), new Vector2(x + 0.15f * s, y), 0.14f * s, Ink, 0.0045f);
-        Stroke(p, n + ".C", new Vector2(x + 0.15f * s, y), new Vector2(x - 0.12f * s, y - 0.5f * s), 0.14f * s, Ink, 0.0045f);
+        Stroke(p, n + ".A", new Vector2(x + 0.15f * s, y + 0.5f * s), new Vector2(x - 0.15f * s, y), 0.14f * s, Palette.Ink, 0.0045f);
+        Stroke(p, n + ".B", new Vector2(x - 0.15f * s, y), new Vector2(x + 0.15f * s, y), 0.14f * s, Palette.Ink, 0.0045f);
+        Stroke(p, n + ".C", new Vector2(x + 0.15f * s, y), new Vector2(x - 0.12f * s, y - 0.5f * s), 0.14f * s, Palette.Ink, 0.0045f);
     }
 
     /// <summary>A plastic crate seen from the side: its rim, a hand slot and ribs.</summary>

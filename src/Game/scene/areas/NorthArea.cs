@@ -1,6 +1,10 @@
 using System.Numerics;
 using LittleTown.Engine;
-using static LittleTown.Game.MidTownKit;
+using static LittleTown.Game.Frames;
+using static LittleTown.Game.Pictos;
+using static LittleTown.Game.Plates;
+using static LittleTown.Game.Props;
+using static LittleTown.Game.Streets;
 
 namespace LittleTown.Game;
 
@@ -26,8 +30,9 @@ public static partial class NorthArea
         var area = w.Area("North");
         Road(area, "North.Road", N0, N1, N2, N3);
         BuildBlock(area);
-        BuildFront(w, area);
-        BuildBack(w, area);
+        // Each puzzle's buttons, held for the puzzle that will take them.
+        var (roofDials, stepDials) = BuildFront(w, area);
+        var dustDials = BuildBack(w, area);
         BuildScenery(area);
 
         // The block seen from the foot of the street: bench, lobby, the steel door and the way round the back.
@@ -68,13 +73,13 @@ public static partial class NorthArea
         {
             float y = GroundTop + 0.4f + f * 3.42f;
             for (int k = 0; k < 4; k++)
-                WorldKit.Box(g, $"North.Block.WinW{f}.{k}", new Vector3(BlockX0 - 0.02f, y + 1.0f, 48.4f + k * 2.3f), new Vector3(0.05f, 1.2f, 1.3f), WindowDark);
+                WorldKit.Box(g, $"North.Block.WinW{f}.{k}", new Vector3(BlockX0 - 0.02f, y + 1.0f, 48.4f + k * 2.3f), new Vector3(0.05f, 1.2f, 1.3f), Palette.WindowDark);
             WorldKit.Box(g, $"North.Block.BandW{f}", new Vector3(BlockX0 - 0.04f, y + 2.2f, 51.8f), new Vector3(0.06f, 0.12f, 9.6f), BlockTrim);
             for (int k = 0; k < 3; k++)
-                WorldKit.Box(g, $"North.Block.WinS{f}.{k}", new Vector3(24.3f + k * 3f, y + 0.9f, BlockZ0 - 0.02f), new Vector3(1.8f, 1.7f, 0.05f), WindowDark);
+                WorldKit.Box(g, $"North.Block.WinS{f}.{k}", new Vector3(24.3f + k * 3f, y + 0.9f, BlockZ0 - 0.02f), new Vector3(1.8f, 1.7f, 0.05f), Palette.WindowDark);
             WorldKit.Box(g, $"North.Block.Balcony{f}", new Vector3(27.3f, y - 0.05f, BlockZ0 - 0.6f), new Vector3(9.8f, 0.15f, 1.2f), BlockTrim);
             WorldKit.Box(g, $"North.Block.Rail{f}", new Vector3(27.3f, y + 0.5f, BlockZ0 - 1.18f), new Vector3(9.8f, 0.9f, 0.06f), Palette.White);
-            WorldKit.Box(g, $"North.Block.WinN{f}", new Vector3(27.3f, y + 1.0f, BlockZ1 + 0.02f), new Vector3(8.0f, 1.0f, 0.05f), WindowDark);
+            WorldKit.Box(g, $"North.Block.WinN{f}", new Vector3(27.3f, y + 1.0f, BlockZ1 + 0.02f), new Vector3(8.0f, 1.0f, 0.05f), Palette.WindowDark);
         }
 
         // The roof: a low parapet all round (the cameras look over its north edge), a water tank, a railing on the far sides.
@@ -94,19 +99,19 @@ public static partial class NorthArea
     private static void BuildScenery(GameObject area)
     {
         var g = WorldKit.Group(area.Scene, "North.Scenery", area);
-        Building(g, "North.WestHouse1", new Vector2(7.6f, 50.5f), -90f, new Vector3(5.6f, 5.4f, 4.6f), Palette.Plaster, Palette.RoofTile, 2);
-        Building(g, "North.WestHouse2", new Vector2(7.2f, 59.5f), -90f, new Vector3(6.2f, 5.8f, 4.6f), Palette.PlasterPink, Palette.RoofSlate, 3);
-        Building(g, "North.WestHouse3", new Vector2(6.9f, 69.5f), -90f, new Vector3(5.8f, 5.2f, 4.4f), Palette.PlasterBlue, Palette.RoofTile, 2);
-        Building(g, "North.WestHouse4", new Vector2(6.8f, 80.0f), -90f, new Vector3(6.4f, 5.6f, 4.6f), Palette.Plaster, Palette.RoofSlate, 3);
-        BlockWall(g, "North.WestWall", new Vector2(9.7f, 46.5f), new Vector2(9.5f, 88f), 1.1f);
-        Tree(g, "North.WestTree1", new Vector2(8.4f, 55.0f), 4.6f, Palette.Leaf);
-        Tree(g, "North.WestTree2", new Vector2(8.2f, 75.0f), 5.0f, Palette.Leaf);
+        Houses.House(g, "North.WestHouse1", At(new Vector2(7.6f, 50.5f), 0), -90f, 5.6f, 4.6f, new Houses.HouseStyle(Palette.Plaster, Palette.RoofTile, Houses.Roofing.Slab, Eave: 5.4f, Windows: 2));
+        Houses.House(g, "North.WestHouse2", At(new Vector2(7.2f, 59.5f), 0), -90f, 6.2f, 4.6f, new Houses.HouseStyle(Palette.PlasterPink, Palette.RoofSlate, Houses.Roofing.Slab, Eave: 5.8f, Windows: 3));
+        Houses.House(g, "North.WestHouse3", At(new Vector2(6.9f, 69.5f), 0), -90f, 5.8f, 4.4f, new Houses.HouseStyle(Palette.PlasterBlue, Palette.RoofTile, Houses.Roofing.Slab, Eave: 5.2f, Windows: 2));
+        Houses.House(g, "North.WestHouse4", At(new Vector2(6.8f, 80.0f), 0), -90f, 6.4f, 4.6f, new Houses.HouseStyle(Palette.Plaster, Palette.RoofSlate, Houses.Roofing.Slab, Eave: 5.6f, Windows: 3));
+        BlockWall(g, "North.WestWall", new Vector2(9.7f, 46.5f), new Vector2(9.5f, 88f), 1.1f, inFrame: false);
+        Trees.Tree(g, "North.WestTree1", At(new Vector2(8.4f, 55.0f), 0), 4.6f, Trees.Plain, Palette.Leaf);
+        Trees.Tree(g, "North.WestTree2", At(new Vector2(8.2f, 75.0f), 0), 5.0f, Trees.Plain, Palette.Leaf);
         // South of the block: the paved way round to the back, planted tubs along it.
         WorldKit.Box(g, "North.SouthPath", new Vector3(27.6f, 0.02f, 46.5f), new Vector3(10.6f, 0.04f, 0.95f), Palette.Concrete);
         for (int i = 0; i < 3; i++)
             WorldKit.Sphere(g, $"North.Tub{i}", new Vector3(25.2f + i * 2.6f, 0.35f, 46.2f), new Vector3(0.55f, 0.5f, 0.4f), Palette.Leaf);
-        Tree(g, "North.EastTree", new Vector2(35.5f, 52.0f), 6.0f, Palette.Leaf);
-        Tree(g, "North.EastTree2", new Vector2(37.8f, 64.0f), 5.4f, Palette.LeafLight);
-        Building(g, "North.EastHouse", new Vector2(36.6f, 84.5f), 180f, new Vector3(5.4f, 5.4f, 4.6f), Palette.PlasterPink, Palette.RoofTile, 2);
+        Trees.Tree(g, "North.EastTree", At(new Vector2(35.5f, 52.0f), 0), 6.0f, Trees.Plain, Palette.Leaf);
+        Trees.Tree(g, "North.EastTree2", At(new Vector2(37.8f, 64.0f), 0), 5.4f, Trees.Plain, Palette.LeafLight);
+        Houses.House(g, "North.EastHouse", At(new Vector2(36.6f, 84.5f), 0), 180f, 5.4f, 4.6f, new Houses.HouseStyle(Palette.PlasterPink, Palette.RoofTile, Houses.Roofing.Slab, Eave: 5.4f, Windows: 2));
     }
 }

@@ -1,6 +1,9 @@
 using System.Numerics;
 using LittleTown.Engine;
-using static LittleTown.Game.WestTownKit;
+using static LittleTown.Game.Frames;
+using static LittleTown.Game.Props;
+using static LittleTown.Game.Spots;
+using static LittleTown.Game.Streets;
 
 namespace LittleTown.Game;
 
@@ -16,13 +19,13 @@ public static partial class StartLotArea
     private static readonly Material Saddle = WorldKit.Mat("#5B3A29");
 
     // The town bicycle on its stand in the lot, pointing at the capsule machines. Frame: local +z forward, +x the rider's right.
-    private static void Bicycle(World w, GameObject area)
+    private static IReadOnlyList<ButtonRig> Bicycle(World w, GameObject area)
     {
         var bike = Frame(area, "Bicycle.Bicycle", new Vector3(-0.95f, 0, 26.1f), 105f);
         var axis = new Vector3(0, 0, 90f);
         foreach (var (z, n) in new[] { (-0.54f, "Rear"), (0.54f, "Front") })
         {
-            WorldKit.Cylinder(bike, $"Bicycle.Bicycle.Wheel{n}", new Vector3(0, 0.33f, z), new Vector3(0.66f, 0.04f, 0.66f), Palette.Black, axis);
+            WorldKit.Cylinder(bike, $"Bicycle.Bicycle.Wheel{n}", new Vector3(0, 0.33f, z), new Vector3(0.66f, 0.04f, 0.66f), Palette.Ink, axis);
             WorldKit.Cylinder(bike, $"Bicycle.Bicycle.Rim{n}", new Vector3(0, 0.33f, z), new Vector3(0.56f, 0.045f, 0.56f), BikeChrome, axis);
             WorldKit.Cylinder(bike, $"Bicycle.Bicycle.Spokes{n}", new Vector3(0, 0.33f, z), new Vector3(0.5f, 0.05f, 0.5f), WorldKit.Mat("#8A8F94"), axis);
             WorldKit.Box(bike, $"Bicycle.Bicycle.Fender{n}", new Vector3(0, 0.7f, z + (z < 0 ? -0.05f : 0.05f)), new Vector3(0.08f, 0.03f, 0.46f), BikeFrame,
@@ -57,9 +60,12 @@ public static partial class StartLotArea
         w.CloseUp(bike, "Room1Start", "Bicycle", new Vector3(0, 0.55f, 0.05f), new Vector3(0.65f, 1.15f, 1.8f));
 
         // Bicycle_Tap 1 and 2, the brake levers (Btns[0] at rest, Btns[1] pulled), and 3, the bell (thumb lever up / pressed).
-        Lever(bike, "Bicycle.Btn1", new Vector3(-0.27f, 1.02f, 0.38f), -1, GripRed);
-        Lever(bike, "Bicycle.Btn2", new Vector3(0.27f, 1.02f, 0.38f), 1, GripBlue);
-        Bell(bike);
+        var buttons = new[]
+        {
+            Lever(bike, "Bicycle.Btn1", new Vector3(-0.27f, 1.02f, 0.38f), -1, GripRed),
+            Lever(bike, "Bicycle.Btn2", new Vector3(0.27f, 1.02f, 0.38f), 1, GripBlue),
+            Bell(bike),
+        };
 
         // The saddle bag strapped behind the saddle (Bicycle_Judge Before shut, After open, Cell3 inside).
         var bag = WorldKit.Group(bike.Scene, "Bicycle.Bag", bike, new Vector3(0, 0.86f, -0.38f));
@@ -70,7 +76,7 @@ public static partial class StartLotArea
         WorldKit.Box(before, "Bicycle.Before.FlapFront", new Vector3(0, 0.03f, -0.085f), new Vector3(0.23f, 0.08f, 0.02f), CanvasDark);
         WorldKit.Box(before, "Bicycle.Before.Buckle", new Vector3(0, 0.02f, -0.097f), new Vector3(0.04f, 0.03f, 0.006f), BikeChrome);
         var after = WorldKit.Group(bike.Scene, "Bicycle.After", bag);
-        WorldKit.Box(after, "Bicycle.After.Opening", new Vector3(0, 0.066f, 0), new Vector3(0.19f, 0.006f, 0.12f), Palette.Black);
+        WorldKit.Box(after, "Bicycle.After.Opening", new Vector3(0, 0.066f, 0), new Vector3(0.19f, 0.006f, 0.12f), Palette.Ink);
         WorldKit.Box(after, "Bicycle.After.Flap", new Vector3(0, 0.12f, 0.09f), new Vector3(0.23f, 0.02f, 0.17f), CanvasDark, new Vector3(-70f, 0, 0));
         after.SetActive(false);
         var cell = WorldKit.Group(bike.Scene, "Bicycle.Cell3", bag, new Vector3(0.02f, 0.085f, -0.01f));
@@ -82,25 +88,30 @@ public static partial class StartLotArea
         var bicycleEye = At(bike, new Vector3(0.12f, 1.5f, -1.45f));
         w.ViewpointLookingAt("Bicycle", bicycleEye, At(bike, new Vector3(0, 0.78f, 0.05f)));
         // Bonus doll 4 rides on the rear carrier, in plain sight from the saddle.
-        BonusDoll(bike, "Omake.Doll4", new Vector3(0, 0.805f, -0.58f), bicycleEye, WorldKit.Mat("#9E7BD8"));
+        Dolls.Doll(bike, "Omake.Doll4", new Vector3(0, 0.805f, -0.58f), Dolls.Facing(bike, new Vector3(0, 0.805f, -0.58f), bicycleEye), WorldKit.Mat("#9E7BD8"));
+        return buttons;
     }
 
     // A brake lever alongside its grip, hinged at the grip's front end: Face0 held away from the grip, Face1 squeezed against it.
-    private static void Lever(GameObject bike, string name, Vector3 pivot, int side, Material colour)
+    private static ButtonRig Lever(GameObject bike, string name, Vector3 pivot, int side, Material colour)
     {
         var lever = Frame(bike, name, pivot, 0f);
         WorldKit.Box(lever, name + ".Pivot", Vector3.Zero, new Vector3(0.045f, 0.035f, 0.03f), BikeChrome);
+        var faces = new List<GameObject>();
         for (int k = 0; k < 2; k++)
         {
             var face = Frame(lever, $"{name}.Face{k}", Vector3.Zero, -side * (k == 0 ? 20f : 4f));
             WorldKit.Box(face, $"{name}.Face{k}.Blade", new Vector3(side * 0.035f, -0.018f, -0.07f), new Vector3(0.02f, 0.02f, 0.14f), colour);
             face.SetActive(k == 0);
+            faces.Add(face);
         }
         PuzzleSpot(lever, new Vector3(side * 0.02f, -0.01f, -0.06f), new Vector3(0.13f, 0.08f, 0.2f));
+        // Squeezing swings the blade in against its grip, towards the middle of the bar.
+        return Dials.Wrap(lever, faces, new Vector3(-side, 0, 0));
     }
 
     // The bell in the middle of the bar: a yellow dome, its thumb lever up (Face0) or pressed with a ring in the air (Face1).
-    private static void Bell(GameObject bike)
+    private static ButtonRig Bell(GameObject bike)
     {
         var bell = WorldKit.Group(bike.Scene, "Bicycle.Btn3", bike, new Vector3(0, 1.055f, 0.38f));
         WorldKit.Sphere(bell, "Bicycle.Btn3.Dome", Vector3.Zero, new Vector3(0.075f, 0.045f, 0.075f), BellYellow);
@@ -117,5 +128,7 @@ public static partial class StartLotArea
             face.SetActive(k == 0);
         }
         PuzzleSpot(bell, new Vector3(0, 0.01f, 0), new Vector3(0.11f, 0.09f, 0.11f));
+        // The thumb lever is pressed down.
+        return Dials.Wrap(bell, Dials.FacesOf(bell, 2), -Vector3.UnitY);
     }
 }

@@ -1,6 +1,9 @@
 using System.Numerics;
 using LittleTown.Engine;
-using static LittleTown.Game.WestTownKit;
+using static LittleTown.Game.Frames;
+using static LittleTown.Game.Props;
+using static LittleTown.Game.Spots;
+using static LittleTown.Game.Streets;
 
 namespace LittleTown.Game;
 
@@ -42,7 +45,7 @@ public static partial class StartLotArea
             WorldKit.Box(def1, $"Board.Def1.Mount{t}", new Vector3(x, Lift + 0.056f, 0), new Vector3(0.1f, 0.006f, 0.09f), Truck);
             for (int s = 0; s < 2; s++)
                 WorldKit.Box(def1, $"Board.Def1.Hole{t}{s}", new Vector3(ScrewX[t * 2 + s], Lift + 0.06f, ScrewZ[t * 2 + s]), new Vector3(0.012f, 0.003f, 0.012f),
-                    Palette.Black);
+                    Palette.Ink);
         }
         PuzzleSpot(def1, new Vector3(0, Lift + 0.05f, 0), new Vector3(0.9f, 0.14f, 0.3f));
         def1.SetActive(false);
@@ -111,7 +114,7 @@ public static partial class StartLotArea
         var handle = Frame(g, name + ".Handle", new Vector3(0, tipY + 0.16f, 0), turn);
         WorldKit.Cylinder(handle, name + ".Handle.Grip", Vector3.Zero, new Vector3(0.032f, 0.09f, 0.032f), DriverHandle);
         WorldKit.Box(handle, name + ".Handle.Wing", new Vector3(0, 0.005f, 0), new Vector3(0.05f, 0.07f, 0.012f), DriverHandle);
-        WorldKit.Box(handle, name + ".Handle.Band", new Vector3(0, 0.03f, 0), new Vector3(0.052f, 0.012f, 0.014f), Palette.Black);
+        WorldKit.Box(handle, name + ".Handle.Band", new Vector3(0, 0.03f, 0), new Vector3(0.052f, 0.012f, 0.014f), Palette.Ink);
     }
 
     // Three capsule-toy machines facing the lot at the end of the board's line; the red one stands on it, raised on legs so
@@ -138,7 +141,7 @@ public static partial class StartLotArea
         w.CloseUpBox(area, "Ball.WalkIn", new Vector3(2.05f, 0.82f, 27.2f), new Vector3(0.6f, 1.24f, 1.7f), "Room1Right", "Ball");
         w.ViewpointLookingAt("Ball", new Vector3(0.0f, 1.35f, 26.0f), new Vector3(1.75f, 0.45f, 27.4f));
         // Bonus doll 5 sits on top of the red machine.
-        BonusDoll(area, "Omake.Doll5", new Vector3(1.82f, 1.23f, 27.79f), new Vector3(0.0f, 1.35f, 26.0f), WorldKit.Mat("#63C06E"));
+        Dolls.Doll(area, "Omake.Doll5", new Vector3(1.82f, 1.23f, 27.79f), Dolls.Facing(area, new Vector3(1.82f, 1.23f, 27.79f), new Vector3(0.0f, 1.35f, 26.0f)), WorldKit.Mat("#63C06E"));
     }
 
     private static void CapsuleMachine(GameObject area, string name, Vector3 foot, Material colour)
@@ -152,7 +155,7 @@ public static partial class StartLotArea
         WorldKit.Cylinder(m, name + ".Dial", new Vector3(0, 0.56f, -0.235f), new Vector3(0.13f, 0.025f, 0.13f), Truck, new Vector3(90f, 0, 0));
         WorldKit.Box(m, name + ".Handle", new Vector3(0, 0.56f, -0.255f), new Vector3(0.11f, 0.025f, 0.03f), Palette.DarkMetal);
         WorldKit.Box(m, name + ".Coin", new Vector3(0.16f, 0.64f, -0.232f), new Vector3(0.05f, 0.08f, 0.01f), Palette.DarkMetal);
-        WorldKit.Box(m, name + ".Chute", new Vector3(0, 0.34f, -0.233f), new Vector3(0.16f, 0.1f, 0.01f), Palette.Black);
+        WorldKit.Box(m, name + ".Chute", new Vector3(0, 0.34f, -0.233f), new Vector3(0.16f, 0.1f, 0.01f), Palette.Ink);
         WorldKit.Box(m, name + ".Lip", new Vector3(0, 0.28f, -0.26f), new Vector3(0.18f, 0.03f, 0.06f), Truck);
         WorldKit.Box(m, name + ".Globe", new Vector3(0, 0.94f, 0), new Vector3(0.46f, 0.42f, 0.42f), GlobeGlass);
         var fill = new[] { CapsuleRed, WorldKit.Mat("#F2C14E"), WorldKit.Mat("#4FA3E0"), WorldKit.Mat("#7BC47F"), WorldKit.Mat("#F08CB4") };

@@ -1,6 +1,9 @@
 using System.Numerics;
 using LittleTown.Engine;
-using static LittleTown.Game.WestTownKit;
+using static LittleTown.Game.Frames;
+using static LittleTown.Game.Props;
+using static LittleTown.Game.Spots;
+using static LittleTown.Game.Streets;
 
 namespace LittleTown.Game;
 
@@ -15,16 +18,13 @@ public static partial class StartLotArea
     private static readonly Material Headlamp = new(Color4.Hex("#FFF6DA"), Emissive: 0.5f);
     private static readonly Material Taillamp = new(Color4.Hex("#D8352A"), Emissive: 0.3f);
     private static readonly Material Sparkle = new(new Color4(1f, 0.95f, 0.7f, 0.75f), Emissive: 1f);
-    private static readonly Material Ghost = new(new Color4(0.92f, 0.95f, 1f, 0.45f), Emissive: 0.6f);
-    private static readonly Material ScanBeam = new(new Color4(0.55f, 0.95f, 1f, 0.3f), Emissive: 1f);
-    private static readonly Material Glowing = new(Color4.Hex("#FFF3C8"), Emissive: 1f);
 
     // The cream kei car, parked along the north wall facing west, its passenger window (south side) wound down.
     // Car frame: local +z forward (west), +x its right (north), y up; the passenger sits at local -x.
     private static void Car(World w, GameObject area)
     {
         var car = Frame(area, "Car.Car", new Vector3(0.8f, 0, 31.6f), -90f);
-        var tyre = Palette.Black;
+        var tyre = Palette.Ink;
         WorldKit.Box(car, "Car.Car.Body", new Vector3(0, 0.5f, 0), new Vector3(1.47f, 0.62f, 3.39f), CarCream);
         WorldKit.Box(car, "Car.Car.Belt", new Vector3(0, 0.89f, -0.33f), new Vector3(1.47f, 0.16f, 2.62f), CarCream);
         WorldKit.Box(car, "Car.Car.Hood", new Vector3(0, 0.85f, 1.38f), new Vector3(1.44f, 0.1f, 0.62f), CarCream, new Vector3(6f, 0, 0));
@@ -59,7 +59,7 @@ public static partial class StartLotArea
         // Inside, seen through the open window: dashboard and wheel on the right, two front seats, the rear bench.
         WorldKit.Box(car, "Car.Car.Floor", new Vector3(0, 0.8f, -0.3f), new Vector3(1.3f, 0.04f, 2.5f), CarInside);
         WorldKit.Box(car, "Car.Car.Dash", new Vector3(0, 0.98f, 0.95f), new Vector3(1.32f, 0.22f, 0.3f), CarInside);
-        WorldKit.Cylinder(car, "Car.Car.Steering", new Vector3(0.33f, 1.08f, 0.72f), new Vector3(0.34f, 0.03f, 0.34f), Palette.Black, new Vector3(-60f, 0, 0));
+        WorldKit.Cylinder(car, "Car.Car.Steering", new Vector3(0.33f, 1.08f, 0.72f), new Vector3(0.34f, 0.03f, 0.34f), Palette.Ink, new Vector3(-60f, 0, 0));
         foreach (var (x, n) in new[] { (-0.33f, "Passenger"), (0.33f, "Driver") })
         {
             WorldKit.Box(car, $"Car.Car.{n}Seat", new Vector3(x, 0.9f, 0.35f), new Vector3(0.46f, 0.12f, 0.48f), SeatFabric);
@@ -74,7 +74,7 @@ public static partial class StartLotArea
         w.ViewpointLookingAt("Car", new Vector3(-2.2f, 1.6f, 27.7f), new Vector3(-0.3f, 0.7f, 31.0f));
         // Bonus doll 1 peeks out from under the front bumper.
         var doll1Eye = At(car, new Vector3(-1.25f, 0.42f, 2.35f));
-        BonusDoll(car, "Omake.Doll1", new Vector3(-0.55f, 0f, 1.66f), doll1Eye, WorldKit.Mat("#F07F4F"));
+        Dolls.Doll(car, "Omake.Doll1", new Vector3(-0.55f, 0f, 1.66f), Dolls.Facing(car, new Vector3(-0.55f, 0f, 1.66f), doll1Eye), WorldKit.Mat("#F07F4F"));
         w.ViewpointLookingAt("Doll1", doll1Eye, At(car, new Vector3(-0.55f, 0.07f, 1.66f)));
     }
 
@@ -90,17 +90,17 @@ public static partial class StartLotArea
         PuzzleSpot(def0, Vector3.Zero, new Vector3(0.3f, 0.3f, 0.3f));
 
         var def1 = WorldKit.Group(car.Scene, "Lug2.Def1", car, new Vector3(-0.33f, 0.98f, 0.38f));
-        Envelope(def1, "Lug2.Def1.Envelope", Ghost);
+        Envelope(def1, "Lug2.Def1.Envelope", Palette.Ghost);
         PuzzleSpot(def1, Vector3.Zero, new Vector3(0.32f, 0.14f, 0.26f));
         def1.SetActive(false);
 
         var act0 = WorldKit.Group(car.Scene, "Lug2.Act0", car, new Vector3(-0.33f, 0.98f, 0.38f));
-        Beam(act0, "Lug2.Act0.Beam", new Vector3(-1.4f, 0.45f, -0.35f), Vector3.Zero, 0.16f, ScanBeam);
-        Envelope(act0, "Lug2.Act0.Envelope", Ghost);
+        Beam(act0, "Lug2.Act0.Beam", new Vector3(-1.4f, 0.45f, -0.35f), Vector3.Zero, 0.16f, Palette.ScanBeam);
+        Envelope(act0, "Lug2.Act0.Envelope", Palette.Ghost);
         act0.SetActive(false);
 
         var act1 = WorldKit.Group(car.Scene, "Lug2.Act1", car, new Vector3(-0.33f, 0.98f, 0.38f));
-        Envelope(act1, "Lug2.Act1.Envelope", Glowing);
+        Envelope(act1, "Lug2.Act1.Envelope", Palette.Sparkle);
         WorldKit.Sphere(act1, "Lug2.Act1.Halo", Vector3.Zero, new Vector3(0.4f, 0.2f, 0.34f), new Material(new Color4(1f, 0.92f, 0.6f, 0.3f), Emissive: 1f));
         act1.SetActive(false);
     }

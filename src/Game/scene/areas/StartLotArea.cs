@@ -1,6 +1,9 @@
 using System.Numerics;
 using LittleTown.Engine;
-using static LittleTown.Game.WestTownKit;
+using static LittleTown.Game.Frames;
+using static LittleTown.Game.Props;
+using static LittleTown.Game.Spots;
+using static LittleTown.Game.Streets;
 
 namespace LittleTown.Game;
 
@@ -14,6 +17,7 @@ namespace LittleTown.Game;
 public static partial class StartLotArea
 {
     public static readonly Vector2 StreetStart = new(2f, 19f);
+    private static readonly Material LotAsphalt = WorldKit.Mat("#6B6D70");
 
     public static void Build(World w)
     {
@@ -24,7 +28,8 @@ public static partial class StartLotArea
 
         Ground(area);
         Car(w, area);
-        Bicycle(w, area);
+        // Each puzzle's buttons, held for the puzzle that will take them.
+        var bicycleButtons = Bicycle(w, area);
         Board(w, area);
         CapsuleMachines(w, area);
         Shop(area);
@@ -40,7 +45,7 @@ public static partial class StartLotArea
         WorldKit.Box(area, "StartLot.Asphalt", new Vector3(-3.3f, -0.03f, 25.6f), new Vector3(11.4f, 0.06f, 17.2f), LotAsphalt);
         WorldKit.Box(area, "StartLot.Forecourt", new Vector3(5.1f, -0.026f, 27.55f), new Vector3(5.4f, 0.06f, 6.1f), Palette.Concrete);
         Street(area, "StartLot.Street", StreetStart, JunctionArea.Fork,
-            new StreetSpan(-2.3f, 14.7f, Left: (3.2f, 12.0f), Right: (-2.3f, 11.86f), Lines: (-2.0f, 8.0f)));
+            new StreetSpan(-2.3f, 14.7f, Left: (3.2f, 12.0f), Right: (-2.3f, 11.86f), Lines: (-2.0f, 8.0f)), LotRoadTop, new StreetNames(KerbUnderPavement: true));
         // Mended patches and a manhole break up the lot's asphalt.
         WorldKit.Box(area, "StartLot.PatchA", new Vector3(-2.3f, 0.002f, 25.6f), new Vector3(1.6f, 0.01f, 1.1f), WorldKit.Mat("#5F6165"), new Vector3(0, 8f, 0));
         WorldKit.Box(area, "StartLot.PatchB", new Vector3(0.6f, 0.002f, 24.6f), new Vector3(1.1f, 0.01f, 0.8f), WorldKit.Mat("#75777A"), new Vector3(0, -12f, 0));
