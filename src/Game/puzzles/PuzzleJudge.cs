@@ -18,6 +18,9 @@ public abstract class PuzzleJudge : Component
 
     public override void Awake() => Status = Rule.Initial;
 
+    // A launch restores the record onto the scene as built, so the scene must start in a new game's look whatever the builder left.
+    public override void Start() => ShowNewGame();
+
     /// <summary>The scene object that plays a part in the result steps, or null when this puzzle has no such part.</summary>
     protected abstract GameObject? PartOf(Part part);
 
