@@ -47,18 +47,29 @@ public sealed class GameFixture : IDisposable
 
     public World World => (World)Scene.Services[typeof(World)];
 
-    /// <summary>Every puzzle solved, as a restored game will show it: the flags set and every opened place in its open look.</summary>
+    /// <summary>
+    /// Every puzzle solved, as a player who got that far and relaunches sees it: the flags saved, the game restarted and continued,
+    /// so every opened place stands in its open look by the game's own restore.
+    /// </summary>
     public void OpenEverything()
     {
         foreach (var f in typeof(GameData).GetFields().Where(f => f.FieldType == typeof(bool) && f.Name.StartsWith("isClear")))
             f.SetValue(Data, true);
+        // Escaped games cannot be continued; this one stands just before the end.
         Data.isClear = false;
+        Data.isClearAll = false;
         Data.isOmake = false;
-        foreach (var (_, before, after) in World.Openings)
-        {
-            before?.SetActive(false);
-            after.SetActive(true);
-        }
+        SaveLoadSystem.Instance.Save();
+        Continue();
+    }
+
+    /// <summary>Relaunches the game on the saved record and continues it, into play at the start viewpoint.</summary>
+    public void Continue()
+    {
+        Host.Restart();
+        Host.Frame();
+        UI.BtnTitle_Continue.Click();
+        Settle();
     }
 
     public GameObject Object(string name) => Scene.Find(name) ?? throw new Xunit.Sdk.XunitException($"no object {name}");

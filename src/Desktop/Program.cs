@@ -80,6 +80,11 @@ namespace LittleTown.Desktop
                 Console.Out.WriteLine($"play: {path}: cannot read the script: {ex.Message}");
                 return 1;
             }
+            if (ScriptRecord.Prepare(lines, options.DataDir ?? CommandLine.DefaultDataDir()) is { } problem)
+            {
+                Console.Out.WriteLine($"play: {path}: {problem}");
+                return 1;
+            }
             PlayRunner? runner = null;
             var early = new List<Exception>();
             return Window(options, ex => { if (runner != null) runner.Capture(ex); else early.Add(ex); }, sinceStart, game =>

@@ -254,7 +254,7 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
     // Opaque shapes of plain colour merge into their group's buffers; writing, pictures and glass are drawn alone.
     private bool Mergeable(MeshRenderer mr)
     {
-        if (mr.shape == Shape.TextDecal) return false;
+        if (mr.shape == Shape.TextDecal || mr.changing) return false;
         var m = mr.material;
         return m.Texture == null && m.Color.A >= 0.999f && (_alone.Count == 0 || !_alone.Contains(mr));
     }

@@ -32,4 +32,8 @@ public sealed class MeshRenderer : Component
     public string? text;
     public Color4 textColor = Color4.Black;
     public bool textBold = true;
+
+    /// <summary>A shape the game will move, show or hide (a puzzle's dial, lid or door): never merged with the still world,
+    /// so its first change costs no rebuild of its area.</summary>
+    public bool changing;
 }

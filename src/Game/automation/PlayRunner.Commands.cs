@@ -65,6 +65,7 @@ public sealed partial class PlayRunner
             case "seek": Need(a, 1, "seek CLASS [KEY]"); return Seek(a[0], a.Count > 1 ? a[1] : null);
             case "go": Need(a, 1, "go VIEWPOINT"); return Go(a[0]);
             case "expect view": Need(a, 1, "expect view NAME"); ExpectView(a[0]); return None();
+            case "expect status": Need(a, 2, "expect status CLASS DIGITS"); ExpectStatus(a[0], a[1]); return None();
             case "expect picture": Need(a, 2, "expect picture NAME PATH"); ExpectPicture(a[0], a[1]); return None();
             case "slot": Need(a, 1, "slot N"); return PressSlot(a[0]);
             case "action": Need(a, 1, "action NAME"); return PressAction(a[0]);

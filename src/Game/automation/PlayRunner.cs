@@ -97,6 +97,11 @@ public sealed partial class PlayRunner
             output.WriteLine($"play: {path}: cannot read the script: {ex.Message}");
             return 1;
         }
+        if (ScriptRecord.Prepare(lines, options.DataDir ?? CommandLine.DefaultDataDir()) is { } problem)
+        {
+            output.WriteLine($"play: {path}: {problem}");
+            return 1;
+        }
         PlayRunner? runner = null;
         var early = new List<Exception>();
         var host = new HeadlessHost(options, ex => { if (runner != null) runner.Capture(ex); else early.Add(ex); });

@@ -29,7 +29,8 @@ public static class GameSceneBuilder
         camera.fieldOfView = 60f;
         scene.MainCamera = camera;
 
-        var world = new World(scene);
+        var reset = new GameObject(scene, "StartResetManager", managers).AddComponent<StartResetManager>();
+        var world = new World(scene, reset);
         TownBuilder.Build(world);
 
         var cameraManager = new GameObject(scene, "CameraManager", managers).AddComponent<CameraManager>();
@@ -51,11 +52,19 @@ public static class GameSceneBuilder
         var localize = new GameObject(scene, "LocalizeManager", managers).AddComponent<LocalizeManager>();
         localize.LanguageNo = options.LanguageNo;
         localize.UIClass = ui;
-        var reset = ui.StartResetClass = new GameObject(scene, "StartResetManager", managers).AddComponent<StartResetManager>();
+        ui.StartResetClass = reset;
         reset.Reader = scene.Find("StartReset.Reader") ?? throw new InvalidOperationException("the town has no scanner");
         reset.Driver = scene.Find("Chair2.Driver") ?? throw new InvalidOperationException("the town has no screwdriver");
+        // What the puzzles move, show or hide is drawn on its own from the start, so solving one never rebuilds its area.
+        foreach (var looks in reset.Puzzles.SelectMany(p => p.Changing())) MarkChanging(looks);
+
+        // Items whose puzzle is wired are shown and hidden by it; the rest wait, hidden, for theirs.
+        var owned = reset.Puzzles.Where(p => p != null).SelectMany(p => p.Items).ToHashSet();
         foreach (var spot in ItemSpots.All)
-            if (spot.ItemName is not ("S0" or "Driver")) reset.Revealed.Add((scene.Find(spot.ObjectName)!, spot.ItemName));
+        {
+            var item = scene.Find(spot.ObjectName)!;
+            if (spot.ItemName is not ("S0" or "Driver") && !owned.Contains(item)) reset.Revealed.Add((item, spot.ItemName));
+        }
         ui.audioBGM = bgmGo;
         ui.audioSE = audioGo;
         InterfaceBuilder.Build(canvasGo, ui, localize, cameraManager, managers);
@@ -67,5 +76,11 @@ public static class GameSceneBuilder
 
         var block = BlockPanelBuilder.Build(canvasGo, managers);
         ui.LightIcon = block.LightIcon.RequireComponent<UIElement>();
+    }
+
+    private static void MarkChanging(GameObject go)
+    {
+        if (go.GetComponent<MeshRenderer>() is { } mr) mr.changing = true;
+        foreach (var child in go.Transform.Children) MarkChanging(child.GameObject);
     }
 }

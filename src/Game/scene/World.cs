@@ -15,24 +15,30 @@ public sealed class World
     public List<TapCameraMove> Arrows { get; } = new();
     public List<TapFadeCameraMove> ArrowsFade { get; } = new();
 
-    /// <summary>Places a solution opens: its flag, the closed look it hides and the open look (with its walk-in targets) it shows.</summary>
-    public List<(string Flag, GameObject? Before, GameObject After)> Openings { get; } = new();
+    /// <summary>The keeper of the scene's looks: builders hand it the puzzles they wire and the places those open.</summary>
+    public StartResetManager Reset { get; }
 
-    /// <summary>Records that a puzzle's solution opens a way: until then <paramref name="after"/> (and every target under it) is hidden.</summary>
+    /// <summary>Records that the solution of a puzzle not yet wired opens a way: until then <paramref name="after"/> (and every target under it) is hidden.</summary>
     public void OpenedBy(string flag, GameObject? before, GameObject after)
     {
-        if (typeof(GameData).GetField(flag) == null) throw new ArgumentException($"the record has no flag {flag}");
         after.SetActive(false);
         before?.SetActive(true);
-        Openings.Add((flag, before, after));
+        Reset.Openings.Add((Flag.Of(flag), before, after));
     }
+
+    /// <summary>What each clue is written or drawn on, and the viewpoint it is read from, for the world's own checks.</summary>
+    public List<(string Viewpoint, GameObject Carrier)> Clues { get; } = new();
+
+    /// <summary>Registers a clue's carrier: from <paramref name="viewpoint"/> a player must see all of it, clear of the interface.</summary>
+    public void Clue(string viewpoint, GameObject carrier) => Clues.Add((viewpoint, carrier));
 
     /// <summary>Every close-up target, for the world's own checks.</summary>
     public List<TapCameraMove> CloseUps { get; } = new();
 
-    public World(Scene scene)
+    public World(Scene scene, StartResetManager reset)
     {
         Scene = scene;
+        Reset = reset;
         Root = new GameObject(scene, "World");
     }
 

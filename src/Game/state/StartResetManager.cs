@@ -9,10 +9,32 @@ public sealed class StartResetManager : Component
     public GameObject Reader = null!;
     public GameObject Driver = null!;
 
-    /// <summary>Items and balls that a solution reveals, with the name they are picked up by; hidden in a new game.</summary>
+    public WindowBtn_Judge Win = null!;
+    public Corn_Judge Corn = null!;
+    public Bicycle_Judge Bicycle = null!;
+    public Flower_Judge Flower = null!;
+    public MadoriBtn_Judge Madori = null!;
+    public DustBtn_Judge Dust = null!;
+    public Map1_Judge Map1 = null!;
+    public MeterBtn_Judge MeBtn = null!;
+    public StepBtn_Judge StepBtn = null!;
+    public RoofBtn_Judge Roof = null!;
+    public FtnBtn_Judge Ftn = null!;
+    public PoleBtn_Judge Pol = null!;
+    public Map2_Judge Map2 = null!;
+    public LeftBtn_Judge LBtn = null!;
+
+    /// <summary>Places opened by puzzles that are not components yet: their flag, closed look and open look.</summary>
+    public List<(Flag Flag, GameObject? Before, GameObject After)> Openings = new();
+
+    /// <summary>Items and balls revealed by puzzles that are not components yet, with the name they are picked up by.</summary>
     public List<(GameObject Item, string Name)> Revealed = new();
 
     private GameData _data = null!;
+
+    /// <summary>The puzzles in the order the scene is reset and restored.</summary>
+    public IReadOnlyList<PuzzleJudge> Puzzles =>
+        new PuzzleJudge[] { Win, Corn, Bicycle, Flower, Madori, Dust, Map1, MeBtn, StepBtn, Roof, Ftn, Pol, Map2, LBtn }.Where(p => p != null).ToList();
 
     /// <summary>The scene as at the start of a new game, whatever the record says; the record itself is left alone.</summary>
     public void ResetObject()
@@ -20,6 +42,12 @@ public sealed class StartResetManager : Component
         _data = SaveLoadSystem.Instance.gameData;
         Reader.SetActive(true);
         Driver.SetActive(true);
+        foreach (var puzzle in Puzzles) puzzle.ShowNewGame();
+        foreach (var (_, before, after) in Openings)
+        {
+            before?.SetActive(true);
+            after.SetActive(false);
+        }
         // Until their puzzles are solved the revealed items are not there to see.
         foreach (var (item, _) in Revealed) item.SetActive(false);
         // The memo field empties; the record keeps its text for a later Continue.
@@ -34,6 +62,13 @@ public sealed class StartResetManager : Component
         bool bonus = _data.isOmake;
         if (_data.isGetReader || bonus) Reader.SetActive(false);
         if (_data.isGetDriver || bonus) Driver.SetActive(false);
+        foreach (var puzzle in Puzzles) puzzle.ShowFromRecord(_data, bonus);
+        foreach (var (flag, before, after) in Openings)
+        {
+            if (!bonus && !flag.In(_data)) continue;
+            before?.SetActive(false);
+            after.SetActive(true);
+        }
         // Whatever has been picked up stays gone, whether or not its puzzle shows it yet.
         foreach (var (item, name) in Revealed)
             if (bonus || PickedUp(_data, name)) item.SetActive(false);

@@ -1,0 +1,29 @@
+namespace LittleTown.Game;
+
+/// <summary>A dial or switch: a tap turns its position one digit on, pushes it in for a moment and lets the judge look.</summary>
+public abstract class DialTap<TJudge> : PuzzleButton where TJudge : DialJudge
+{
+    public TJudge JudgeClass = null!;
+
+    public override void OnTap()
+    {
+        base.OnTap();
+        if (!JudgeClass.TakesTap()) return;
+        var rule = JudgeClass.Rule;
+        if (rule.TapSound != null) AudioManager.Instance.SoundSE(rule.TapSound);
+        int d = JudgeClass.Status[Idx] - '0';
+        int next = d + 1 < Btns.Count ? d + 1 : 0;
+        JudgeClass.SetDigit(Idx, next);
+        Btns[d].SetActive(false);
+        Btns[next].SetActive(true);
+        // No block: quick taps each count, and each push is undone by its own step.
+        if (rule.Push is { } push)
+        {
+            transform.Translate(push);
+            Invoke(AfterPush, 0.1f);
+        }
+        JudgeClass.Judge();
+    }
+
+    public void AfterPush() => transform.Translate(-JudgeClass.Rule.Push!.Value);
+}

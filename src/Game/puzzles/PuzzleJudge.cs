@@ -1,0 +1,165 @@
+using LittleTown.Engine;
+
+namespace LittleTown.Game;
+
+/// <summary>A puzzle that is solved once: its status, its guards, its solve sequence and result steps, and its two looks.</summary>
+public abstract class PuzzleJudge : Component
+{
+    /// <summary>One digit per position; lives in memory only.</summary>
+    public string Status = "";
+
+    /// <summary>The puzzle's row of the catalog.</summary>
+    public abstract PuzzleRule Rule { get; }
+
+    /// <summary>The buttons, dials or switches of the puzzle, in the order of their positions.</summary>
+    public List<PuzzleButton> Taps = new();
+
+    protected static GameData Data => SaveLoadSystem.Instance.gameData;
+
+    public override void Awake() => Status = Rule.Initial;
+
+    /// <summary>The scene object that plays a part in the result steps, or null when this puzzle has no such part.</summary>
+    protected abstract GameObject? PartOf(Part part);
+
+    /// <summary>The items and balls the solution reveals.</summary>
+    public virtual IEnumerable<GameObject> Items => [];
+
+    /// <summary>Everything of the puzzle that its taps, result steps, reset or restore show, hide or move.</summary>
+    public IEnumerable<GameObject> Changing()
+    {
+        foreach (var tap in Taps) yield return tap.gameObject;
+        foreach (var part in Enum.GetValues<Part>())
+            if (part != Part.Items && PartOf(part) is { } go) yield return go;
+        foreach (var item in Items) yield return item;
+    }
+
+    /// <summary>The puzzle whose status this one's solution sets back, if any.</summary>
+    protected virtual IStatusSetback? Dependent => null;
+
+    /// <summary>The first tap guards: nothing reacts in bonus mode or once solved.</summary>
+    public bool TakesTap() => !Data.isOmake && !Rule.Flag.In(Data);
+
+    /// <summary>Whether the flags that let the code count are all set.</summary>
+    public bool NeedsMet()
+    {
+        foreach (var need in Rule.Needs)
+            if (!need.In(Data)) return false;
+        return true;
+    }
+
+    /// <summary>
+    /// The solve sequence, always in this order: block with the busy icon, "Clear", the first result step scheduled, the flag set,
+    /// the record saved, the step reported, then the setback. The record is saved before anything of the result shows.
+    /// </summary>
+    protected void Solve()
+    {
+        BlockPanel.Instance.ShowBlock();
+        AudioManager.Instance.SoundSE("Clear");
+        Schedule(Rule.Steps[0]);
+        Rule.Flag.Set(Data);
+        SaveLoadSystem.Instance.Save();
+        FbLogManager.Instance.Step(Rule.Step);
+        if (Rule.SetbackAtSolve) RunSetback();
+    }
+
+    private void RunSetback()
+    {
+        if (Rule.Setback is { } rule) Dependent?.SetBack(rule);
+    }
+
+    // Result steps run as delayed steps under their own names, so a tester waiting on them sees which one is due.
+    public void Aft1() => RunStep("Aft1");
+    public void Aft2() => RunStep("Aft2");
+    public void Aft3() => RunStep("Aft3");
+    public void Aft4() => RunStep("Aft4");
+    public void Aft5() => RunStep("Aft5");
+
+    private void Schedule(ResultStep step)
+    {
+        Action run = step.Name switch
+        {
+            "Aft1" => Aft1,
+            "Aft2" => Aft2,
+            "Aft3" => Aft3,
+            "Aft4" => Aft4,
+            "Aft5" => Aft5,
+            _ => throw new InvalidOperationException($"{Rule.Judge}: no result step {step.Name}"),
+        };
+        Invoke(run, step.Delay);
+    }
+
+    private void RunStep(string name)
+    {
+        var steps = Rule.Steps;
+        int i = 0;
+        while (steps[i].Name != name) i++;
+        foreach (var action in steps[i].Actions) Do(action);
+        if (i + 1 < steps.Count) Schedule(steps[i + 1]);
+    }
+
+    private void Do(StepAction action)
+    {
+        switch (action)
+        {
+            case Play p: AudioManager.Instance.SoundSE(p.Sound); break;
+            case Hide h: foreach (var part in h.Parts) ShowPart(part, false); break;
+            case Show s: foreach (var part in s.Parts) ShowPart(part, true); break;
+            case GlideTo g: CameraManager.Instance.MoveCamera(g.Viewpoint); break;
+            case CutTo c: CameraManager.Instance.ChangeCameraPosition(c.Viewpoint); break;
+            case SlideOpen: Tweens.Move(PartOf(Part.Move)!.Transform, Rule.Slide!.Open, Rule.Slide.Seconds); break;
+            case Lower: BlockPanel.Instance.HideBlock(); break;
+            case SetBack: RunSetback(); break;
+        }
+    }
+
+    private void ShowPart(Part part, bool shown)
+    {
+        if (part == Part.Items)
+        {
+            foreach (var item in Items) item.SetActive(shown);
+            return;
+        }
+        PartOf(part)?.SetActive(shown);
+    }
+
+    /// <summary>The puzzle as at the start of a new game.</summary>
+    public virtual void ShowNewGame()
+    {
+        Status = Rule.Initial;
+        for (int i = 0; i < Taps.Count; i++) Taps[i].ShowFace(FaceAt(Rule.Initial, i));
+        foreach (var part in (ReadOnlySpan<Part>)[Part.Before, Part.Before2, Part.Before3]) ShowPart(part, true);
+        foreach (var part in (ReadOnlySpan<Part>)[Part.After, Part.Act, Part.Act0, Part.Act1, Part.Items]) ShowPart(part, false);
+        if (Rule.Slide is { } slide) PartOf(Part.Move)!.Transform.position = slide.Home;
+    }
+
+    /// <summary>The puzzle as the record has it (run on a puzzle in its new-game look); bonus mode shows it solved.</summary>
+    public virtual void ShowFromRecord(GameData d, bool bonus)
+    {
+        if (bonus || Rule.Flag.In(d))
+        {
+            foreach (var part in (ReadOnlySpan<Part>)[Part.Before, Part.Before2, Part.Before3]) ShowPart(part, false);
+            ShowPart(Part.After, true);
+            ShowPart(Part.Items, true);
+            if (Rule.RestoresStatus) Status = Rule.Solution;
+            if (Rule.RestoredFaces is { } faces)
+                for (int i = 0; i < Taps.Count; i++)
+                    if (faces[i] != '-') Taps[i].ShowFace(faces[i] - '0');
+            if (Rule.Slide is { } slide) PartOf(Part.Move)!.Transform.position = slide.Open;
+        }
+        // Whatever has been picked up stays gone, whether or not the record shows its puzzle solved.
+        foreach (var item in Items)
+            if (bonus || StartResetManager.PickedUp(d, PickUpName(item))) item.SetActive(false);
+    }
+
+    private static int FaceAt(string status, int i) => i < status.Length ? status[i] - '0' : 0;
+
+    private static string PickUpName(GameObject item) =>
+        item.GetComponent<TapItemGet>()?.item_Name ?? item.GetComponent<TapTamaGet>()?.item_Name
+        ?? throw new InvalidOperationException($"{item.Name} is revealed by a puzzle but cannot be picked up");
+}
+
+/// <summary>A puzzle whose status another puzzle's solution can set back.</summary>
+public interface IStatusSetback
+{
+    void SetBack(SetbackRule rule);
+}

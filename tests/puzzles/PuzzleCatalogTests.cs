@@ -1,0 +1,46 @@
+using LittleTown.Game;
+
+namespace LittleTown.Tests.Puzzles;
+
+/// <summary>The catalog's rows hold together: codes fit their dials, and every sequence ends by giving the player back the controls.</summary>
+public sealed class PuzzleCatalogTests
+{
+    public static TheoryData<string> Rules()
+    {
+        var data = new TheoryData<string>();
+        foreach (var r in PuzzleCatalog.All) data.Add(r.Judge);
+        return data;
+    }
+
+    private static PuzzleRule Row(string judge) => PuzzleCatalog.All.Single(r => r.Judge == judge);
+
+    [Theory]
+    [MemberData(nameof(Rules))]
+    public void Codes_fit_the_dials_and_the_faces_a_continue_shows(string judge)
+    {
+        var r = Row(judge);
+        Assert.InRange(r.Faces, 2, 10);
+        Assert.Equal(r.Initial.Length, r.Solution.Length);
+        // Sequence buttons enter their own numbers; dials can only show digits below their face count.
+        int top = r.Press != null ? 9 : r.Faces - 1;
+        Assert.All(r.Initial + r.Solution, c => Assert.InRange(c - '0', 0, top));
+        if (r.RestoredFaces is { } faces)
+        {
+            Assert.Equal(r.Initial.Length, faces.Length);
+            Assert.All(faces, c => Assert.True(c == '-' || c - '0' < r.Faces, $"face {c}"));
+        }
+        if (r.Setback is { } s) Assert.Equal(s.When.Length, s.Becomes.Length);
+        Assert.True((r.Press == null) == (r.TapSound != null), "a row has either a tap sound (dials) or presses (sequence buttons)");
+    }
+
+    [Theory]
+    [MemberData(nameof(Rules))]
+    public void Only_the_last_result_step_lowers_the_block(string judge)
+    {
+        var steps = Row(judge).Steps;
+        for (int i = 0; i < steps.Count; i++)
+            Assert.True(steps[i].Actions.Any(a => a is Lower) == (i == steps.Count - 1), $"{steps[i].Name}");
+        Assert.Equal(steps.Count, steps.Select(s => s.Name).Distinct().Count());
+        Assert.All(steps, s => Assert.True(s.Delay > 0, s.Name));
+    }
+}

@@ -1,0 +1,55 @@
+using LittleTown.Engine;
+using LittleTown.Game;
+
+namespace LittleTown.Tests.Town;
+
+/// <summary>
+/// Every clue and every button, dial or piece of a close-up is seen whole where the play interface leaves the screen free,
+/// on each kind of screen the layout adapts to: a player must never have to guess what the header or the arrows hide.
+/// </summary>
+public sealed class FramingTests
+{
+    public static TheoryData<int, int> Screens => new()
+    {
+        { 720, 1280 },   // the smallest window
+        { 750, 1334 },   // the reference phone
+        { 1242, 2208 },  // a tall phone
+        { 1170, 2532 },  // a taller phone with a notch
+        { 1536, 2048 },  // a tablet
+    };
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Clues_and_puzzle_parts_are_framed_clear_of_the_interface(int width, int height)
+    {
+        using var g = new GameFixture(width, height);
+        g.StartNewGame();
+        var problems = new List<string>();
+        Check(g, "new game", problems);
+        g.OpenEverything();
+        Check(g, "solved", problems);
+        Assert.True(problems.Count == 0, $"at {width}x{height}:\n" + string.Join("\n", problems.Distinct()));
+    }
+
+    private static void Check(GameFixture g, string state, List<string> problems)
+    {
+        var things = new List<(string Viewpoint, GameObject Thing, string What)>();
+        foreach (var (viewpoint, carrier) in g.World.Clues) things.Add((viewpoint, carrier, "clue"));
+        foreach (var tap in g.Scene.ComponentsOf<PuzzleButton>())
+            foreach (var v in tap.EnableCameraPositionName.Split(';', StringSplitOptions.RemoveEmptyEntries))
+                things.Add((v, tap.gameObject, tap.GetType().Name + " " + tap.AutomationKey));
+
+        foreach (var (viewpoint, thing, what) in things)
+        {
+            if (!thing.activeInHierarchy) continue;
+            g.Camera.ChangeCameraPosition(viewpoint);
+            var free = ScreenFrame.Free(g.Scene);
+            var r = ScreenFrame.Covered(g.Scene, thing);
+            // A pixel of slack for the rounding of projected edges.
+            if (r is not { } c || c.X < free.X - 1 || c.Y < free.Y - 1 || c.Max.X > free.Max.X + 1 || c.Max.Y > free.Max.Y + 1)
+                problems.Add($"{state}: {what} ({thing.Name}) at {viewpoint} covers {Describe(r)}, the free band is {Describe(free)}");
+        }
+    }
+
+    private static string Describe(Rect? r) => r is { } x ? $"x {x.X:0}..{x.Max.X:0}, y {x.Y:0}..{x.Max.Y:0}" : "a place behind the eye";
+}
