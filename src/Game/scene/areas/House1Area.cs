@@ -25,7 +25,7 @@ public static partial class House1Area
         var area = w.Area("House1");
         BuildGrounds(area);
         BuildHouse(area);
-        var meterButtons = BuildMeter(w, area);
+        BuildMeter(w, area);
         BuildShelf(w, area);
         BuildDrawings(w, area);
         BuildEnding(area);
