@@ -91,6 +91,8 @@ public static partial class NorthArea
         WorldKit.Decal(crate, "DustBtn.Case2.Stencil", "△", new Vector3(0, 0, -0.172f), new Vector2(0.2f, 0.2f), Palette.White.Color, Palette.Green.Color);
         crate.SetActive(false);
 
+        // The scene is built in its new-game look: the lid shut.
+        after.SetActive(false);
         var judge = PuzzleWiring.Dials<DustBtn_Judge, DustBtn_Tap>(g, dials);
         judge.Before = before;
         judge.After = after;

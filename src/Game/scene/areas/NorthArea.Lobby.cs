@@ -175,6 +175,8 @@ public static partial class NorthArea
         }
         parts.SetActive(false);
 
+        // The scene is built in its new-game look: the cabinet shut.
+        after.SetActive(false);
         var judge = PuzzleWiring.Dials<RoofBtn_Judge, RoofBtn_Tap>(g, dials);
         judge.Before = before;
         judge.After = after;

@@ -28,7 +28,7 @@ public static partial class NorthArea
         var hinge = WorldKit.Group(area.Scene, "StepBtn.After.Hinge", after, new Vector3(face - 0.015f, dh / 2f, zc + dw / 2f));
         hinge.Transform.localEulerAngles = new Vector3(0, 105f, 0);
         WorldKit.Box(hinge, "StepBtn.After.Door", new Vector3(0, 0, -dw / 2f), new Vector3(0.04f, dh - 0.04f, dw - 0.02f), DoorSteel);
-        w.FadeArrow(after, "Arrow.To.RoofLeft", new Vector3(face + 0.55f, 0.45f, zc), 90f, "DoorArea", new[] { "RoofLeft" }, 0.6f);
+        StairArrow(after, new Vector3(face + 0.55f, 0.45f, zc));
 
         // The dial box beside the door: the note taped above four rotary dials.
         var box = Panel(g, "StepBtn.Box", new Vector3(face - 0.005f, 1.3f, 54.37f), 90f, new Vector2(0.32f, 0.4f), 0.05f, Palette.DarkMetal);
@@ -58,12 +58,31 @@ public static partial class NorthArea
         w.ViewpointLookingAt("DoorArea", new Vector3(19.7f, 1.6f, 54.85f), new Vector3(face, 1.15f, 54.85f));
         w.Clue("StepBtn", note);
 
+        // The scene is built in its new-game look: the door shut.
+        after.SetActive(false);
         var judge = PuzzleWiring.Dials<StepBtn_Judge, StepBtn_Tap>(g, dials);
         judge.Before = before;
         judge.After = after;
         judge.Roof = roof;
         w.Reset.StepBtn = judge;
         return judge;
+    }
+
+    // The glowing arrow on the stairs behind the open door, a fade walk-in to the roof. It is not one of the world's arrows:
+    // those are shown by the camera's arrival at their viewpoint, and the door opens while the camera glides back from the
+    // dials without arriving anew, so an arrow would stay hidden until the player moved. This one shows with the open door.
+    private static void StairArrow(GameObject after, Vector3 at)
+    {
+        const string n = "Arrow.To.RoofLeft";
+        var go = Frames.Empty(after, n, at, new Vector3(0, 90f, 0), new Vector3(0.6f, 0.6f, 0.6f));
+        var glow = Palette.ArrowGlow;
+        WorldKit.Box(go, n + ".Shaft", new Vector3(0, 0, -0.25f), new Vector3(0.36f, 0.06f, 0.8f), glow);
+        WorldKit.Box(go, n + ".HeadL", new Vector3(-0.17f, 0, 0.28f), new Vector3(0.16f, 0.06f, 0.62f), glow, new Vector3(0, 40, 0));
+        WorldKit.Box(go, n + ".HeadR", new Vector3(0.17f, 0, 0.28f), new Vector3(0.16f, 0.06f, 0.62f), glow, new Vector3(0, -40, 0));
+        World.AddTapArea(go, Vector3.Zero, new Vector3(1.3f, 0.5f, 1.6f));
+        var move = go.AddComponent<TapFadeCameraMove>();
+        move.EnableCameraPositionName = "DoorArea";
+        move.MovePositionName = new[] { "RoofLeft" };
     }
 
     /// <summary>The lightning bolt of the meter hatch and the step note.</summary>
