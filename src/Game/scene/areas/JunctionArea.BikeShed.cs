@@ -18,6 +18,7 @@ public static partial class JunctionArea
     private static readonly Material HatchPaint = WorldKit.Mat("#D9A23A");
     private static readonly Material HatchFrame = WorldKit.Mat("#5B646B");
     private static readonly Material TagYellow = new(Color4.Hex("#F2C94C"), Emissive: 0.2f);
+    private static readonly Material CrateTop = WorldKit.Mat("#4A8FE0");
 
     // The three crate kinds: 1 blue with a circle, 2 green with a triangle, 3 red with a square.
     private static readonly (Material Body, string Stencil, string Hex)[] CrateKinds =
@@ -227,10 +228,12 @@ public static partial class JunctionArea
     internal static void CratePicto(GameObject panel, string n, float x, float y, float s, float z)
     {
         float h = s * 0.26f / 0.36f;
-        Pictos.Rect(panel, n + ".Edge", x, y, s * 1.08f, h + s * 0.08f, Palette.Ink, z, thickness: 0.001f);
+        // The crate's lighter top, seen a little from above as at "Case", over its front.
+        Pictos.Rect(panel, n + ".Edge", x, y + 0.1f * h, s * 1.08f, 1.2f * h + s * 0.08f, Palette.Ink, z, thickness: 0.001f);
+        Pictos.Rect(panel, n + ".Top", x, y + 0.6f * h, s, 0.2f * h, CrateTop, z + 0.001f, thickness: 0.001f);
         Pictos.Rect(panel, n + ".Body", x, y, s, h, CrateKinds[1].Body, z + 0.001f, thickness: 0.001f);
         Pictos.Rect(panel, n + ".Slot", x, y + 0.27f * h, s / 3f, 0.135f * h, Palette.Ink, z + 0.002f, thickness: 0.001f);
-        WorldKit.Decal(panel, n + ".Stencil", CrateKinds[1].Stencil, new Vector3(x, y - 0.115f * h, -(z + 0.002f)), new Vector2(0.58f * h, 0.58f * h),
+        WorldKit.Decal(panel, n + ".Stencil", CrateKinds[1].Stencil, new Vector3(x, y - 0.1f * h, -(z + 0.002f)), new Vector2(0.8f * h, 0.8f * h),
             Color4.White, Color4.Hex(CrateKinds[1].Hex));
     }
 
