@@ -22,7 +22,7 @@ public static partial class House1Area
     private static readonly Vector3 Diamond = new(46.79f, 1.43f, MeterFace);
     private static readonly Vector3 Hatch = new(46.98f, 1.43f, MeterFace);
 
-    private static IReadOnlyList<ButtonRig> BuildMeter(World w, GameObject area)
+    private static void BuildMeter(World w, GameObject area)
     {
         var m = WorldKit.Group(area.Scene, "Meter", area);
         WorldKit.Box(m, "Meter.Box", new Vector3(46.85f, 1.575f, 47.9f), new Vector3(0.5f, 0.75f, 0.2f), MeterGrey);
@@ -32,13 +32,15 @@ public static partial class House1Area
         WorldKit.Box(m, "Meter.Counter", new Vector3(46.85f, 1.81f, MeterFace - 0.009f), new Vector3(0.1f, 0.025f, 0.004f), Palette.Shadow);
         WorldKit.Box(m, "Meter.Conduit", new Vector3(46.85f, 2.35f, 47.92f), new Vector3(0.05f, 0.8f, 0.05f), Palette.Metal);
 
-        // Behind the cover: the panel, the button diamond, the sticker and the hatch.
+        // Behind the cover: the panel, the button diamond around its sticker, and the hatch.
         WorldKit.Box(m, "Meter.Panel", new Vector3(46.85f, 1.43f, MeterFace - 0.002f), new Vector3(0.4f, 0.34f, 0.004f), PanelGrey);
+        var mb = WorldKit.Group(area.Scene, "MeterBtn", m);
+        var diamond = WorldKit.Group(area.Scene, "MeterBtn.Diamond", mb);
         (int Idx, Vector2 Off)[] buttons = { (3, new(0, 0.07f)), (2, new(-0.07f, 0)), (4, new(0.07f, 0)), (1, new(0, -0.07f)) };
         var rigs = new ButtonRig[buttons.Length];
         foreach (var (idx, off) in buttons)
         {
-            var btn = Frames.Empty(m, $"MeterBtn.Btn{idx}", Diamond + new Vector3(off.X, off.Y, 0));
+            var btn = Frames.Empty(diamond, $"MeterBtn.Btn{idx}", Diamond + new Vector3(off.X, off.Y, 0));
             Pictos.Disc(btn, $"MeterBtn.Btn{idx}.Rim", new Vector3(0, 0, -0.006f), 0.05f, 0.004f, Palette.DarkMetal);
             var up = Frames.Empty(btn, $"MeterBtn.Btn{idx}.Face0", Vector3.Zero);
             Pictos.Disc(up, $"MeterBtn.Btn{idx}.Face0.Cap", new Vector3(0, 0, -0.014f), 0.038f, 0.016f, ButtonWhite);
@@ -47,23 +49,30 @@ public static partial class House1Area
             // Pressed, a button goes into the meter panel; its tap box is its rim and cap.
             rigs[idx - 1] = Dials.Wrap(btn, new[] { up, down }, Vector3.UnitZ, new Vector3(0, 0, -0.01f), new Vector3(0.05f, 0.05f, 0.024f));
         }
-        WorldKit.Box(m, "MeterBtn.Sticker", Diamond + new Vector3(0, 0, -0.0045f), new Vector3(0.042f, 0.042f, 0.001f), TagYellow);
-        Pictos.Bolt(m, "MeterBtn.Sticker.Bolt", Diamond + new Vector3(0, 0, -0.0056f), 0.034f, Palette.Shadow);
+        WorldKit.Box(diamond, "MeterBtn.Sticker", Diamond + new Vector3(0, 0, -0.0045f), new Vector3(0.042f, 0.042f, 0.001f), TagYellow);
+        Pictos.Bolt(diamond, "MeterBtn.Sticker.Bolt", Diamond + new Vector3(0, 0, -0.0056f), 0.034f, Palette.Shadow);
 
-        var hb = Frames.Empty(m, "MeterBtn.Before", Hatch);
+        var hb = Frames.Empty(mb, "MeterBtn.Before", Hatch);
         WorldKit.Box(hb, "MeterBtn.Before.Door", new Vector3(0, 0, -0.006f), new Vector3(0.1f, 0.16f, 0.008f), CoverGrey);
         WorldKit.Box(hb, "MeterBtn.Before.Latch", new Vector3(-0.035f, 0, -0.012f), new Vector3(0.012f, 0.03f, 0.006f), Palette.DarkMetal);
-        var ha = Frames.Hidden(Frames.Empty(m, "MeterBtn.After", Hatch));
+        var ha = Frames.Hidden(Frames.Empty(mb, "MeterBtn.After", Hatch));
         WorldKit.Box(ha, "MeterBtn.After.Hollow", new Vector3(0, 0, -0.003f), new Vector3(0.09f, 0.15f, 0.002f), Palette.Shadow);
         var hinge = Frames.Empty(ha, "MeterBtn.After.Hinge", new Vector3(0.05f, 0, -0.006f), new Vector3(0, -110, 0));
         WorldKit.Box(hinge, "MeterBtn.After.Door", new Vector3(-0.05f, 0, 0), new Vector3(0.1f, 0.16f, 0.008f), CoverGrey);
         WorldKit.Box(ha, "MeterBtn.After.TagString", new Vector3(0, 0.055f, -0.006f), new Vector3(0.003f, 0.03f, 0.002f), Palette.White);
         // The tag reads "lightning 7": a bolt beside the digit.
-        WorldKit.Box(ha, "MeterBtn.After.Tag", new Vector3(0, 0.0f, -0.0065f), new Vector3(0.076f, 0.078f, 0.002f), TagYellow);
-        Pictos.Bolt(ha, "MeterBtn.After.Tag.Bolt", new Vector3(-0.019f, 0f, -0.0078f), 0.05f, Palette.Shadow);
-        WorldKit.Decal(ha, "MeterBtn.After.Tag.Digit", "7", new Vector3(0.018f, 0f, -0.0078f), new Vector2(0.036f, 0.06f), Palette.Ink.Color, TagYellow.Color);
+        var label = Frames.Empty(ha, "MeterBtn.After.Label", Vector3.Zero);
+        WorldKit.Box(label, "MeterBtn.After.Tag", new Vector3(0, 0.0f, -0.0065f), new Vector3(0.076f, 0.078f, 0.002f), TagYellow);
+        Pictos.Bolt(label, "MeterBtn.After.Tag.Bolt", new Vector3(-0.019f, 0f, -0.0078f), 0.05f, Palette.Shadow);
+        WorldKit.Decal(label, "MeterBtn.After.Tag.Digit", "7", new Vector3(0.018f, 0f, -0.0078f), new Vector2(0.036f, 0.06f), Palette.Ink.Color, TagYellow.Color);
         Spots.WalkIn(ha, "MeterBtn.After.ToAfter", new Vector3(0, 0, -0.03f), new Vector3(0.13f, 0.19f, 0.06f), "MeterArea", "MeterBtn_After");
-        w.OpenedBy("isClearMeterBtn", hb, ha);
+        // The buttons open the hatch; the roof door's judge, built later on the north street, takes the setback of its ⚡ digit.
+        var judge = PuzzleWiring.Buttons<MeterBtn_Judge, MeterBtn_Tap>(mb, rigs);
+        judge.Before = hb;
+        judge.After = ha;
+        w.Reset.MeBtn = judge;
+        w.Clue("MeterBtn", diamond);
+        w.Clue("MeterBtn_After", label);
 
         // The cover, its screws and the screwdriver's frames: Act0..Act2 the driver at three screws, Act3 at the last
         // one once the others are out, Act4 turning it, Act5 drawing it out. Meter.Cover is the cover's tap box; it
@@ -91,9 +100,8 @@ public static partial class House1Area
         foreach (var (x, n) in new[] { (46.615f, "L"), (47.085f, "R") })
             WorldKit.Box(m, $"Meter.Lip{n}", new Vector3(x, 1.43f, MeterFace - 0.013f), new Vector3(0.03f, 0.37f, 0.026f), MeterGrey);
         w.ViewpointLookingAt("MeterArea", new Vector3(46.85f, 1.62f, 46.75f), new Vector3(46.85f, 1.55f, 47.8f));
-        w.ViewpointLookingAt("MeterBtn", new Vector3(46.8f, 1.47f, 47.31f), Diamond);
+        w.ViewpointLookingAt("MeterBtn", new Vector3(46.8f, 1.47f, 47.18f), Diamond);
         w.ViewpointLookingAt("MeterBtn_After", new Vector3(46.97f, 1.46f, 47.43f), Hatch);
-        return rigs;
     }
 
     private static void ScrewHead(GameObject parent, string n, Vector2 at, float outwards, float turn = 0f)

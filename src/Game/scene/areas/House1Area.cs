@@ -25,8 +25,7 @@ public static partial class House1Area
         var area = w.Area("House1");
         BuildGrounds(area);
         BuildHouse(area);
-        // Each puzzle's buttons, held for the puzzle that will take them.
-        var meterButtons = BuildMeter(w, area);
+        BuildMeter(w, area);
         BuildShelf(w, area);
         BuildDrawings(w, area);
         BuildEnding(area);

@@ -18,6 +18,7 @@ public static partial class JunctionArea
     private static readonly Material HatchPaint = WorldKit.Mat("#D9A23A");
     private static readonly Material HatchFrame = WorldKit.Mat("#5B646B");
     private static readonly Material TagYellow = new(Color4.Hex("#F2C94C"), Emissive: 0.2f);
+    private static readonly Material CrateTop = WorldKit.Mat("#4A8FE0");
 
     // The three crate kinds: 1 blue with a circle, 2 green with a triangle, 3 red with a square.
     private static readonly (Material Body, string Stencil, string Hex)[] CrateKinds =
@@ -219,6 +220,23 @@ public static partial class JunctionArea
         WorldKit.Decal(g, name + ".Stencil", stencil, new Vector3(0, -0.03f, -0.175f), new Vector2(0.15f, 0.15f), Color4.White, Color4.Hex(hex));
     }
 
+    /// <summary>
+    /// The crate pictogram of the caretaker's note and of this hatch's tag, drawn as the crates at "Case" look from the front: a blue
+    /// crate, <paramref name="s"/> wide, with its dark hand slot near the top and the white circle stencil below it; <paramref name="z"/>
+    /// is how far in front of the panel's face it starts.
+    /// </summary>
+    internal static void CratePicto(GameObject panel, string n, float x, float y, float s, float z)
+    {
+        float h = s * 0.26f / 0.36f;
+        // The crate's lighter top, seen a little from above as at "Case", over its front.
+        Pictos.Rect(panel, n + ".Edge", x, y + 0.1f * h, s * 1.08f, 1.2f * h + s * 0.08f, Palette.Ink, z, thickness: 0.001f);
+        Pictos.Rect(panel, n + ".Top", x, y + 0.6f * h, s, 0.2f * h, CrateTop, z + 0.001f, thickness: 0.001f);
+        Pictos.Rect(panel, n + ".Body", x, y, s, h, CrateKinds[1].Body, z + 0.001f, thickness: 0.001f);
+        Pictos.Rect(panel, n + ".Slot", x, y + 0.27f * h, s / 3f, 0.135f * h, Palette.Ink, z + 0.002f, thickness: 0.001f);
+        WorldKit.Decal(panel, n + ".Stencil", CrateKinds[1].Stencil, new Vector3(x, y - 0.1f * h, -(z + 0.002f)), new Vector2(0.8f * h, 0.8f * h),
+            Color4.White, Color4.Hex(CrateKinds[1].Hex));
+    }
+
     // The little steel hatch on the back wall above the crates: the crates stacked right open it, showing the tag "crate 6".
     private static void Hatch(World w, GameObject north)
     {
@@ -247,11 +265,10 @@ public static partial class JunctionArea
         // The tag: the crate pictogram of the caretaker's note, and its digit.
         var tag = Frame(after, "Case.After.Tag", new Vector3(0.02f, 0.22f, 0.04f), 0f);
         WorldKit.Box(tag, "Case.After.Tag.Card", Vector3.Zero, new Vector3(0.3f, 0.2f, 0.006f), TagYellow);
-        WorldKit.Box(tag, "Case.After.Tag.Crate", new Vector3(-0.07f, -0.005f, -0.005f), new Vector3(0.1f, 0.08f, 0.004f), Palette.DarkWood);
-        WorldKit.Box(tag, "Case.After.Tag.CrateRim", new Vector3(-0.07f, 0.04f, -0.007f), new Vector3(0.11f, 0.015f, 0.004f), Palette.DarkWood);
-        WorldKit.Box(tag, "Case.After.Tag.CrateGrip", new Vector3(-0.07f, 0.01f, -0.008f), new Vector3(0.04f, 0.012f, 0.004f), TagYellow);
+        CratePicto(tag, "Case.After.Tag.Crate", -0.07f, 0f, 0.12f, 0.004f);
         WorldKit.Decal(tag, "Case.After.Tag.Digit", "6", new Vector3(0.07f, 0, -0.006f), new Vector2(0.11f, 0.15f), Palette.Ink.Color, Color4.Hex("#F2C94C"));
         WorldKit.Box(tag, "Case.After.Tag.String", new Vector3(-0.13f, 0.13f, -0.002f), new Vector3(0.006f, 0.08f, 0.004f), Palette.White);
+        w.Clue("Case_After", tag);
         w.CloseUpBox(after, "Case.After.WalkIn", new Vector3(0, 0.24f, -0.02f), new Vector3(0.56f, 0.42f, 0.14f), "Case", "Case_After");
         w.OpenedBy("isClearCase", before, after);
 

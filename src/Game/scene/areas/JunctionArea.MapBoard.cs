@@ -23,7 +23,7 @@ public static partial class JunctionArea
     private static readonly Color4 PaperInk = Color4.Hex("#F7F1E1");
 
     // The town-map board on the west side of the north street, facing the fork, and the cat asleep on the wall beside it.
-    private static IReadOnlyList<ButtonRig> MapBoard(World w, GameObject north)
+    private static void MapBoard(World w, GameObject north)
     {
         var board = Frame(north, "Map1.Board", new Vector3(-5.6f, 0, 5.2f), 0f);
         WorldKit.Box(board, "Map1.Board.PostL", new Vector3(-0.72f, 1.25f, 0.05f), new Vector3(0.08f, 2.5f, 0.08f), Palette.DarkWood);
@@ -34,10 +34,19 @@ public static partial class JunctionArea
         w.CloseUp(board, "Map1Area", "Map1", new Vector3(0, 1.45f, -0.05f), new Vector3(1.6f, 1.9f, 0.3f));
 
         ParkingPlan(board);
-        MapPoster(board);
-        var mapDials = MapLock(board);
+        var (poster, peel, fly) = MapPoster(board);
+        var (pictos, mapDials) = MapLock(board);
+        // The poster peels off the parking plan; the rack's setback arrives with the rack's own judge.
+        var judge = PuzzleWiring.Dials<Map1_Judge, Map1_Tap>(board, mapDials);
+        judge.Before = poster;
+        judge.Act0 = peel;
+        judge.Act1 = fly;
+        w.Reset.Map1 = judge;
+        w.Clue("Map1", poster);
+        w.Clue("Map1", pictos);
 
-        w.ViewpointLookingAt("Map1", At(board, new Vector3(0, 1.62f, -2.2f)), At(board, new Vector3(0, 1.38f, 0)));
+        // Far enough back that the whole poster and the lock under it fit the narrowest screen.
+        w.ViewpointLookingAt("Map1", At(board, new Vector3(0, 1.66f, -2.8f)), At(board, new Vector3(0, 1.58f, 0)));
         w.ViewpointLookingAt("Map1Area", At(north, new Vector3(-2.2f, 1.65f, 2.0f)), At(north, new Vector3(-5.5f, 1.3f, 6.3f)));
 
         // The wall the cat sleeps on runs along the pavement behind the board.
@@ -50,11 +59,10 @@ public static partial class JunctionArea
         var doll9Eye = At(north, new Vector3(-4.3f, 1.62f, 7.15f));
         Dolls.Doll(north, "Omake.Doll9", new Vector3(-5.3f, 1.21f, 7.95f), Dolls.Facing(north, new Vector3(-5.3f, 1.21f, 7.95f), doll9Eye), WorldKit.Mat("#7FB7E8"));
         w.ViewpointLookingAt("Doll9", doll9Eye, At(north, new Vector3(-5.3f, 1.3f, 7.75f)));
-        return mapDials;
     }
 
     // The map poster (Map1_Judge.Before): the town from above with six numbered pins, each beside its landmark.
-    private static void MapPoster(GameObject board)
+    private static (GameObject Poster, GameObject Peel, GameObject Fly) MapPoster(GameObject board)
     {
         var poster = WorldKit.Group(board.Scene, "Map1.Before", board, new Vector3(0, 1.82f, -0.035f));
         WorldKit.Box(poster, "Map1.Before.Paper", Vector3.Zero, new Vector3(1.3f, 1.1f, 0.008f), Paper);
@@ -95,6 +103,7 @@ public static partial class JunctionArea
         WorldKit.Box(fly, "Map1.Act1.Paper", Vector3.Zero, new Vector3(1.3f, 1.1f, 0.008f), Paper);
         WorldKit.Box(fly, "Map1.Act1.Back", new Vector3(0, 0, 0.006f), new Vector3(1.26f, 1.06f, 0.004f), WorldKit.Mat("#E6DDC8"));
         fly.SetActive(false);
+        return (poster, peel, fly);
     }
 
     private static void MapStreet(GameObject poster, string name, Vector2 a, Vector2 b, float z = -0.006f)
@@ -114,20 +123,22 @@ public static partial class JunctionArea
     }
 
     // The three code dials (Map1_Tap Idx 0-2) in a little lock box under the poster, each under its landmark: cup, cherry, post box.
-    private static IReadOnlyList<ButtonRig> MapLock(GameObject board)
+    private static (GameObject Pictos, IReadOnlyList<ButtonRig> Dials) MapLock(GameObject board)
     {
         WorldKit.Box(board, "Map1.Lock", new Vector3(0, 1.0f, -0.02f), new Vector3(0.95f, 0.46f, 0.06f), LockGrey);
-        WorldKit.Box(board, "Map1.Lock.Plate", new Vector3(0, 1.13f, -0.052f), new Vector3(0.9f, 0.15f, 0.004f), Paper);
-        CupPicto(board, "Map1.Dial0.Picto", new Vector3(-0.3f, 1.13f, -0.056f), 0.1f);
-        CherryPicto(board, "Map1.Dial1.Picto", new Vector3(0, 1.13f, -0.056f), 0.11f);
-        PostBoxPicto(board, "Map1.Dial2.Picto", new Vector3(0.3f, 1.13f, -0.056f), 0.1f);
+        // The strip of landmark pictures over the dials, one group so it can be checked whole from the close-up.
+        var pictos = WorldKit.Group(board.Scene, "Map1.Lock.Pictos", board);
+        WorldKit.Box(pictos, "Map1.Lock.Plate", new Vector3(0, 1.13f, -0.052f), new Vector3(0.9f, 0.15f, 0.004f), Paper);
+        CupPicto(pictos, "Map1.Dial0.Picto", new Vector3(-0.3f, 1.13f, -0.056f), 0.1f);
+        CherryPicto(pictos, "Map1.Dial1.Picto", new Vector3(0, 1.13f, -0.056f), 0.11f);
+        PostBoxPicto(pictos, "Map1.Dial2.Picto", new Vector3(0.3f, 1.13f, -0.056f), 0.1f);
         // Each drum turns in a dark rim set into the box; its tap box reaches out in front of the digit.
         var look = new Dials.DialLook(Palette.DarkMetal, Palette.Ink.Color, Palette.Paper.Color, new Vector3(0.2f, 0.2f, 0.012f), new Vector2(0.16f, 0.16f),
             0.004f, ".Rim", DrumOut: -0.004f, Tap: new Vector3(0.2f, 0.2f, 0.04f));
         var dials = new List<ButtonRig>();
         for (int i = 0; i < 3; i++)
             dials.Add(Dials.Dial(board, $"Map1.Dial{i}", new Vector3(-0.3f + 0.3f * i, 0.91f, -0.06f), Dials.IntoFront, look));
-        return dials;
+        return (pictos, dials);
     }
 
     // Under the poster, painted on the board: the old bicycle parking plan (the clue of the rack): red, yellow, empty, blue.

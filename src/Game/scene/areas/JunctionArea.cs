@@ -32,8 +32,7 @@ public static partial class JunctionArea
         w.Viewpoint("Y1Left", new Vector3(11.3f, 1.7f, 27.5f), new Vector3(1f, 20f, 0f));
 
         Corner(w, area, east, north);
-        // Each puzzle's buttons, held for the puzzle that will take them.
-        var mapDials = MapBoard(w, north);
+        MapBoard(w, north);
         BikeShed(w, north);
         Scenery(area, north);
         Arrows(w, area);

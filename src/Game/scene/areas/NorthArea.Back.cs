@@ -25,7 +25,7 @@ public static partial class NorthArea
     private static readonly Vector2 TreeAt = new(21.0f, 76.8f);
     private static readonly Vector3 CapsuleAt = new(21.05f, 0.06f, 76.18f);
 
-    private static IReadOnlyList<ButtonRig> BuildBack(World w, GameObject area)
+    private static void BuildBack(World w, GameObject area)
     {
         var g = WorldKit.Group(area.Scene, "North.Back", area);
         WorldKit.Box(g, "North.Back.Lawn", new Vector3(29.8f, 0f, 70.6f), new Vector3(20.4f, 0.024f, 26.8f), Lawn);
@@ -37,15 +37,14 @@ public static partial class NorthArea
 
         // From the path behind the block: the garbage cage on the left, the cherry tree beyond, the stop sign at the back lane.
         w.ViewpointLookingAt("Room2_B", new Vector3(24.0f, 1.65f, 57.6f), new Vector3(22.9f, 1.4f, 72f));
-        var dustDials = BuildGarbage(w, g);
+        BuildGarbage(w, g);
         BuildCherry(w, g);
         BuildStop2(w, g);
-        BuildPlanters(g);
-        return dustDials;
+        BuildPlanters(w, g);
     }
 
     // The garbage station: a green net cage with a lid; DustBtn's dials on its east side, flame / bottle / papers above them.
-    private static IReadOnlyList<ButtonRig> BuildGarbage(World w, GameObject g0)
+    private static void BuildGarbage(World w, GameObject g0)
     {
         var g = WorldKit.Group(g0.Scene, "DustBtn", g0);
         const float x0 = 21.8f, x1 = 23.6f, z0 = 67.0f, z1 = 68.0f, h = 1.1f;
@@ -66,9 +65,11 @@ public static partial class NorthArea
         var panel = Panel(g, "DustBtn.Lock", new Vector3(x1 + 0.012f, 0.72f, cz), -90f, new Vector2(0.36f, 0.3f), 0.012f, Palette.White);
         Rect(panel, "DustBtn.Lock.Rim", 0f, 0f, 0.34f, 0.28f, CageGreen, 0.001f);
         Rect(panel, "DustBtn.Lock.Field", 0f, 0f, 0.32f, 0.26f, Palette.White, 0.002f);
-        Flame(panel, "DustBtn.Lock.Flame", -0.1f, 0.065f, 0.07f);
-        Bottle(panel, "DustBtn.Lock.Bottle", 0f, 0.065f, 0.07f);
-        Newspaper(panel, "DustBtn.Lock.Papers", 0.1f, 0.065f, 0.07f);
+        var pictos = WorldKit.Group(g.Scene, "DustBtn.Lock.Pictos", panel);
+        Flame(pictos, "DustBtn.Lock.Flame", -0.1f, 0.065f, 0.07f);
+        Bottle(pictos, "DustBtn.Lock.Bottle", 0f, 0.065f, 0.07f);
+        Newspaper(pictos, "DustBtn.Lock.Papers", 0.1f, 0.065f, 0.07f);
+        w.Clue("DustBtn", pictos);
         // On the cage's side face the push goes along the dials' own -x.
         var dials = Dials.Row(panel, "DustBtn", 3, new Vector3(0f, -0.065f, -0.012f), 0.1f, -Vector3.UnitX, Dials.Key(new Vector2(0.07f, 0.08f)));
         w.CloseUp(panel.FindChild("DustBtn.Lock.Board")!, "DustArea", "DustBtn");
@@ -82,7 +83,6 @@ public static partial class NorthArea
         hinge.Transform.localEulerAngles = new Vector3(100f, 0, 0);
         Lid(hinge, "DustBtn.After.Lid", new Vector3(0, 0, -(z1 - z0) / 2f), x1 - x0, z1 - z0);
         w.CloseUpBox(after, "DustBtn.After.Tap", new Vector3(cx + 0.2f, h - 0.2f, cz), new Vector3(1.0f, 0.4f, 0.8f), "DustArea", "DustBtn_After");
-        w.OpenedBy("isClearDustBtn", before, after);
 
         // The green crate waits inside, shown when the cage opens.
         var crate = WorldKit.Group(g.Scene, "DustBtn.Case2", g, new Vector3(cx + 0.25f, 0.25f, cz - 0.05f));
@@ -91,12 +91,19 @@ public static partial class NorthArea
         WorldKit.Decal(crate, "DustBtn.Case2.Stencil", "△", new Vector3(0, 0, -0.172f), new Vector2(0.2f, 0.2f), Palette.White.Color, Palette.Green.Color);
         crate.SetActive(false);
 
+        // The scene is built in its new-game look: the lid shut.
+        after.SetActive(false);
+        var judge = PuzzleWiring.Dials<DustBtn_Judge, DustBtn_Tap>(g, dials);
+        judge.Before = before;
+        judge.After = after;
+        judge.Case2 = crate;
+        w.Reset.Dust = judge;
+
         w.CloseUpBox(g, "DustBtn.Area.Tap", new Vector3(cx, 0.6f, cz), new Vector3(x1 - x0 + 0.2f, 1.2f, z1 - z0 + 0.2f), "Room2_B", "DustArea");
         w.ViewpointLookingAt("DustArea", new Vector3(25.3f, 1.65f, 65.4f), new Vector3(cx, 0.6f, cz));
         w.ViewpointLookingAt("DustBtn_After", new Vector3(cx + 0.25f, 1.85f, z0 - 0.6f), new Vector3(cx + 0.25f, 0.3f, cz));
         // Doll 13 sits on top of the cage's lid.
         w.ViewpointLookingAt("Doll13", new Vector3(x1 - 0.25f, 1.8f, z0 - 0.6f), new Vector3(x1 - 0.6f, h + 0.05f, cz));
-        return dials;
     }
 
     private static void Lid(GameObject parent, string n, Vector3 centre, float wx, float wz)
@@ -198,7 +205,7 @@ public static partial class NorthArea
 
 
     // Red-flowering planters on the lawn that spell 3 1 3 from the roof; from the ground they are only planters.
-    private static void BuildPlanters(GameObject g0)
+    private static void BuildPlanters(World w, GameObject g0)
     {
         var g = WorldKit.Group(g0.Scene, "RoofCode", g0);
         string[][] digits =
@@ -224,5 +231,6 @@ public static partial class NorthArea
                 WorldKit.Box(g, n + ".Flowers", At(p, 0.46f), new Vector3(cube - 0.08f, 0.12f, cube - 0.08f), RedFlowers, new Vector3(0, viewYaw, 0));
             }
         }
+        w.Clue("RoofRight", g);
     }
 }

@@ -12,14 +12,15 @@ public static partial class NorthArea
 {
     private static readonly Material Cork = WorldKit.Mat("#B98C5A");
 
-    private static (IReadOnlyList<ButtonRig> Roof, IReadOnlyList<ButtonRig> Step) BuildFront(World w, GameObject area)
+    private static void BuildFront(World w, GameObject area)
     {
         BuildBench(w, area);
         BuildNoticeBoard(w, area);
         BuildLockers(w, area);
-        var roofDials = BuildCabinet(w, area);
-        var stepDials = BuildRoofDoor(w, area);
-        return (roofDials, stepDials);
+        var roof = BuildCabinet(w, area);
+        var step = BuildRoofDoor(w, area, roof);
+        // The meter box was built with House1; its hatch holds this door's second digit.
+        w.Reset.MeBtn.StepBtn = step;
     }
 
     // The bench by the entrance, its seat a box with a lid: the north half stands propped open, a screwdriver inside.
@@ -101,8 +102,9 @@ public static partial class NorthArea
         Stroke(fest, "Sign.Festival.String", new Vector2(-0.23f, 0.07f), new Vector2(0.23f, 0.07f), 0.006f, Palette.White, 0.002f);
         Rect(board, "Sign.Pin1", -0.42f, 0.3f, 0.02f, 0.02f, Palette.Red, 0.01f);
 
+        w.Clue("Sign", cal);
         w.CloseUp(board.FindChild("Sign.Board.Board")!, "Chair2", "Sign");
-        w.ViewpointLookingAt("Sign", new Vector3(20.95f, 1.48f, zc + 0.2f), new Vector3(x, 1.44f, zc + 0.2f));
+        w.ViewpointLookingAt("Sign", new Vector3(20.7f, 1.48f, zc + 0.2f), new Vector3(x, 1.44f, zc + 0.2f));
         // Doll 12 hides behind the board's north leg.
         w.ViewpointLookingAt("Doll12", new Vector3(21.15f, 0.62f, 48.55f), new Vector3(x + 0.1f, 0.12f, zc + 0.5f));
     }

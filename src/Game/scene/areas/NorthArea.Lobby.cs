@@ -132,7 +132,7 @@ public static partial class NorthArea
     }
 
     // The caretaker's cabinet beside the lockers: RoofBtn, three dials under a roof-and-arrow sign; wheel trucks inside.
-    private static IReadOnlyList<ButtonRig> BuildCabinet(World w, GameObject area)
+    private static RoofBtn_Judge BuildCabinet(World w, GameObject area)
     {
         var g = WorldKit.Group(area.Scene, "RoofBtn", area);
         const float back = 26.3f, d = 0.28f, zc = 50.92f, wd = 0.6f;
@@ -147,7 +147,9 @@ public static partial class NorthArea
         // The lock strip below the door stays put: a roof with an upward arrow, then three dials.
         var strip = Panel(g, "RoofBtn.Lock", new Vector3(front - 0.001f, 1.02f, zc), 90f, new Vector2(wd, 0.32f), 0.04f, Palette.Metal);
         Rect(strip, "RoofBtn.Lock.Plate", 0f, 0f, wd - 0.04f, 0.29f, Palette.White, 0.001f);
-        RoofArrow(strip, "RoofBtn.Lock.Roof", 0f, 0.085f, 0.1f);
+        var sign = WorldKit.Group(area.Scene, "RoofBtn.Lock.Sign", strip);
+        RoofArrow(sign, "RoofBtn.Lock.Roof", 0f, 0.085f, 0.1f);
+        w.Clue("RoofBtn", sign);
         var dials = Dials.Row(strip, "RoofBtn", 3, new Vector3(0f, -0.055f, -0.012f), 0.09f, Dials.IntoFront, Dials.Key(new Vector2(0.065f, 0.075f)));
         w.CloseUp(strip.FindChild("RoofBtn.Lock.Board")!, "LockerArea", "RoofBtn", null, new Vector3(1f, 1.05f, 2f));
         w.ViewpointLookingAt("RoofBtn", new Vector3(front - 0.6f, 1.1f, zc), new Vector3(front, 1.03f, zc));
@@ -160,7 +162,6 @@ public static partial class NorthArea
         hinge.Transform.localEulerAngles = new Vector3(0, 100f, 0);
         WorldKit.Box(hinge, "RoofBtn.After.Door", new Vector3(0, 0, -wd / 2f), new Vector3(0.02f, 0.56f, wd), Palette.Metal);
         w.CloseUpBox(after, "RoofBtn.After.Tap", new Vector3(back - d / 2f, 1.47f, zc), new Vector3(d, 0.5f, wd - 0.06f), "LockerArea", "RoofBtn_After");
-        w.OpenedBy("isClearRoofBtn", before, after);
         w.ViewpointLookingAt("RoofBtn_After", new Vector3(front - 0.7f, 1.62f, zc - 0.08f), new Vector3(back - 0.1f, 1.48f, zc));
 
         // The wheel trucks for the board, waiting on the shelf.
@@ -173,7 +174,15 @@ public static partial class NorthArea
                 WorldKit.Cylinder(parts, $"RoofBtn.Parts.{k}.Wheel{wz}", new Vector3(0, 0.03f, dz + wz), new Vector3(0.05f, 0.03f, 0.05f), Palette.Yellow, new Vector3(90, 0, 0));
         }
         parts.SetActive(false);
-        return dials;
+
+        // The scene is built in its new-game look: the cabinet shut.
+        after.SetActive(false);
+        var judge = PuzzleWiring.Dials<RoofBtn_Judge, RoofBtn_Tap>(g, dials);
+        judge.Before = before;
+        judge.After = after;
+        judge.Parts = parts;
+        w.Reset.Roof = judge;
+        return judge;
     }
 
     private static void RoofArrow(GameObject p, string n, float x, float y, float s)

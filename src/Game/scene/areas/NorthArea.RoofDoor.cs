@@ -12,10 +12,9 @@ public static partial class NorthArea
 {
     private static readonly Material DoorSteel = WorldKit.Mat("#6F8C84");
     private static readonly Material NoteYellow = WorldKit.Mat("#FFF3A6");
-    private static readonly Material CrateBlue = WorldKit.Mat("#3C78C0");
 
     // The steel door to the roof stairs with its four dials and the caretaker's note: 1, the bolt, 1, the crate.
-    private static IReadOnlyList<ButtonRig> BuildRoofDoor(World w, GameObject area)
+    private static StepBtn_Judge BuildRoofDoor(World w, GameObject area, RoofBtn_Judge roof)
     {
         var g = WorldKit.Group(area.Scene, "StepBtn", area);
         const float face = BlockX0, zc = 55.2f, dw = 0.9f, dh = 2.1f;
@@ -29,8 +28,7 @@ public static partial class NorthArea
         var hinge = WorldKit.Group(area.Scene, "StepBtn.After.Hinge", after, new Vector3(face - 0.015f, dh / 2f, zc + dw / 2f));
         hinge.Transform.localEulerAngles = new Vector3(0, 105f, 0);
         WorldKit.Box(hinge, "StepBtn.After.Door", new Vector3(0, 0, -dw / 2f), new Vector3(0.04f, dh - 0.04f, dw - 0.02f), DoorSteel);
-        w.FadeArrow(after, "Arrow.To.RoofLeft", new Vector3(face + 0.55f, 0.45f, zc), 90f, "DoorArea", new[] { "RoofLeft" }, 0.6f);
-        w.OpenedBy("isClearStepBtn", before, after);
+        StairArrow(after, new Vector3(face + 0.55f, 0.45f, zc));
 
         // The dial box beside the door: the note taped above four rotary dials.
         var box = Panel(g, "StepBtn.Box", new Vector3(face - 0.005f, 1.3f, 54.37f), 90f, new Vector2(0.32f, 0.4f), 0.05f, Palette.DarkMetal);
@@ -48,17 +46,43 @@ public static partial class NorthArea
             {
                 case 0: case 2: Text(note, n, "1", x, -0.005f, 0.04f, 0.055f, Palette.Ink, Palette.White, 0.006f); break;
                 case 1: Bolt(note, n, x, -0.005f, 0.05f); break;
-                case 3: CrateGlyph(note, n, x, -0.005f, 0.042f); break;
+                case 3: JunctionArea.CratePicto(note, n, x, -0.005f, 0.044f, 0.0045f); break;
             }
         }
         // Rotary dials: they turn but are never pushed in.
         var dials = Dials.Row(box, "StepBtn", 4, new Vector3(0f, -0.08f, -0.012f), 0.0667f, Dials.IntoFront, Dials.Key(new Vector2(0.052f, 0.07f)));
         w.CloseUp(box.FindChild("StepBtn.Box.Board")!, "DoorArea", "StepBtn");
-        w.ViewpointLookingAt("StepBtn", new Vector3(face - 0.6f, 1.38f, 54.37f), new Vector3(face, 1.3f, 54.37f));
+        w.ViewpointLookingAt("StepBtn", new Vector3(face - 0.78f, 1.38f, 54.37f), new Vector3(face, 1.33f, 54.37f));
 
         w.CloseUpBox(g, "StepBtn.Door.Tap", new Vector3(face - 0.1f, 1.2f, 54.9f), new Vector3(0.2f, 2.2f, 1.5f), "Room2_A", "DoorArea");
         w.ViewpointLookingAt("DoorArea", new Vector3(19.7f, 1.6f, 54.85f), new Vector3(face, 1.15f, 54.85f));
-        return dials;
+        w.Clue("StepBtn", note);
+
+        // The scene is built in its new-game look: the door shut.
+        after.SetActive(false);
+        var judge = PuzzleWiring.Dials<StepBtn_Judge, StepBtn_Tap>(g, dials);
+        judge.Before = before;
+        judge.After = after;
+        judge.Roof = roof;
+        w.Reset.StepBtn = judge;
+        return judge;
+    }
+
+    // The glowing arrow on the stairs behind the open door, a fade walk-in to the roof. It is not one of the world's arrows:
+    // those are shown by the camera's arrival at their viewpoint, and the door opens while the camera glides back from the
+    // dials without arriving anew, so an arrow would stay hidden until the player moved. This one shows with the open door.
+    private static void StairArrow(GameObject after, Vector3 at)
+    {
+        const string n = "Arrow.To.RoofLeft";
+        var go = Frames.Empty(after, n, at, new Vector3(0, 90f, 0), new Vector3(0.6f, 0.6f, 0.6f));
+        var glow = Palette.ArrowGlow;
+        WorldKit.Box(go, n + ".Shaft", new Vector3(0, 0, -0.25f), new Vector3(0.36f, 0.06f, 0.8f), glow);
+        WorldKit.Box(go, n + ".HeadL", new Vector3(-0.17f, 0, 0.28f), new Vector3(0.16f, 0.06f, 0.62f), glow, new Vector3(0, 40, 0));
+        WorldKit.Box(go, n + ".HeadR", new Vector3(0.17f, 0, 0.28f), new Vector3(0.16f, 0.06f, 0.62f), glow, new Vector3(0, -40, 0));
+        World.AddTapArea(go, Vector3.Zero, new Vector3(1.3f, 0.5f, 1.6f));
+        var move = go.AddComponent<TapFadeCameraMove>();
+        move.EnableCameraPositionName = "DoorArea";
+        move.MovePositionName = new[] { "RoofLeft" };
     }
 
     /// <summary>The lightning bolt of the meter hatch and the step note.</summary>
@@ -68,14 +92,5 @@ public static partial class NorthArea
         Stroke(p, n + ".A", new Vector2(x + 0.15f * s, y + 0.5f * s), new Vector2(x - 0.15f * s, y), 0.14f * s, Palette.Ink, 0.0045f);
         Stroke(p, n + ".B", new Vector2(x - 0.15f * s, y), new Vector2(x + 0.15f * s, y), 0.14f * s, Palette.Ink, 0.0045f);
         Stroke(p, n + ".C", new Vector2(x + 0.15f * s, y), new Vector2(x - 0.12f * s, y - 0.5f * s), 0.14f * s, Palette.Ink, 0.0045f);
-    }
-
-    /// <summary>A plastic crate seen from the side: its rim, a hand slot and ribs.</summary>
-    private static void CrateGlyph(GameObject p, string n, float x, float y, float s)
-    {
-        Rect(p, n + ".Body", x, y, 1.0f * s, 0.8f * s, CrateBlue, 0.0035f);
-        Rect(p, n + ".Slot", x, y + 0.22f * s, 0.4f * s, 0.12f * s, Palette.White, 0.0045f);
-        Rect(p, n + ".Rib1", x - 0.22f * s, y - 0.14f * s, 0.06f * s, 0.36f * s, Palette.White, 0.0045f);
-        Rect(p, n + ".Rib2", x + 0.22f * s, y - 0.14f * s, 0.06f * s, 0.36f * s, Palette.White, 0.0045f);
     }
 }

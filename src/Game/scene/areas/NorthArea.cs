@@ -30,9 +30,8 @@ public static partial class NorthArea
         var area = w.Area("North");
         Road(area, "North.Road", N0, N1, N2, N3);
         BuildBlock(area);
-        // Each puzzle's buttons, held for the puzzle that will take them.
-        var (roofDials, stepDials) = BuildFront(w, area);
-        var dustDials = BuildBack(w, area);
+        BuildFront(w, area);
+        BuildBack(w, area);
         BuildScenery(area);
 
         // The block seen from the foot of the street: bench, lobby, the steel door and the way round the back.
