@@ -13,9 +13,9 @@ public static partial class EastStreetArea
     {
         var area = w.Area("EastStreet");
         BuildRoad(area);
-        var flowers = BuildHouse265(w, area);
+        BuildHouse265(w, area);
         BuildCornerLot(area);
-        var windowDials = BuildHouse314(w, area);
+        BuildHouse314(w, area);
         BuildCafe(w, area);
         BuildGate(w, area);
     }

@@ -44,6 +44,7 @@ public static partial class House1Area
             }
         w.CloseUp(c, "House1_Left", "CaseHint", new Vector3(0, 0, -0.01f), new Vector3(0.44f, 0.32f, 0.03f));
         w.ViewpointLookingAt("CaseHint", new Vector3(42.12f, 1.56f, 47.2f), new Vector3(42.12f, 1.58f, 47.99f));
+        w.Clue("CaseHint", c);
 
         // FlowerHint: the picture diary, four crayon panels joined by arrows, each a watering can over one flower:
         // morning glory, tulip, sunflower, tulip.
@@ -70,7 +71,8 @@ public static partial class House1Area
                     Color4.Hex("#E0702E"), Palette.Paper.Color);
         }
         w.CloseUp(page, "House1_Right", "FlowerHint", new Vector3(0, 0, -0.01f), new Vector3(0.56f, 0.38f, 0.03f));
-        w.ViewpointLookingAt("FlowerHint", new Vector3(45.52f, 1.1f, 46.38f), new Vector3(45.52f, 1.0f, 47.29f));
+        w.ViewpointLookingAt("FlowerHint", new Vector3(45.52f, 1.1f, 46.16f), new Vector3(45.52f, 1.0f, 47.29f));
+        w.Clue("FlowerHint", page);
     }
 
     // A watering can tipped towards the flower below it, with drops falling from its rose onto the bloom.

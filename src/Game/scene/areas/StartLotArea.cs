@@ -28,7 +28,7 @@ public static partial class StartLotArea
 
         Ground(area);
         Car(w, area);
-        var bicycleButtons = Bicycle(w, area);
+        Bicycle(w, area);
         Board(w, area);
         CapsuleMachines(w, area);
         Shop(area);
