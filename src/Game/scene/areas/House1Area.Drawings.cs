@@ -33,7 +33,8 @@ public static partial class House1Area
         WorldKit.Box(c, "CaseHint.Paper", Vector3.Zero, new Vector3(0.42f, 0.3f, 0.003f), Palette.Paper);
         WorldKit.Sphere(c, "CaseHint.Pin", new Vector3(0, 0.13f, -0.008f), new Vector3(0.018f, 0.018f, 0.018f), PinRed);
         WorldKit.Box(c, "CaseHint.Ground", new Vector3(0, -0.1f, -0.002f), new Vector3(0.38f, 0.009f, 0.001f), CrayonBrown);
-        Pictos.Disc(c, "CaseHint.Sun", new Vector3(0.155f, 0.095f, -0.002f), 0.05f, 0.001f, CrayonOrange);
+        // The sun stays in the corner clear of the stacks, so it cannot be read as a crate's load.
+        Pictos.Disc(c, "CaseHint.Sun", new Vector3(-0.155f, 0.095f, -0.002f), 0.05f, 0.001f, CrayonOrange);
         int[][] stacks = { new[] { 1, 2 }, new[] { 2 }, new[] { 1, 3, 1 } };
         for (int s = 0; s < 3; s++)
             for (int l = 0; l < stacks[s].Length; l++)
