@@ -23,7 +23,7 @@ public static partial class CornerArea
     private static float ConeAlong(int i) => 2.0f + 0.62f * i;
 
     // Road works along the north kerb: six cones (Corn), the folded cycling-club board that falls open (BicycleHint).
-    private static IReadOnlyList<ButtonRig> BuildRoadWorks(World w, GameObject area)
+    private static void BuildRoadWorks(World w, GameObject area)
     {
         var g = WorldKit.Group(area.Scene, "Corn", area);
         float yaw = Yaw(R1, R2);
@@ -35,9 +35,10 @@ public static partial class CornerArea
         // Corn_Tap dials 0..5, left to right from the close-up; Face0 upright, Face1 upside down.
         // Cones 2 and 3 stand inside Before2 / Before3, which the solution hides whole.
         var cones = new List<ButtonRig>();
+        var setAside = new Dictionary<int, GameObject>();
         for (int i = 0; i < 6; i++)
         {
-            var holder = i is 2 or 3 ? WorldKit.Group(area.Scene, $"Corn.Before{i}", g) : g;
+            var holder = i is 2 or 3 ? setAside[i] = WorldKit.Group(area.Scene, $"Corn.Before{i}", g) : g;
             var cone = WorldKit.Group(area.Scene, $"Corn.Cone{i}", holder, At(Beside(R1, R2, ConeAlong(i), ConeLeft), RoadTop + ConeSize.Y / 2f));
             cone.Transform.localEulerAngles = new Vector3(0, yaw, 0);
             cone.Transform.localScale = ConeSize;
@@ -50,12 +51,12 @@ public static partial class CornerArea
             cones.Add(Dials.Wrap(cone, new[] { up, down }, -Vector3.UnitY));
         }
         // The club's board, folded shut, leans on the kerb behind cones 2 and 3.
-        var folded = WorldKit.Box(g.FindChild("Corn.Before2")!, "Corn.Before2.FoldedBoard", At(Beside(R1, R2, 3.5f, 2.82f), 0.3f),
+        var folded = WorldKit.Box(setAside[2], "Corn.Before2.FoldedBoard", At(Beside(R1, R2, 3.5f, 2.82f), 0.3f),
             new Vector3(0.55f, 0.45f, 0.06f), ClubGreen);
         folded.transform.localEulerAngles = new Vector3(-18f, yaw + 180f, 0);
 
         // After: cones 2 and 3 laid on the pavement, the board fallen open flat between the gaps.
-        var after = WorldKit.Group(area.Scene, "Corn.After", g);
+        var after = Frames.Hidden(WorldKit.Group(area.Scene, "Corn.After", g));
         for (int i = 2; i <= 3; i++)
         {
             var lying = WorldKit.Group(area.Scene, $"Corn.After.Cone{i}", after, At(Beside(R1, R2, ConeAlong(i) + 0.1f, 3.75f), PavementTop + 0.2f));
@@ -68,17 +69,23 @@ public static partial class CornerArea
         var board = Panel(after, "Corn.After.Board", At(boardAt, RoadTop + 0.022f), boardYaw, new Vector2(0.55f, 0.85f), 0.02f, BoardWhite, 90f);
         PaintBicycleHint(board);
         w.CloseUp(board.FindChild("Corn.After.Board.Board")!, "Corn", "BicycleHint", null, new Vector3(1f, 1f, 6f));
-        w.OpenedBy("isClearCorn", null, after);
-        var eye = boardAt - n * 0.42f;
-        w.ViewpointLookingAt("BicycleHint", At(eye, 1.02f), At(boardAt - n * 0.1f, RoadTop));
+        // Stood at the board's foot, looking down on it from eye height: the whole board fits the screen.
+        var eye = boardAt - n * 0.3f;
+        w.ViewpointLookingAt("BicycleHint", At(eye, 1.75f), At(boardAt, RoadTop));
 
         var row = Beside(R1, R2, 3.55f, ConeLeft);
         var look = Vector2.Normalize(n * MathF.Cos(35f * MathF.PI / 180f) + t * MathF.Sin(35f * MathF.PI / 180f));
-        w.ViewpointLookingAt("Corn", At(row - look * 4.9f, 2.4f), At(row - t * 0.25f, 0.2f));
+        w.ViewpointLookingAt("Corn", At(row - look * 5.8f, 2.6f), At(row - t * 0.25f, 0.2f));
         w.CloseUpBox(g, "Corn.Row.Tap", At(row, 0.45f), new Vector3(1.0f, 0.9f, 3.9f), "CornArea", "Corn").transform.localEulerAngles = new Vector3(0, yaw, 0);
         w.CloseUpBox(g, "Corn.Area.Tap", At(Beside(R1, R2, 3.8f, 2.3f), 0.6f), new Vector3(1.4f, 1.2f, 4.6f), "Room1_C", "CornArea").transform.localEulerAngles = new Vector3(0, yaw, 0);
         w.ViewpointLookingAt("CornArea", At(Beside(R1, R2, 0.2f, -1.2f), 1.75f), At(Beside(R1, R2, 5.6f, 3.4f), 0.7f));
-        return cones;
+
+        var judge = PuzzleWiring.Dials<Corn_Judge, Corn_Tap>(g, cones);
+        judge.Before2 = setAside[2];
+        judge.Before3 = setAside[3];
+        judge.After = after;
+        w.Reset.Corn = judge;
+        w.Clue("BicycleHint", board);
     }
 
     // A road cone in the unit frame of its holder, base down (or up when turned over).
@@ -160,6 +167,7 @@ public static partial class CornerArea
         bool[] down = { false, true, true, true, true, false };
         for (int i = 0; i < 6; i++) ConeGlyph(plate, $"Stop1.Plate.Cone{i}", -0.25f + 0.1f * i, 0f, 0.14f, down[i]);
         w.CloseUp(plate.FindChild("Stop1.Plate.Board")!, "CornArea", "Stop1", new Vector3(0, 2.6f, 0), new Vector3(1.4f, 7f, 4f));
+        w.Clue("Stop1", plate);
 
         // Lug3.Before: the striped barrier across the lane; Before_Corn: a cone standing in it.
         var barrierAt = Beside(R2, R3, 1.0f, 0f);

@@ -12,7 +12,7 @@ public static partial class CornerArea
 {
     // The four floor-plan sheets: address, then living room (sofa), bedroom (bed) and kitchen (pot) in mats.
     // Madori3 is house 1-8-2, whose shed lock opens with its rooms: 9, 5, 8. Madori2 (1-2-8) is the look-alike.
-    // Each camera stands 0.5 m in front of its sheet, looking 2 degrees down at the sheet's middle.
+    // Each camera stands 0.85 m in front of its sheet, looking 2 degrees down, so the whole sheet fits any screen.
     private static readonly (string View, float X, float CameraY, string Address, int Sofa, int Bed, int Pot)[] Sheets =
     {
         ("Madori1", 55.858f, 1.818f, "3-1-4", 6, 4, 6),
@@ -88,7 +88,8 @@ public static partial class CornerArea
         Room(p, $"Madori.{view}.Kitchen", (split + right) / 2f, (mid + bottom) / 2f, 0.05f, pot, PotIcon);
 
         w.CloseUp(p.FindChild($"Madori.{view}.Board")!, "MadoriArea", view);
-        w.Viewpoint(view, new Vector3(x, cameraY, 37.301f), new Vector3(2f, 0f, 0f));
+        w.Viewpoint(view, new Vector3(x, cameraY, 36.97f), new Vector3(2f, 0f, 0f));
+        w.Clue(view, p);
     }
 
     // One room: its pictogram above, and below it the mat icon with the number of mats.

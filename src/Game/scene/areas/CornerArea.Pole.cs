@@ -16,7 +16,7 @@ public static partial class CornerArea
     private static readonly Material WarnYellow = WorldKit.Mat("#F3C623");
 
     // House 1-8-2 at the west end of the row: its shed with the floor-plan lock, its address plate, the telephone pole.
-    private static IReadOnlyList<ButtonRig> BuildPoleCorner(World w, GameObject area)
+    private static void BuildPoleCorner(World w, GameObject area)
     {
         var g = WorldKit.Group(area.Scene, "PoleCorner", area);
         var house = Houses.House(g, "PoleCorner.House", At(new Vector2(51.1f, 41.3f), 0), 0f, 4.4f, 4.4f, new Houses.HouseStyle(Palette.PlasterBlue, Palette.RoofTile, Houses.Roofing.Slab, Eave: 5.6f, Windows: 2));
@@ -28,7 +28,7 @@ public static partial class CornerArea
         for (int i = 0; i < 3; i++)
             WorldKit.Sphere(g, $"PoleCorner.Shrub{i}", new Vector3(52.1f + i * 0.55f, 1.25f, 38.3f), new Vector3(0.6f, 0.5f, 0.5f), i == 1 ? Palette.LeafLight : Palette.Leaf);
 
-        var madoriDials = BuildShed(w, g);
+        BuildShed(w, g);
 
         // The gatepost with the house's plate: white on navy, "1-8-2".
         WorldKit.Box(g, "PoleCorner.Gatepost", new Vector3(51.32f, 0.65f, 38.0f), new Vector3(0.3f, 1.3f, 0.3f), Palette.Concrete);
@@ -36,16 +36,16 @@ public static partial class CornerArea
         Text(plate, "Address4.Plate.Text", "1-8-2", 0f, 0f, 0.22f, 0.085f, Palette.White, Palette.Navy);
         w.CloseUp(plate.FindChild("Address4.Plate.Board")!, "PoleArea", "Address4", null, new Vector3(1.4f, 1.8f, 4f));
         w.ViewpointLookingAt("Address4", new Vector3(51.32f, 1.12f, 37.32f), new Vector3(51.32f, 1.0f, 37.84f));
+        w.Clue("Address4", plate);
 
         BuildPole(w, g);
 
         w.ViewpointLookingAt("PoleArea", new Vector3(50.95f, 1.65f, 33.3f), new Vector3(50.95f, 1.2f, 37.9f));
         w.CloseUpBox(g, "PoleCorner.Tap", new Vector3(50.8f, 1.3f, 38.0f), new Vector3(3.4f, 2.6f, 1.0f), "Room1_C", "PoleArea");
-        return madoriDials;
     }
 
     // A small steel shed with two sliding doors; the right door carries the combination lock, the left one slides open.
-    private static IReadOnlyList<ButtonRig> BuildShed(World w, GameObject g)
+    private static void BuildShed(World w, GameObject g)
     {
         const float x0 = 49.3f, x1 = 51.0f, z0 = 38.05f, z1 = 38.95f, h = 1.75f;
         float cx = (x0 + x1) / 2f, cz = (z0 + z1) / 2f;
@@ -73,16 +73,17 @@ public static partial class CornerArea
         var dials = Dials.Row(lockPanel, "MadoriBtn", 3, new Vector3(0f, -0.065f, -0.012f), 0.07f, Dials.IntoFront, Dials.Key(new Vector2(0.05f, 0.06f)));
         WorldKit.Box(lockPanel, "MadoriBtn.Lock.Hasp", new Vector3(-0.15f, 0.05f, -0.01f), new Vector3(0.08f, 0.03f, 0.02f), Palette.Metal);
         w.CloseUp(lockPanel.FindChild("MadoriBtn.Lock.Board")!, "PoleArea", "MadoriBtn");
-        w.ViewpointLookingAt("MadoriBtn", new Vector3(x1 - half + 0.2f, 1.12f, z0 - 0.62f), new Vector3(x1 - half + 0.2f, 1.02f, z0));
+        // Centred on the lock with its hasp, far enough back that both fit the narrowest screen.
+        w.ViewpointLookingAt("MadoriBtn", new Vector3(x1 - half + 0.17f, 1.12f, z0 - 0.75f), new Vector3(x1 - half + 0.17f, 1.02f, z0));
+        w.Clue("MadoriBtn", lockPanel);
 
         // Before: the left door shut. After: it slid behind the right one, the shed open, a way to look inside.
         var before = WorldKit.Group(g.Scene, "MadoriBtn.Before", g);
         WorldKit.Box(before, "MadoriBtn.Before.DoorL", new Vector3(x0 + half / 2f + 0.02f, h / 2f, z0 - 0.01f), new Vector3(half, h - 0.14f, 0.03f), ShedPaint);
         WorldKit.Box(before, "MadoriBtn.Before.Handle", new Vector3(x0 + half - 0.12f, 0.95f, z0 - 0.035f), new Vector3(0.03f, 0.16f, 0.02f), Palette.DarkMetal);
-        var after = WorldKit.Group(g.Scene, "MadoriBtn.After", g);
+        var after = Frames.Hidden(WorldKit.Group(g.Scene, "MadoriBtn.After", g));
         WorldKit.Box(after, "MadoriBtn.After.DoorL", new Vector3(x1 - half / 2f - 0.06f, h / 2f, z0 - 0.005f), new Vector3(half, h - 0.14f, 0.03f), ShedPaint);
         w.CloseUpBox(after, "MadoriBtn.After.Tap", new Vector3(x0 + half / 2f + 0.03f, 0.75f, cz), new Vector3(half - 0.1f, 1.2f, 0.5f), "PoleArea", "MadoriBtn_After");
-        w.OpenedBy("isClearMadoriBtn", before, after);
         w.ViewpointLookingAt("MadoriBtn_After", new Vector3(x0 + half / 2f + 0.1f, 1.35f, z0 - 0.85f), new Vector3(x0 + half / 2f, 0.45f, cz));
 
         // The hand pump waits inside, shown when the lock opens.
@@ -93,7 +94,12 @@ public static partial class CornerArea
         WorldKit.Box(air, "MadoriBtn.Air.Foot", new Vector3(0, 0.01f, 0), new Vector3(0.22f, 0.02f, 0.08f), Palette.Ink);
         WorldKit.Cylinder(air, "MadoriBtn.Air.Hose", new Vector3(0.1f, 0.12f, 0), new Vector3(0.02f, 0.22f, 0.02f), Palette.Ink, new Vector3(0, 0, 30f));
         air.SetActive(false);
-        return dials;
+
+        var judge = PuzzleWiring.Dials<MadoriBtn_Judge, MadoriBtn_Tap>(lockPanel, dials);
+        judge.Before = before;
+        judge.After = after;
+        judge.Air = air;
+        w.Reset.Madori = judge;
     }
 
     // A tiny floor plan: the lock's sign that it wants a house's rooms.
@@ -143,5 +149,6 @@ public static partial class CornerArea
         Stroke(plate, "Pole.Plate.HeadR", bottom, bottom + Vector2.Transform(back, Matrix3x2.CreateRotation(-0.52f)), 0.016f, Palette.Ink, 0.004f);
         w.CloseUp(plate.FindChild("Pole.Plate.Board")!, "PoleArea", "Pole");
         w.ViewpointLookingAt("Pole", new Vector3(at.X + 0.05f, 1.6f, 36.25f), new Vector3(at.X, 1.55f, at.Y - 0.16f));
+        w.Clue("Pole", plate);
     }
 }

@@ -28,9 +28,8 @@ public static partial class CornerArea
         w.ViewpointLookingAt("Room1_C", new Vector3(41.5f, 1.75f, 33.1f), new Vector3(56f, 1.2f, 37.5f));
 
         BuildMadori(w, area);
-        // Each puzzle's buttons, held for the puzzle that will take them.
-        var madoriDials = BuildPoleCorner(w, area);
-        var cones = BuildRoadWorks(w, area);
+        BuildPoleCorner(w, area);
+        BuildRoadWorks(w, area);
         BuildStopAndLane(w, area);
         BuildScenery(area);
     }

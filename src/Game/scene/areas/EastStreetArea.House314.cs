@@ -19,7 +19,7 @@ public static partial class EastStreetArea
     private static readonly Material[] DogCoats = { WorldKit.Mat("#9A6A3E"), WorldKit.Mat("#D9C7A2"), WorldKit.Mat("#5B4636") };
     private static readonly Material BirdInk = WorldKit.Mat("#2F3E55");
 
-    private static IReadOnlyList<ButtonRig> BuildHouse314(World w, GameObject area)
+    private static void BuildHouse314(World w, GameObject area)
     {
         var f = Frames.Frame(area, "House314", new Vector3(34.6f, 0, 38.4f), 0f);
         var home = Houses.House(f, "House314.Home", new Vector3(0f, 0, 0f), 0f, 6f, 6.0f, new Houses.HouseStyle(Palette.PlasterBlue, Palette.RoofTile, Houses.Roofing.Gable, Eave: 5.2f, Rise: 1.3f));
@@ -49,7 +49,7 @@ public static partial class EastStreetArea
         Pictos.Disc(f, "House314.AirConFan", new Vector3(2.4f, 0.45f, -0.405f), 0.38f, 0.01f, WorldKit.Mat("#9A9B98"));
         WorldKit.Box(f, "House314.Forecourt", new Vector3(0f, 0.02f, -0.7f), new Vector3(6f, 0.04f, 1.4f), WorldKit.Mat("#B5AEA3"));
 
-        var windowDials = BuildMilkBox(w, f);
+        BuildMilkBox(w, f);
         BuildPicture(w, f);
 
         w.CloseUpBox(f, "House314.ToTableArea", new Vector3(-0.1f, 1.05f, -0.25f), new Vector3(2.0f, 2.0f, 0.3f), "Room1_B", "TableArea");
@@ -58,13 +58,13 @@ public static partial class EastStreetArea
         w.ViewpointLookingAt("TableArea", new Vector3(34.45f, 1.5f, 34.95f), new Vector3(34.45f, 0.92f, 38.3f));
         Trees.Tree(f, "House314.BackTree", new Vector3(2.2f, 0f, 7.4f), 5.0f, Trees.Cluster, Palette.Leaf);
         w.ViewpointLookingAt("Address2", new Vector3(33.58f, 1.55f, 37.88f), new Vector3(33.57f, 1.5f, 38.34f));
-        return windowDials;
+        w.Clue("Address2", plate);
     }
 
     // The window code: a milk box of house 3-1-4 whose three dials (WindowBtn.Dial0..2, ten faces each) take the house's
     // own number, shown by the little address-plate pictogram above them. WindowBtn.Before is the shut lid,
     // WindowBtn.After the lid standing open; WindowBtn.Cell2 lies across the two empty milk bottles inside.
-    private static IReadOnlyList<ButtonRig> BuildMilkBox(World w, GameObject f)
+    private static void BuildMilkBox(World w, GameObject f)
     {
         var box = Frames.Empty(f, "WindowBtn", new Vector3(-0.54f, 0f, 0f));
         WorldKit.Box(box, "WindowBtn.Bottom", new Vector3(0, 0.53f, -0.11f), new Vector3(0.34f, 0.02f, 0.22f), MilkWood);
@@ -78,7 +78,7 @@ public static partial class EastStreetArea
             WorldKit.Cylinder(box, $"WindowBtn.Bottle{i}", new Vector3(-0.06f + i * 0.12f, 0.71f, -0.06f), new Vector3(0.07f, 0.33f, 0.07f), MilkGlass);
 
         // The pictogram: a navy plate with a little house and three digit boxes, standing for "this house's number".
-        WorldKit.Box(box, "WindowBtn.Pictogram", new Vector3(0, 0.852f, -0.222f), new Vector3(0.2f, 0.062f, 0.004f), Palette.Navy);
+        var pictogram = WorldKit.Box(box, "WindowBtn.Pictogram", new Vector3(0, 0.852f, -0.222f), new Vector3(0.2f, 0.062f, 0.004f), Palette.Navy);
         WorldKit.Box(box, "WindowBtn.Pictogram.House", new Vector3(-0.072f, 0.844f, -0.2245f), new Vector3(0.026f, 0.024f, 0.002f), Palette.White);
         WorldKit.Box(box, "WindowBtn.Pictogram.Roof", new Vector3(-0.072f, 0.856f, -0.2244f), new Vector3(0.0184f, 0.0184f, 0.002f), Palette.White,
             new Vector3(0, 0, 45));
@@ -100,11 +100,18 @@ public static partial class EastStreetArea
         var after = Frames.Hidden(Frames.Empty(box, "WindowBtn.After", new Vector3(0, 0.92f, -0.0f), new Vector3(100, 0, 0)));
         WorldKit.Box(after, "WindowBtn.After.Lid", new Vector3(0, 0.0125f, -0.115f), new Vector3(0.36f, 0.025f, 0.24f), MilkWood);
         WorldKit.Box(after, "WindowBtn.After.Tab", new Vector3(0, 0.0f, -0.24f), new Vector3(0.06f, 0.04f, 0.012f), Palette.DarkWood);
-        Frames.Hidden(Props.Cell(box, "WindowBtn.Cell2", new Vector3(0.0f, 0.883f, -0.06f), new Vector3(0, 12, 0)));
+        var cell = Frames.Hidden(Props.Cell(box, "WindowBtn.Cell2", new Vector3(0.0f, 0.883f, -0.06f), new Vector3(0, 12, 0)));
+
+        var judge = PuzzleWiring.Dials<WindowBtn_Judge, WIndowBtn_Tap>(box, dials);
+        judge.Before = before;
+        judge.After = after;
+        judge.Cell2 = cell;
+        w.Reset.Win = judge;
 
         w.CloseUpBox(box, "WindowBtn.ToWindowBtn", new Vector3(0, 0.72f, -0.16f), new Vector3(0.4f, 0.46f, 0.2f), "TableArea", "WindowBtn");
         w.ViewpointLookingAt("WindowBtn", Frames.At(box, new Vector3(0, 1.25f, -0.78f)), Frames.At(box, new Vector3(0, 0.77f, -0.18f)));
-        return dials;
+        // The pictogram plate carries the house and its three digit boxes on its face.
+        w.Clue("WindowBtn", pictogram.gameObject);
     }
 
     // The meadow picture on the bench: three tiles in a wooden tray leaning back against the wall. The middle and right
@@ -142,7 +149,9 @@ public static partial class EastStreetArea
         // Before the tile is in, the look goes to the empty slot and its neighbour; after, the whole picture is counted.
         var slot = Frames.At(pic, new Vector3(-0.13f, 0, 0));
         w.ViewpointLookingAt("LEFT_Before", slot + normal * 0.82f, slot);
-        w.ViewpointLookingAt("LEFT_After", centre + normal * 1.32f, centre);
+        w.ViewpointLookingAt("LEFT_After", centre + normal * 1.62f, centre);
+        // The whole picture is counted, the left tile with the other two.
+        w.Clue("LEFT_After", pic);
     }
 
     private static void TileGround(GameObject g, string n)

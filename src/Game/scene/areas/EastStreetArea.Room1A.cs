@@ -32,7 +32,7 @@ public static partial class EastStreetArea
         ("", default), ("●", Color4.Hex("#D0302B")), ("▲", Color4.Hex("#E0A800")), ("■", Color4.Hex("#2456B8")),
     };
 
-    private static IReadOnlyList<ButtonRig> BuildHouse265(World w, GameObject area)
+    private static void BuildHouse265(World w, GameObject area)
     {
         var f = Frontage(area, "House265", 25.9f, +1);
 
@@ -55,7 +55,7 @@ public static partial class EastStreetArea
         var plate = Plates.AddressPlate(f, "Address1.Plate", "2-6-5", new Vector3(0.41f, 1.02f, -0.01f), 0.17f);
         w.CloseUp(plate, "Room1_A", "Address1", new Vector3(0, 0, 0.004f), new Vector3(0.26f, 0.14f, 0.04f));
 
-        var flowers = BuildFlowerBed(w, f);
+        BuildFlowerBed(w, f);
 
         // The house itself, its door behind the entry, and the things by the door.
         var home = Houses.House(f, "House265.Home", new Vector3(1.35f, 0, 1.7f), 0f, 5.5f, 5.6f, new Houses.HouseStyle(WallPlaster, BlueTile, Houses.Roofing.Gable, Eave: 5.1f, Rise: 1.4f));
@@ -83,7 +83,7 @@ public static partial class EastStreetArea
         // Area view from across the street, and the close-ups of its frontage.
         w.ViewpointLookingAt("Room1_A", Frames.At(f, new Vector3(0.8f, 1.62f, -8.9f)), Frames.At(f, new Vector3(0.8f, 1.4f, 0.4f)));
         w.ViewpointLookingAt("Wall", Frames.At(f, new Vector3(-0.65f, 1.22f, -1.25f)), Frames.At(f, new Vector3(-0.65f, 0.98f, 0f)));
-        w.ViewpointLookingAt("Flower", Frames.At(f, new Vector3(2.3f, 1.5f, -2.05f)), Frames.At(f, new Vector3(2.3f, 0.72f, 0.25f)));
+        w.ViewpointLookingAt("Flower", Frames.At(f, new Vector3(2.3f, 1.75f, -2.95f)), Frames.At(f, new Vector3(2.3f, 0.66f, 0.2f)));
         w.ViewpointLookingAt("Address1", Frames.At(f, new Vector3(0.43f, 1.1f, -0.45f)), Frames.At(f, new Vector3(0.41f, 1.02f, 0f)));
         w.ViewpointLookingAt("Doll3", Frames.At(f, new Vector3(-2.4f, 2.15f, -1.05f)), Frames.At(f, new Vector3(-1.7f, 1.62f, 0.2f)));
 
@@ -91,7 +91,6 @@ public static partial class EastStreetArea
         WorldKit.Box(f, "House265.BackFence", new Vector3(1.6f, 0.9f, 8.2f), new Vector3(9.0f, 1.8f, 0.08f), Palette.DarkWood);
         Trees.Tree(f, "House265.BackTree0", new Vector3(-2.3f, 0f, 4.5f), 5.2f, Trees.Cluster, Palette.Leaf);
         Trees.Tree(f, "House265.BackTree1", new Vector3(5.0f, 0f, 7.2f), 4.6f, Trees.Cluster, Palette.LeafLight);
-        return flowers;
     }
 
     // The wall puzzle: six niches in two rows of three (0 1 2 over 3 4 5). Each niche t holds a resting look of every
@@ -144,7 +143,7 @@ public static partial class EastStreetArea
     // The brick planter: tulip (1), sunflower (2) and morning glory on its trellis (3), each a sequence button whose
     // Face0 stands and Face1 nods; the drawer in its front (Flower.Before shut, Flower.After slid out) holds the
     // flat balloon (Flower.Balloon).
-    private static IReadOnlyList<ButtonRig> BuildFlowerBed(World w, GameObject f)
+    private static void BuildFlowerBed(World w, GameObject f)
     {
         var bed = Frames.Empty(f, "Flower", new Vector3(2.3f, 0f, 0f));
         WorldKit.Box(bed, "Flower.Planter", new Vector3(0, 0.25f, 0.27f), new Vector3(1.5f, 0.5f, 0.54f), Brick);
@@ -194,7 +193,14 @@ public static partial class EastStreetArea
             flowers.Add(Dials.Wrap(btn, faces, -Vector3.UnitY, new Vector3(0, 0.35f, 0), new Vector3(0.3f, 0.7f, 0.3f)));
         }
         w.CloseUpBox(bed, "Flower.ToFlower", new Vector3(0, 0.6f, 0.15f), new Vector3(1.55f, 1.2f, 0.7f), "Room1_A", "Flower");
-        return flowers;
+
+        var judge = PuzzleWiring.Buttons<Flower_Judge, Flower_Tap>(bed, flowers);
+        judge.Before = before;
+        judge.After = after;
+        judge.Balloon = balloon;
+        w.Reset.Flower = judge;
+        // The three species are told apart by shape as well as colour: the bed itself is read against the diary.
+        w.Clue("Flower", bed);
     }
 
     private static void Tulip(GameObject g, string n)

@@ -13,10 +13,9 @@ public static partial class EastStreetArea
     {
         var area = w.Area("EastStreet");
         BuildRoad(area);
-        // Each puzzle's buttons, held for the puzzle that will take them.
-        var flowers = BuildHouse265(w, area);
+        BuildHouse265(w, area);
         BuildCornerLot(area);
-        var windowDials = BuildHouse314(w, area);
+        BuildHouse314(w, area);
         BuildCafe(w, area);
         BuildGate(w, area);
     }

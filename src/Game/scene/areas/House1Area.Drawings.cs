@@ -33,7 +33,8 @@ public static partial class House1Area
         WorldKit.Box(c, "CaseHint.Paper", Vector3.Zero, new Vector3(0.42f, 0.3f, 0.003f), Palette.Paper);
         WorldKit.Sphere(c, "CaseHint.Pin", new Vector3(0, 0.13f, -0.008f), new Vector3(0.018f, 0.018f, 0.018f), PinRed);
         WorldKit.Box(c, "CaseHint.Ground", new Vector3(0, -0.1f, -0.002f), new Vector3(0.38f, 0.009f, 0.001f), CrayonBrown);
-        Pictos.Disc(c, "CaseHint.Sun", new Vector3(0.155f, 0.095f, -0.002f), 0.05f, 0.001f, CrayonOrange);
+        // The sun stays in the corner clear of the stacks, so it cannot be read as a crate's load.
+        Pictos.Disc(c, "CaseHint.Sun", new Vector3(-0.155f, 0.095f, -0.002f), 0.05f, 0.001f, CrayonOrange);
         int[][] stacks = { new[] { 1, 2 }, new[] { 2 }, new[] { 1, 3, 1 } };
         for (int s = 0; s < 3; s++)
             for (int l = 0; l < stacks[s].Length; l++)
@@ -44,6 +45,7 @@ public static partial class House1Area
             }
         w.CloseUp(c, "House1_Left", "CaseHint", new Vector3(0, 0, -0.01f), new Vector3(0.44f, 0.32f, 0.03f));
         w.ViewpointLookingAt("CaseHint", new Vector3(42.12f, 1.56f, 47.2f), new Vector3(42.12f, 1.58f, 47.99f));
+        w.Clue("CaseHint", c);
 
         // FlowerHint: the picture diary, four crayon panels joined by arrows, each a watering can over one flower:
         // morning glory, tulip, sunflower, tulip.
@@ -70,7 +72,8 @@ public static partial class House1Area
                     Color4.Hex("#E0702E"), Palette.Paper.Color);
         }
         w.CloseUp(page, "House1_Right", "FlowerHint", new Vector3(0, 0, -0.01f), new Vector3(0.56f, 0.38f, 0.03f));
-        w.ViewpointLookingAt("FlowerHint", new Vector3(45.52f, 1.1f, 46.38f), new Vector3(45.52f, 1.0f, 47.29f));
+        w.ViewpointLookingAt("FlowerHint", new Vector3(45.52f, 1.1f, 46.16f), new Vector3(45.52f, 1.0f, 47.29f));
+        w.Clue("FlowerHint", page);
     }
 
     // A watering can tipped towards the flower below it, with drops falling from its rose onto the bloom.

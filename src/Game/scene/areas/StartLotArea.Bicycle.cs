@@ -19,7 +19,7 @@ public static partial class StartLotArea
     private static readonly Material Saddle = WorldKit.Mat("#5B3A29");
 
     // The town bicycle on its stand in the lot, pointing at the capsule machines. Frame: local +z forward, +x the rider's right.
-    private static IReadOnlyList<ButtonRig> Bicycle(World w, GameObject area)
+    private static void Bicycle(World w, GameObject area)
     {
         var bike = Frame(area, "Bicycle.Bicycle", new Vector3(-0.95f, 0, 26.1f), 105f);
         var axis = new Vector3(0, 0, 90f);
@@ -55,8 +55,8 @@ public static partial class StartLotArea
         WorldKit.Box(bike, "Bicycle.Bicycle.StandR", new Vector3(0.1f, 0.15f, -0.5f), new Vector3(0.02f, 0.3f, 0.02f), BikeChrome, new Vector3(0, 0, 12f));
         // The swept-back bar; each hand's grip in the colour of its lever.
         WorldKit.Box(bike, "Bicycle.Bicycle.Bar", new Vector3(0, 1.02f, 0.38f), new Vector3(0.54f, 0.026f, 0.026f), BikeChrome);
-        WorldKit.Box(bike, "Bicycle.Bicycle.GripL", new Vector3(-0.27f, 1.02f, 0.31f), new Vector3(0.035f, 0.035f, 0.13f), GripRed);
-        WorldKit.Box(bike, "Bicycle.Bicycle.GripR", new Vector3(0.27f, 1.02f, 0.31f), new Vector3(0.035f, 0.035f, 0.13f), GripBlue);
+        var gripL = WorldKit.Box(bike, "Bicycle.Bicycle.GripL", new Vector3(-0.27f, 1.02f, 0.31f), new Vector3(0.035f, 0.035f, 0.13f), GripRed);
+        var gripR = WorldKit.Box(bike, "Bicycle.Bicycle.GripR", new Vector3(0.27f, 1.02f, 0.31f), new Vector3(0.035f, 0.035f, 0.13f), GripBlue);
         w.CloseUp(bike, "Room1Start", "Bicycle", new Vector3(0, 0.55f, 0.05f), new Vector3(0.65f, 1.15f, 1.8f));
 
         // Bicycle_Tap 1 and 2, the brake levers (Btns[0] at rest, Btns[1] pulled), and 3, the bell (thumb lever up / pressed).
@@ -89,7 +89,16 @@ public static partial class StartLotArea
         w.ViewpointLookingAt("Bicycle", bicycleEye, At(bike, new Vector3(0, 0.78f, 0.05f)));
         // Bonus doll 4 rides on the rear carrier, in plain sight from the saddle.
         Dolls.Doll(bike, "Omake.Doll4", new Vector3(0, 0.805f, -0.58f), Dolls.Facing(bike, new Vector3(0, 0.805f, -0.58f), bicycleEye), WorldKit.Mat("#9E7BD8"));
-        return buttons;
+
+        var judge = PuzzleWiring.Buttons<Bicycle_Judge, Bicycle_Tap>(bike, buttons);
+        judge.Before = before;
+        judge.After = after;
+        judge.Cell3 = cell;
+        w.Reset.Bicycle = judge;
+        // The board's handlebars are matched by the coloured grips and the bell.
+        w.Clue("Bicycle", gripL.gameObject);
+        w.Clue("Bicycle", gripR.gameObject);
+        w.Clue("Bicycle", buttons[2].Body);
     }
 
     // A brake lever alongside its grip, hinged at the grip's front end: Face0 held away from the grip, Face1 squeezed against it.

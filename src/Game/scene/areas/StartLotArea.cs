@@ -28,8 +28,7 @@ public static partial class StartLotArea
 
         Ground(area);
         Car(w, area);
-        // Each puzzle's buttons, held for the puzzle that will take them.
-        var bicycleButtons = Bicycle(w, area);
+        Bicycle(w, area);
         Board(w, area);
         CapsuleMachines(w, area);
         Shop(area);
