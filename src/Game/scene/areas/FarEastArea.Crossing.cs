@@ -150,6 +150,8 @@ public static partial class FarEastArea
         var after = WorldKit.Group(g.Scene, "PoleBtn.After", g);
         WorldKit.Sphere(after, "PoleBtn.After.Lamp", box.Transform.localPosition + new Vector3(0.09f, 0.085f, -0.062f), new Vector3(0.036f, 0.036f, 0.02f), GreenLit);
         w.CloseUpBox(after, "Walk.House2", GateOpening + new Vector3(0, 0.85f, 0.1f), new Vector3(1.7f, 1.7f, 0.4f), "Room3_B;BtnArea", "House2");
+        // Built as a new game shows it: shut, the way in not there yet.
+        after.SetActive(false);
         w.CloseUp(body, "Room3_B", "PoleBtn", size: new Vector3(1.4f, 1.3f, 1.4f));
         w.Clue("PoleBtn", picto);
 

@@ -64,7 +64,7 @@ public static partial class FarEastArea
         WorldKit.Box(before, "FtnBtn.Before.Clasp", new Vector3(0, 0.445f, -0.24f), new Vector3(0.1f, 0.06f, 0.015f), Brass);
         var after = WorldKit.Group(g.Scene, "FtnBtn.After", chest);
         var lid = WorldKit.Group(g.Scene, "FtnBtn.After.Hinge", after, new Vector3(0, 0.46f, 0.235f));
-        lid.Transform.localEulerAngles = new Vector3(-100, 0, 0);
+        lid.Transform.localEulerAngles = new Vector3(100, 0, 0);
         WorldKit.Box(lid, "FtnBtn.After.Lid", new Vector3(0, 0.025f, -0.235f), new Vector3(1.12f, 0.05f, 0.47f), ChestDark);
         WorldKit.Box(after, "FtnBtn.After.Inside", new Vector3(0, 0.455f, 0), new Vector3(1.0f, 0.012f, 0.36f), WorldKit.Mat("#C9B48E"));
         WorldKit.Box(after, "FtnBtn.After.Cushion", new Vector3(0, 0.465f, 0.02f), new Vector3(0.5f, 0.02f, 0.22f), WorldKit.Mat("#B13B4A"));
@@ -129,7 +129,8 @@ public static partial class FarEastArea
             WorldKit.Box(board, $"Map2.Block{r * 3 + c}", at, new Vector3(0.21f, 0.21f, 0.012f), MapBlock);
             if (r * 3 + c is 3 or 7 or 8) LanternIcon(board, $"Map2.Lantern{r * 3 + c}", at + new Vector3(0, 0, -0.008f), 0.1f);
         }
-        var north = NorthArrow(board, "Map2.North", new Vector3(0.34f, 1.82f, -0.004f), 0.09f);
+        // In the top right margin, clear of the blocks.
+        var north = NorthArrow(board, "Map2.North", new Vector3(0.395f, 1.85f, -0.004f), 0.085f);
         w.CloseUp(map, "Map2Area", "Map2");
         w.Clue("Map2", map);
         w.Clue("Map2", north);
@@ -161,8 +162,8 @@ public static partial class FarEastArea
         var box = WorldKit.Group(g.Scene, "Map2Btn", g, new Vector3(SwitchBoxX, 0, SwitchFront));
         var lamps = new List<ButtonRig>();
         WorldKit.Box(box, "Map2Btn.Post", new Vector3(0, 0.45f, 0.1f), new Vector3(0.07f, 0.9f, 0.07f), Palette.Metal);
-        var frame = WorldKit.Box(box, "Map2Btn.Case", new Vector3(0, 1.14f, 0.08f), new Vector3(0.44f, 0.5f, 0.16f), BoxGrey).gameObject;
-        WorldKit.Box(box, "Map2Btn.Face", new Vector3(0, 1.17f, -0.003f), new Vector3(0.36f, 0.36f, 0.01f), MapStreet);
+        var frame = WorldKit.Box(box, "Map2Btn.Case", new Vector3(0, 1.16f, 0.08f), new Vector3(0.46f, 0.56f, 0.16f), BoxGrey).gameObject;
+        WorldKit.Box(box, "Map2Btn.Face", new Vector3(0, 1.185f, -0.003f), new Vector3(0.39f, 0.4f, 0.01f), MapStreet);
         for (int i = 0; i < 9; i++)
         {
             int r = i / 3, c = i % 3;
@@ -179,19 +180,28 @@ public static partial class FarEastArea
             // A lamp is a switch that lights, never pressed in; its tap box is its own scaled unit box.
             lamps.Add(Dials.Wrap(lamp, new[] { off, on }, Vector3.UnitZ));
         }
-        var north = NorthArrow(box, "Map2Btn.North", new Vector3(0.175f, 1.37f, -0.012f), 0.05f);
+        // In the face's top right margin, as on the map.
+        var north = NorthArrow(box, "Map2Btn.North", new Vector3(0.168f, 1.353f, -0.012f), 0.042f);
         // The ledge and its flap; the flap flashes open when the lamps are right, then the tile lies on the ledge.
         WorldKit.Box(box, "Map2Btn.Ledge", new Vector3(0, 0.86f, 0.02f), new Vector3(0.34f, 0.03f, 0.16f), BoxGrey);
         WorldKit.Box(box, "Map2Btn.Flap", new Vector3(0, 0.94f, -0.004f), new Vector3(0.3f, 0.07f, 0.012f), Palette.DarkMetal);
         var act = WorldKit.Group(g.Scene, "Map2.Act", box, new Vector3(0, 0.975f, -0.004f));
-        act.Transform.localEulerAngles = new Vector3(-80, 0, 0);
+        act.Transform.localEulerAngles = new Vector3(80, 0, 0);
         WorldKit.Box(act, "Map2.Act.Flap", new Vector3(0, -0.035f, 0), new Vector3(0.3f, 0.07f, 0.012f), Palette.Yellow);
         act.SetActive(false);
-        // Left of the middle, where the view's Back button does not cover it.
-        var tile = WorldKit.Group(g.Scene, "Map2.Left", box, new Vector3(-0.09f, 0.885f, -0.01f));
+        // Left of the middle, where the view's Back button does not cover it; propped against the box so its picture
+        // (sky, meadow, a tree and two birds: the left third of the table's picture) faces the player.
+        var tile = WorldKit.Group(g.Scene, "Map2.Left", box, new Vector3(-0.09f, 0.93f, -0.035f));
+        tile.Transform.localEulerAngles = new Vector3(-70, 0, 0);
         WorldKit.Box(tile, "Map2.Left.Tile", Vector3.Zero, new Vector3(0.12f, 0.012f, 0.12f), WorldKit.Mat("#9CCB74"));
         WorldKit.Box(tile, "Map2.Left.Sky", new Vector3(0, 0.007f, 0.035f), new Vector3(0.12f, 0.003f, 0.05f), WorldKit.Mat("#BFE0F4"));
-        WorldKit.Sphere(tile, "Map2.Left.Tree", new Vector3(-0.03f, 0.012f, 0.01f), new Vector3(0.04f, 0.01f, 0.04f), Palette.Leaf);
+        WorldKit.Box(tile, "Map2.Left.Trunk", new Vector3(-0.03f, 0.008f, -0.022f), new Vector3(0.008f, 0.003f, 0.03f), Palette.Trunk);
+        WorldKit.Sphere(tile, "Map2.Left.Tree", new Vector3(-0.03f, 0.01f, 0.0f), new Vector3(0.036f, 0.006f, 0.036f), Palette.Leaf);
+        foreach (var (bird, x, z) in new[] { ("BirdL", -0.025f, 0.045f), ("BirdR", 0.03f, 0.035f) })
+        {
+            WorldKit.Box(tile, $"Map2.Left.{bird}.WingL", new Vector3(x - 0.005f, 0.01f, z), new Vector3(0.012f, 0.002f, 0.003f), Palette.Ink, new Vector3(0, -25, 0));
+            WorldKit.Box(tile, $"Map2.Left.{bird}.WingR", new Vector3(x + 0.005f, 0.01f, z), new Vector3(0.012f, 0.002f, 0.003f), Palette.Ink, new Vector3(0, 25, 0));
+        }
         tile.SetActive(false);
         w.CloseUpBox(box, "Walk.Map2Btn", new Vector3(0, 1.12f, 0.02f), new Vector3(0.46f, 0.6f, 0.2f), "Map2Area", "Map2Btn");
         w.Clue("Map2Btn", frame);

@@ -111,7 +111,7 @@ public static partial class FarEastArea
         WorldKit.Box(before, "LeftBtn.Before.Handle", new Vector3(0, 0.565f, 0), new Vector3(0.3f, 0.03f, 0.04f), Palette.Metal);
         var after = WorldKit.Group(g.Scene, "LeftBtn.After", chest);
         var hinge = WorldKit.Group(g.Scene, "LeftBtn.After.Hinge", after, new Vector3(0, 0.5f, 0.235f));
-        hinge.Transform.localEulerAngles = new Vector3(-105, 0, 0);
+        hinge.Transform.localEulerAngles = new Vector3(105, 0, 0);
         WorldKit.Box(hinge, "LeftBtn.After.Lid", new Vector3(0, 0.025f, -0.235f), new Vector3(0.9f, 0.05f, 0.47f), Palette.DarkWood);
         WorldKit.Box(after, "LeftBtn.After.Tray", new Vector3(0, 0.49f, 0), new Vector3(0.8f, 0.012f, 0.38f), WorldKit.Mat("#3B4A5A"));
         after.SetActive(false);
@@ -135,8 +135,9 @@ public static partial class FarEastArea
         var cat = new Vector3(-0.17f, 0.37f, -0.228f);
         Disc(animals, "LeftBtn.Cat.Body", cat + new Vector3(0, -0.016f, 0), 0.046f, 0.056f, ink);
         Disc(animals, "LeftBtn.Cat.Head", cat + new Vector3(0, 0.024f, -0.001f), 0.036f, 0.032f, ink);
-        WorldKit.Box(animals, "LeftBtn.Cat.EarL", cat + new Vector3(-0.011f, 0.038f, 0.0005f), new Vector3(0.016f, 0.016f, 0.003f), ink, new Vector3(0, 0, 45));
-        WorldKit.Box(animals, "LeftBtn.Cat.EarR", cat + new Vector3(0.011f, 0.038f, 0.0005f), new Vector3(0.016f, 0.016f, 0.003f), ink, new Vector3(0, 0, 45));
+        // Ears: squares turned on a corner, sunk into the head so only a pointed tip shows.
+        WorldKit.Box(animals, "LeftBtn.Cat.EarL", cat + new Vector3(-0.01f, 0.034f, 0.0005f), new Vector3(0.014f, 0.014f, 0.003f), ink, new Vector3(0, 0, 45));
+        WorldKit.Box(animals, "LeftBtn.Cat.EarR", cat + new Vector3(0.01f, 0.034f, 0.0005f), new Vector3(0.014f, 0.014f, 0.003f), ink, new Vector3(0, 0, 45));
         Limb(animals, "LeftBtn.Cat.Tail", cat + new Vector3(0.018f, -0.04f, 0), cat + new Vector3(0.042f, -0.03f, 0), 0.008f, ink);
         Limb(animals, "LeftBtn.Cat.TailTip", cat + new Vector3(0.042f, -0.032f, 0), cat + new Vector3(0.046f, -0.002f, 0), 0.008f, ink);
         // Dog: long snout, drooping ear, legs.
