@@ -9,7 +9,7 @@ namespace LittleTown.Game;
 public static partial class EndOfRoadArea
 {
     internal const float BalconyRailX = 102.42f;
-    private const float RailTop = 4.3f, SlabY = 3.4f, FutonWidth = 0.45f, FutonPitch = 0.51f;
+    private const float RailTop = 4.3f, SlabY = 3.4f, FutonWidth = 0.4f, FutonPitch = 0.46f;
 
     private static readonly int[] Pegs = { 3, 0, 3, 0, 2, 4 };
     private static readonly Material PegBlue = WorldKit.Mat("#2440E6");
@@ -49,9 +49,10 @@ public static partial class EndOfRoadArea
             for (int k = 0; k < Pegs[i]; k++)
             {
                 float pz = -FutonWidth / 2 + FutonWidth * (k + 1) / (Pegs[i] + 1);
-                WorldKit.Box(f, $"Futon{i}.Peg{k}", new Vector3(-0.1f, -0.02f, pz), new Vector3(0.035f, 0.17f, 0.055f), PegBlue);
+                WorldKit.Box(f, $"Futon{i}.Peg{k}", new Vector3(-0.1f, -0.03f, pz), new Vector3(0.035f, 0.2f, 0.048f), PegBlue);
                 WorldKit.Box(f, $"Futon{i}.Peg{k}.Top", new Vector3(0, 0.115f, pz), new Vector3(0.22f, 0.03f, 0.05f), PegBlue);
             }
+            w.Clue("Futon", f);
         }
         w.CloseUpBox(g, "Walk.Futon", new Vector3(BalconyRailX - 0.1f, 3.85f, ShutterZ), new Vector3(0.3f, 1.1f, 3.1f), "Room3_C", "Futon");
     }

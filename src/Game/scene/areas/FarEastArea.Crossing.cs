@@ -23,7 +23,7 @@ public static partial class FarEastArea
     private static readonly Material ClockWood = WorldKit.Mat("#6B4A2E");
     private static readonly Material BenchGreen = WorldKit.Mat("#3E7A52");
 
-    private static IReadOnlyList<ButtonRig> BuildCrossing(World w, GameObject area)
+    private static void BuildCrossing(World w, GameObject area, GameObject gateLeaf)
     {
         var g = WorldKit.Group(area.Scene, "FarEast.Crossing", area);
         var pole = WorldKit.Group(g.Scene, "SignalPole", g, new Vector3(PoleX, Streets.PavementTop, PoleZ));
@@ -35,9 +35,8 @@ public static partial class FarEastArea
 
         BuildSignalHead(w, g);
         BuildPushButton(w, g);
-        var poleDials = BuildPoleBox(w, g);
+        BuildPoleBox(w, g, gateLeaf);
         BuildSweetShop(w, g);
-        return poleDials;
     }
 
     // The pedestrian signal, facing the far pavement. Red (top): a standing figure facing right in a round cap.
@@ -129,24 +128,15 @@ public static partial class FarEastArea
         w.CloseUp(body, "Room3_B", "OshiBtn", size: new Vector3(1.4f, 1.15f, 1.4f));
     }
 
-    // The gate's code box low on the pole: a clock pictogram over three dials and a lamp (PoleBtn_Judge).
+    // The gate's code box low on the pole: a flip-clock pictogram over three dials and a lamp (PoleBtn_Judge).
     // Before: the lamp red; After: green, with the way into House2 standing in the gate opening.
-    private static IReadOnlyList<ButtonRig> BuildPoleBox(World w, GameObject g)
+    private static void BuildPoleBox(World w, GameObject g, GameObject gateLeaf)
     {
         var box = WorldKit.Group(g.Scene, "PoleBox", g, new Vector3(PoleX, 0.8f, PoleZ - 0.12f));
         var body = WorldKit.Box(box, "PoleBox.Body", Vector3.Zero, new Vector3(0.3f, 0.3f, 0.1f), BoxMetal).gameObject;
         WorldKit.Box(box, "PoleBox.Panel", new Vector3(0, 0, -0.052f), new Vector3(0.27f, 0.27f, 0.004f), WorldKit.Mat("#E9ECE6"));
-        // The clock: a ring, a face, hands at four o'clock-ish, tick marks at the quarters.
-        var c = new Vector3(-0.02f, 0.075f, -0.056f);
-        Disc(box, "PoleBox.Clock.Rim", c, 0.1f, 0.1f, Palette.Ink);
-        Disc(box, "PoleBox.Clock.Face", c + new Vector3(0, 0, -0.002f), 0.084f, 0.084f, Palette.White);
-        Limb(box, "PoleBox.Clock.Hour", c + new Vector3(0, 0, -0.004f), c + new Vector3(0.022f, -0.012f, -0.004f), 0.008f, Palette.Ink);
-        Limb(box, "PoleBox.Clock.Minute", c + new Vector3(0, 0, -0.004f), c + new Vector3(-0.02f, -0.026f, -0.004f), 0.006f, Palette.Ink);
-        for (int q = 0; q < 4; q++)
-        {
-            var dir = new Vector3(MathF.Sin(q * MathF.PI / 2), MathF.Cos(q * MathF.PI / 2), 0);
-            WorldKit.Box(box, $"PoleBox.Clock.Tick{q}", c + dir * 0.034f + new Vector3(0, 0, -0.004f), new Vector3(0.006f, 0.006f, 0.003f), Palette.Ink);
-        }
+        // The pictogram: the street's flip clock drawn small, its cards blank, so the time must be read off the clock itself.
+        var picto = FlipClockPictogram(box, "PoleBox.Clock", new Vector3(-0.035f, 0.075f, -0.055f));
         WorldKit.Sphere(box, "PoleBox.LampSocket", new Vector3(0.09f, 0.085f, -0.055f), new Vector3(0.04f, 0.04f, 0.02f), Palette.DarkMetal);
         var before = WorldKit.Group(g.Scene, "PoleBtn.Before", box);
         WorldKit.Sphere(before, "PoleBtn.Before.Lamp", new Vector3(0.09f, 0.085f, -0.062f), new Vector3(0.036f, 0.036f, 0.02f), RedLit);
@@ -160,9 +150,33 @@ public static partial class FarEastArea
         var after = WorldKit.Group(g.Scene, "PoleBtn.After", g);
         WorldKit.Sphere(after, "PoleBtn.After.Lamp", box.Transform.localPosition + new Vector3(0.09f, 0.085f, -0.062f), new Vector3(0.036f, 0.036f, 0.02f), GreenLit);
         w.CloseUpBox(after, "Walk.House2", GateOpening + new Vector3(0, 0.85f, 0.1f), new Vector3(1.7f, 1.7f, 0.4f), "Room3_B;BtnArea", "House2");
-        w.OpenedBy("isClearPoleBtn", before, after);
+        // Built as a new game shows it: shut, the way in not there yet.
+        after.SetActive(false);
         w.CloseUp(body, "Room3_B", "PoleBtn", size: new Vector3(1.4f, 1.3f, 1.4f));
-        return dials;
+        w.Clue("PoleBtn", picto);
+
+        var judge = PuzzleWiring.Dials<PoleBtn_Judge, PoleBtn_Tap>(box, dials);
+        judge.Before = before;
+        judge.After = after;
+        judge.Move = gateLeaf;
+        w.Reset.Pol = judge;
+    }
+
+    // A small flip clock as a pictogram: the wooden case with its bracket, an hour card, a colon and two minute cards,
+    // each card dark and blank but for its flap line. It carries no time of its own.
+    private static GameObject FlipClockPictogram(GameObject box, string name, Vector3 at)
+    {
+        var p = WorldKit.Group(box.Scene, name, box, at);
+        WorldKit.Box(p, name + ".Bracket", new Vector3(0, 0.047f, 0.001f), new Vector3(0.02f, 0.02f, 0.002f), Palette.Ink);
+        WorldKit.Box(p, name + ".Case", Vector3.Zero, new Vector3(0.16f, 0.08f, 0.002f), ClockWood);
+        foreach (var (card, x) in new[] { ("Hour", -0.048f), ("Min1", 0.018f), ("Min2", 0.052f) })
+        {
+            WorldKit.Box(p, $"{name}.{card}", new Vector3(x, 0, -0.002f), new Vector3(0.03f, 0.058f, 0.002f), FlipCard);
+            WorldKit.Box(p, $"{name}.{card}.Split", new Vector3(x, 0, -0.0035f), new Vector3(0.03f, 0.002f, 0.001f), Palette.Paper);
+        }
+        WorldKit.Box(p, name + ".ColonTop", new Vector3(-0.016f, 0.01f, -0.002f), new Vector3(0.006f, 0.006f, 0.002f), Palette.White);
+        WorldKit.Box(p, name + ".ColonBottom", new Vector3(-0.016f, -0.01f, -0.002f), new Vector3(0.006f, 0.006f, 0.002f), Palette.White);
+        return p;
     }
 
     // The sweets shop at the crossing: glass front, jars in the window, an awning; before it the bench, and on the
@@ -193,6 +207,7 @@ public static partial class FarEastArea
 
         // The flip clock: hour card, colon, two minute cards, each card split across by its flap line.
         var clock = WorldKit.Group(g.Scene, "FlipClock", g, new Vector3(BenchX, 1.95f, NorthFront - 0.07f));
+        w.Clue("Chair3", clock);
         WorldKit.Box(clock, "FlipClock.Case", Vector3.Zero, new Vector3(0.62f, 0.32f, 0.12f), ClockWood);
         WorldKit.Box(clock, "FlipClock.Bracket", new Vector3(0, 0.2f, 0.04f), new Vector3(0.08f, 0.1f, 0.04f), Palette.DarkMetal);
         var cards = new[] { ("4", -0.19f), ("2", 0.07f), ("3", 0.2f) };

@@ -24,18 +24,17 @@ public static partial class FarEastArea
     private static readonly Material Pin = WorldKit.Mat("#D23B3B");
     private static readonly Material Hedge = WorldKit.Mat("#46794A");
 
-    private static (IReadOnlyList<ButtonRig> Futon, IReadOnlyList<ButtonRig> Lamps) BuildEntrance(World w, GameObject area)
+    private static void BuildEntrance(World w, GameObject area)
     {
         var g = WorldKit.Group(area.Scene, "FarEast.Entrance", area);
-        var futonDials = BuildFutonShop(w, g);
-        var lampSwitches = BuildGuidePocket(w, g);
-        return (futonDials, lampSwitches);
+        BuildFutonShop(w, g);
+        BuildGuidePocket(w, g);
     }
 
     internal static Vector3 NoteCentre(int i) => new(NoticeX - 0.235f + 0.235f * i, 1.3f, NoticeFront - 0.012f);
 
     // The futon shop and, in front of it, the long chest with six dials under six fabric tabs (FtnBtn_Judge).
-    private static IReadOnlyList<ButtonRig> BuildFutonShop(World w, GameObject g)
+    private static void BuildFutonShop(World w, GameObject g)
     {
         var shop = Houses.House(g, "FutonShop", new Vector3(85.55f, 0, NorthFront), 0f, 3.6f, 7f, new Houses.HouseStyle(Palette.Plaster, Palette.RoofTile, Houses.Roofing.Ridged, Eave: 5.6f));
         // The open shop front: a dark interior with stacks of folded bedding, a sign of three stacked futons.
@@ -65,45 +64,53 @@ public static partial class FarEastArea
         WorldKit.Box(before, "FtnBtn.Before.Clasp", new Vector3(0, 0.445f, -0.24f), new Vector3(0.1f, 0.06f, 0.015f), Brass);
         var after = WorldKit.Group(g.Scene, "FtnBtn.After", chest);
         var lid = WorldKit.Group(g.Scene, "FtnBtn.After.Hinge", after, new Vector3(0, 0.46f, 0.235f));
-        lid.Transform.localEulerAngles = new Vector3(-100, 0, 0);
+        lid.Transform.localEulerAngles = new Vector3(100, 0, 0);
         WorldKit.Box(lid, "FtnBtn.After.Lid", new Vector3(0, 0.025f, -0.235f), new Vector3(1.12f, 0.05f, 0.47f), ChestDark);
         WorldKit.Box(after, "FtnBtn.After.Inside", new Vector3(0, 0.455f, 0), new Vector3(1.0f, 0.012f, 0.36f), WorldKit.Mat("#C9B48E"));
         WorldKit.Box(after, "FtnBtn.After.Cushion", new Vector3(0, 0.465f, 0.02f), new Vector3(0.5f, 0.02f, 0.22f), WorldKit.Mat("#B13B4A"));
         after.SetActive(false);
-        Props.Ball(chest, "FtnBtn.Small1", new Vector3(-0.1f, 0.494f, 0.02f), big: false);
-        Props.Ball(chest, "FtnBtn.Big1", new Vector3(0.1f, 0.504f, 0.02f), big: true);
+        var small1 = Props.Ball(chest, "FtnBtn.Small1", new Vector3(-0.1f, 0.494f, 0.02f), big: false);
+        var big1 = Props.Ball(chest, "FtnBtn.Big1", new Vector3(0.1f, 0.504f, 0.02f), big: true);
 
         // Fabric tabs above the dials: blue checks, pink dots, yellow stars, white plain, green stripes, orange flowers.
         var tabs = new[] { "BlueChecks", "PinkDots", "YellowStars", "WhitePlain", "GreenStripes", "OrangeFlowers" };
-        var look = Dials.Block(new Vector3(0.095f, 0.11f, 0.024f), Palette.DarkMetal, Palette.Ink.Color, Color4.White);
+        var look = Dials.Block(new Vector3(0.088f, 0.105f, 0.024f), Palette.DarkMetal, Palette.Ink.Color, Color4.White);
         var dials = new List<ButtonRig>();
+        var tabRow = WorldKit.Group(g.Scene, "FtnBtn.Tabs", chest);
         for (int i = 0; i < 6; i++)
         {
-            float x = -0.4f + i * 0.16f;
+            // Packed close enough that the whole row fits a narrow screen from a step back.
+            float x = (i - 2.5f) * 0.135f;
             var f = Fabrics.Named(tabs[i]);
-            WorldKit.Box(chest, $"FtnBtn.Tab{i}.Edge", new Vector3(x, 0.33f, -0.226f), new Vector3(0.128f, 0.108f, 0.006f), ChestDark);
-            WorldKit.Box(chest, $"FtnBtn.Tab{i}.Cloth", new Vector3(x, 0.33f, -0.229f), new Vector3(0.118f, 0.098f, 0.004f), new Material(f.Cloth));
-            Fabrics.Print(chest, $"FtnBtn.Tab{i}", f, new Vector3(x, 0.33f, -0.232f), new Vector2(0.118f, 0.098f));
+            WorldKit.Box(tabRow, $"FtnBtn.Tab{i}.Edge", new Vector3(x, 0.33f, -0.226f), new Vector3(0.118f, 0.104f, 0.006f), ChestDark);
+            WorldKit.Box(tabRow, $"FtnBtn.Tab{i}.Cloth", new Vector3(x, 0.33f, -0.229f), new Vector3(0.108f, 0.094f, 0.004f), new Material(f.Cloth));
+            Fabrics.Print(tabRow, $"FtnBtn.Tab{i}", f, new Vector3(x, 0.33f, -0.232f), new Vector2(0.108f, 0.094f));
             // The push goes into the chest, along the dial's own +z.
             dials.Add(Dials.Dial(chest, $"FtnBtn.Dial{i}", new Vector3(x, 0.17f, -0.235f), Vector3.UnitZ, look));
         }
         w.CloseUpBox(chest, "Walk.FutonBtn", new Vector3(0, 0.3f, -0.05f), new Vector3(1.15f, 0.62f, 0.5f), "Room3_A", "FutonBtn");
-        return dials;
+        w.Clue("FutonBtn", tabRow);
+
+        var judge = PuzzleWiring.Dials<FtnBtn_Judge, Ftn_Tap>(chest, dials);
+        judge.Before = before;
+        judge.After = after;
+        judge.Small1 = small1;
+        judge.Big1 = big1;
+        w.Reset.Ftn = judge;
     }
 
     // The guide board pocket: a paved nook off the north pavement, backed by a hedge.
-    private static IReadOnlyList<ButtonRig> BuildGuidePocket(World w, GameObject g)
+    private static void BuildGuidePocket(World w, GameObject g)
     {
         var pocket = WorldKit.Group(g.Scene, "Map2Pocket", g);
         WorldKit.Box(pocket, "Map2Pocket.Paving", new Vector3(82.3f, 0.07f, 55.6f), new Vector3(3.1f, 0.16f, 3.2f), Palette.Pavement);
         WorldKit.Box(pocket, "Map2Pocket.Hedge", new Vector3(82.3f, 0.6f, 57.5f), new Vector3(3.2f, 1.2f, 0.7f), Hedge);
         WorldKit.Box(pocket, "Map2Pocket.WallW", new Vector3(80.65f, 0.6f, 55.9f), new Vector3(0.18f, 1.2f, 3.0f), Palette.BlockWall);
         BuildLanternMap(w, pocket);
-        var lamps = BuildSwitchBox(w, pocket);
+        BuildSwitchBox(w, pocket);
         BuildNoticeBoard(w, pocket);
         w.CloseUpBox(pocket, "Walk.Map2Area", new Vector3(82.3f, 1.25f, 55.7f), new Vector3(3.0f, 1.6f, 0.5f), "Room3_A", "Map2Area");
         Dolls.Doll(pocket, "Omake.Doll15", new Vector3(SwitchBoxX + 0.05f, Streets.PavementTop, 56.1f), 20f, WorldKit.Mat("#7A9FD0"));
-        return lamps;
     }
 
     // The lantern-festival map: 3 x 3 street blocks, a north arrow, paper lanterns in blocks 3, 7 and 8.
@@ -122,8 +129,11 @@ public static partial class FarEastArea
             WorldKit.Box(board, $"Map2.Block{r * 3 + c}", at, new Vector3(0.21f, 0.21f, 0.012f), MapBlock);
             if (r * 3 + c is 3 or 7 or 8) LanternIcon(board, $"Map2.Lantern{r * 3 + c}", at + new Vector3(0, 0, -0.008f), 0.1f);
         }
-        NorthArrow(board, "Map2.North", new Vector3(0.34f, 1.82f, -0.004f), 0.09f);
+        // In the top right margin, clear of the blocks.
+        var north = NorthArrow(board, "Map2.North", new Vector3(0.395f, 1.85f, -0.004f), 0.085f);
         w.CloseUp(map, "Map2Area", "Map2");
+        w.Clue("Map2", map);
+        w.Clue("Map2", north);
     }
 
     // A paper lantern drawn flat: a red oval body with black caps and a pale band.
@@ -136,23 +146,24 @@ public static partial class FarEastArea
     }
 
     // An arrow pointing up the board (north), on a small white disc.
-    private static void NorthArrow(GameObject g, string name, Vector3 at, float size)
+    private static GameObject NorthArrow(GameObject g, string name, Vector3 at, float size)
     {
-        WorldKit.Cylinder(g, name, at, new Vector3(size, 0.006f, size), Palette.White, new Vector3(90, 0, 0));
+        var disc = WorldKit.Cylinder(g, name, at, new Vector3(size, 0.006f, size), Palette.White, new Vector3(90, 0, 0)).gameObject;
         WorldKit.Box(g, name + ".Shaft", at + new Vector3(0, -size * 0.12f, -0.005f), new Vector3(size * 0.14f, size * 0.56f, 0.004f), Palette.Ink);
         WorldKit.Box(g, name + ".HeadL", at + new Vector3(-size * 0.1f, size * 0.18f, -0.006f), new Vector3(size * 0.12f, size * 0.34f, 0.004f), Palette.Ink, new Vector3(0, 0, -35));
         WorldKit.Box(g, name + ".HeadR", at + new Vector3(size * 0.1f, size * 0.18f, -0.006f), new Vector3(size * 0.12f, size * 0.34f, 0.004f), Palette.Ink, new Vector3(0, 0, 35));
+        return disc;
     }
 
     // The switch box beside the map (Map2_Judge): the same 3 x 3 frame and north arrow, a lamp per block; starts with
     // lamps 4 to 8 lit. Below it a ledge behind a flap, where the left picture tile pops out.
-    private static IReadOnlyList<ButtonRig> BuildSwitchBox(World w, GameObject g)
+    private static void BuildSwitchBox(World w, GameObject g)
     {
         var box = WorldKit.Group(g.Scene, "Map2Btn", g, new Vector3(SwitchBoxX, 0, SwitchFront));
         var lamps = new List<ButtonRig>();
         WorldKit.Box(box, "Map2Btn.Post", new Vector3(0, 0.45f, 0.1f), new Vector3(0.07f, 0.9f, 0.07f), Palette.Metal);
-        WorldKit.Box(box, "Map2Btn.Case", new Vector3(0, 1.14f, 0.08f), new Vector3(0.44f, 0.5f, 0.16f), BoxGrey);
-        WorldKit.Box(box, "Map2Btn.Face", new Vector3(0, 1.17f, -0.003f), new Vector3(0.36f, 0.36f, 0.01f), MapStreet);
+        var frame = WorldKit.Box(box, "Map2Btn.Case", new Vector3(0, 1.16f, 0.08f), new Vector3(0.46f, 0.56f, 0.16f), BoxGrey).gameObject;
+        WorldKit.Box(box, "Map2Btn.Face", new Vector3(0, 1.185f, -0.003f), new Vector3(0.39f, 0.4f, 0.01f), MapStreet);
         for (int i = 0; i < 9; i++)
         {
             int r = i / 3, c = i % 3;
@@ -169,22 +180,37 @@ public static partial class FarEastArea
             // A lamp is a switch that lights, never pressed in; its tap box is its own scaled unit box.
             lamps.Add(Dials.Wrap(lamp, new[] { off, on }, Vector3.UnitZ));
         }
-        NorthArrow(box, "Map2Btn.North", new Vector3(0.175f, 1.37f, -0.012f), 0.05f);
+        // In the face's top right margin, as on the map.
+        var north = NorthArrow(box, "Map2Btn.North", new Vector3(0.168f, 1.353f, -0.012f), 0.042f);
         // The ledge and its flap; the flap flashes open when the lamps are right, then the tile lies on the ledge.
         WorldKit.Box(box, "Map2Btn.Ledge", new Vector3(0, 0.86f, 0.02f), new Vector3(0.34f, 0.03f, 0.16f), BoxGrey);
         WorldKit.Box(box, "Map2Btn.Flap", new Vector3(0, 0.94f, -0.004f), new Vector3(0.3f, 0.07f, 0.012f), Palette.DarkMetal);
         var act = WorldKit.Group(g.Scene, "Map2.Act", box, new Vector3(0, 0.975f, -0.004f));
-        act.Transform.localEulerAngles = new Vector3(-80, 0, 0);
+        act.Transform.localEulerAngles = new Vector3(80, 0, 0);
         WorldKit.Box(act, "Map2.Act.Flap", new Vector3(0, -0.035f, 0), new Vector3(0.3f, 0.07f, 0.012f), Palette.Yellow);
         act.SetActive(false);
-        // Left of the middle, where the view's Back button does not cover it.
-        var tile = WorldKit.Group(g.Scene, "Map2.Left", box, new Vector3(-0.09f, 0.885f, -0.01f));
+        // Left of the middle, where the view's Back button does not cover it; propped against the box so its picture
+        // (sky, meadow, a tree and two birds: the left third of the table's picture) faces the player.
+        var tile = WorldKit.Group(g.Scene, "Map2.Left", box, new Vector3(-0.09f, 0.93f, -0.035f));
+        tile.Transform.localEulerAngles = new Vector3(-70, 0, 0);
         WorldKit.Box(tile, "Map2.Left.Tile", Vector3.Zero, new Vector3(0.12f, 0.012f, 0.12f), WorldKit.Mat("#9CCB74"));
         WorldKit.Box(tile, "Map2.Left.Sky", new Vector3(0, 0.007f, 0.035f), new Vector3(0.12f, 0.003f, 0.05f), WorldKit.Mat("#BFE0F4"));
-        WorldKit.Sphere(tile, "Map2.Left.Tree", new Vector3(-0.03f, 0.012f, 0.01f), new Vector3(0.04f, 0.01f, 0.04f), Palette.Leaf);
+        WorldKit.Box(tile, "Map2.Left.Trunk", new Vector3(-0.03f, 0.008f, -0.022f), new Vector3(0.008f, 0.003f, 0.03f), Palette.Trunk);
+        WorldKit.Sphere(tile, "Map2.Left.Tree", new Vector3(-0.03f, 0.01f, 0.0f), new Vector3(0.036f, 0.006f, 0.036f), Palette.Leaf);
+        foreach (var (bird, x, z) in new[] { ("BirdL", -0.025f, 0.045f), ("BirdR", 0.03f, 0.035f) })
+        {
+            WorldKit.Box(tile, $"Map2.Left.{bird}.WingL", new Vector3(x - 0.005f, 0.01f, z), new Vector3(0.012f, 0.002f, 0.003f), Palette.Ink, new Vector3(0, -25, 0));
+            WorldKit.Box(tile, $"Map2.Left.{bird}.WingR", new Vector3(x + 0.005f, 0.01f, z), new Vector3(0.012f, 0.002f, 0.003f), Palette.Ink, new Vector3(0, 25, 0));
+        }
         tile.SetActive(false);
         w.CloseUpBox(box, "Walk.Map2Btn", new Vector3(0, 1.12f, 0.02f), new Vector3(0.46f, 0.6f, 0.2f), "Map2Area", "Map2Btn");
-        return lamps;
+        w.Clue("Map2Btn", frame);
+        w.Clue("Map2Btn", north);
+
+        var judge = PuzzleWiring.Dials<Map2_Judge, Map2_Tap>(box, lamps);
+        judge.Act = act;
+        judge.Left = tile;
+        w.Reset.Map2 = judge;
     }
 
     // The cork notice board with three pinned notes about the garden machine.

@@ -22,7 +22,8 @@ public static partial class FarEastArea
     private static readonly Material Persimmon = WorldKit.Mat("#EE7A22");
     private static readonly Material ChestBlue = WorldKit.Mat("#5B7FA6");
 
-    private static IReadOnlyList<ButtonRig> BuildHouse2(World w, GameObject area)
+    /// <summary>Builds House2's plot and returns its sliding gate leaf, which the pole box's code slides open.</summary>
+    private static GameObject BuildHouse2(World w, GameObject area)
     {
         var g = WorldKit.Group(area.Scene, "FarEast.House2", area);
 
@@ -93,12 +94,12 @@ public static partial class FarEastArea
             Windows.Window(house, $"House2.House.Shoji{i}", new Vector3(-2.55f + i * 1.7f, 1.55f, 0), new Vector2(1.4f, 1.7f), Windows.Wooden, Palette.Shoji);
         WorldKit.Box(house, "House2.House.Step", new Vector3(-1.4f, 0.12f, -1.1f), new Vector3(0.8f, 0.24f, 0.4f), StoneGrey);
 
-        var toolDials = BuildToolChest(w, g);
-        return toolDials;
+        BuildToolChest(w, g);
+        return leaf;
     }
 
     // The tool chest (LeftBtn_Judge): cat, dog and bird over its three dials; opens on Big2 and the hex key.
-    private static IReadOnlyList<ButtonRig> BuildToolChest(World w, GameObject g)
+    private static void BuildToolChest(World w, GameObject g)
     {
         var chest = WorldKit.Group(g.Scene, "LeftBtn", g, ToolChestAt);
         chest.Transform.localEulerAngles = new Vector3(0, ToolChestYaw, 0);
@@ -110,11 +111,11 @@ public static partial class FarEastArea
         WorldKit.Box(before, "LeftBtn.Before.Handle", new Vector3(0, 0.565f, 0), new Vector3(0.3f, 0.03f, 0.04f), Palette.Metal);
         var after = WorldKit.Group(g.Scene, "LeftBtn.After", chest);
         var hinge = WorldKit.Group(g.Scene, "LeftBtn.After.Hinge", after, new Vector3(0, 0.5f, 0.235f));
-        hinge.Transform.localEulerAngles = new Vector3(-105, 0, 0);
+        hinge.Transform.localEulerAngles = new Vector3(105, 0, 0);
         WorldKit.Box(hinge, "LeftBtn.After.Lid", new Vector3(0, 0.025f, -0.235f), new Vector3(0.9f, 0.05f, 0.47f), Palette.DarkWood);
         WorldKit.Box(after, "LeftBtn.After.Tray", new Vector3(0, 0.49f, 0), new Vector3(0.8f, 0.012f, 0.38f), WorldKit.Mat("#3B4A5A"));
         after.SetActive(false);
-        Props.Ball(chest, "LeftBtn.Big2", new Vector3(-0.18f, 0.525f, 0), big: true);
+        var big2 = Props.Ball(chest, "LeftBtn.Big2", new Vector3(-0.18f, 0.525f, 0), big: true);
         var tool = WorldKit.Group(g.Scene, "LeftBtn.Tool", chest, new Vector3(0.12f, 0.505f, 0));
         tool.Transform.localEulerAngles = new Vector3(0, 20, 0);
         WorldKit.Box(tool, "LeftBtn.Tool.Shaft", Vector3.Zero, new Vector3(0.022f, 0.022f, 0.22f), Palette.DarkMetal);
@@ -129,32 +130,41 @@ public static partial class FarEastArea
             dials.Add(Dials.Dial(chest, $"LeftBtn.Dial{i}", new Vector3(x, 0.2f, -0.232f), Dials.IntoFront, look));
         }
         var ink = Palette.Ink;
+        var animals = WorldKit.Group(g.Scene, "LeftBtn.Animals", chest);
         // Cat, sitting: a tall body, a round head with pointed ears, the tail curling up at its side.
         var cat = new Vector3(-0.17f, 0.37f, -0.228f);
-        Disc(chest, "LeftBtn.Cat.Body", cat + new Vector3(0, -0.016f, 0), 0.046f, 0.056f, ink);
-        Disc(chest, "LeftBtn.Cat.Head", cat + new Vector3(0, 0.024f, -0.001f), 0.036f, 0.032f, ink);
-        WorldKit.Box(chest, "LeftBtn.Cat.EarL", cat + new Vector3(-0.011f, 0.038f, 0.0005f), new Vector3(0.016f, 0.016f, 0.003f), ink, new Vector3(0, 0, 45));
-        WorldKit.Box(chest, "LeftBtn.Cat.EarR", cat + new Vector3(0.011f, 0.038f, 0.0005f), new Vector3(0.016f, 0.016f, 0.003f), ink, new Vector3(0, 0, 45));
-        Limb(chest, "LeftBtn.Cat.Tail", cat + new Vector3(0.018f, -0.04f, 0), cat + new Vector3(0.042f, -0.03f, 0), 0.008f, ink);
-        Limb(chest, "LeftBtn.Cat.TailTip", cat + new Vector3(0.042f, -0.032f, 0), cat + new Vector3(0.046f, -0.002f, 0), 0.008f, ink);
+        Disc(animals, "LeftBtn.Cat.Body", cat + new Vector3(0, -0.016f, 0), 0.046f, 0.056f, ink);
+        Disc(animals, "LeftBtn.Cat.Head", cat + new Vector3(0, 0.024f, -0.001f), 0.036f, 0.032f, ink);
+        // Ears: squares turned on a corner, sunk into the head so only a pointed tip shows.
+        WorldKit.Box(animals, "LeftBtn.Cat.EarL", cat + new Vector3(-0.01f, 0.034f, 0.0005f), new Vector3(0.014f, 0.014f, 0.003f), ink, new Vector3(0, 0, 45));
+        WorldKit.Box(animals, "LeftBtn.Cat.EarR", cat + new Vector3(0.01f, 0.034f, 0.0005f), new Vector3(0.014f, 0.014f, 0.003f), ink, new Vector3(0, 0, 45));
+        Limb(animals, "LeftBtn.Cat.Tail", cat + new Vector3(0.018f, -0.04f, 0), cat + new Vector3(0.042f, -0.03f, 0), 0.008f, ink);
+        Limb(animals, "LeftBtn.Cat.TailTip", cat + new Vector3(0.042f, -0.032f, 0), cat + new Vector3(0.046f, -0.002f, 0), 0.008f, ink);
         // Dog: long snout, drooping ear, legs.
         var dog = new Vector3(0f, 0.37f, -0.228f);
-        WorldKit.Box(chest, "LeftBtn.Dog.Body", dog + new Vector3(0.01f, -0.012f, 0), new Vector3(0.07f, 0.032f, 0.004f), ink);
-        Disc(chest, "LeftBtn.Dog.Head", dog + new Vector3(-0.032f, 0.02f, -0.001f), 0.034f, 0.032f, ink);
-        WorldKit.Box(chest, "LeftBtn.Dog.Snout", dog + new Vector3(-0.054f, 0.014f, -0.001f), new Vector3(0.024f, 0.016f, 0.004f), ink);
-        WorldKit.Box(chest, "LeftBtn.Dog.Ear", dog + new Vector3(-0.024f, 0.018f, -0.002f), new Vector3(0.012f, 0.026f, 0.004f), WorldKit.Mat("#5A5A5A"), new Vector3(0, 0, -15));
+        WorldKit.Box(animals, "LeftBtn.Dog.Body", dog + new Vector3(0.01f, -0.012f, 0), new Vector3(0.07f, 0.032f, 0.004f), ink);
+        Disc(animals, "LeftBtn.Dog.Head", dog + new Vector3(-0.032f, 0.02f, -0.001f), 0.034f, 0.032f, ink);
+        WorldKit.Box(animals, "LeftBtn.Dog.Snout", dog + new Vector3(-0.054f, 0.014f, -0.001f), new Vector3(0.024f, 0.016f, 0.004f), ink);
+        WorldKit.Box(animals, "LeftBtn.Dog.Ear", dog + new Vector3(-0.024f, 0.018f, -0.002f), new Vector3(0.012f, 0.026f, 0.004f), WorldKit.Mat("#5A5A5A"), new Vector3(0, 0, -15));
         foreach (var (n, x) in new[] { ("Front", -0.015f), ("Back", 0.035f) })
-            WorldKit.Box(chest, $"LeftBtn.Dog.Leg{n}", dog + new Vector3(x, -0.038f, 0), new Vector3(0.009f, 0.03f, 0.004f), ink);
-        Limb(chest, "LeftBtn.Dog.Tail", dog + new Vector3(0.045f, -0.002f, 0), dog + new Vector3(0.06f, 0.022f, 0), 0.008f, ink);
+            WorldKit.Box(animals, $"LeftBtn.Dog.Leg{n}", dog + new Vector3(x, -0.038f, 0), new Vector3(0.009f, 0.03f, 0.004f), ink);
+        Limb(animals, "LeftBtn.Dog.Tail", dog + new Vector3(0.045f, -0.002f, 0), dog + new Vector3(0.06f, 0.022f, 0), 0.008f, ink);
         // Bird: round body, a beak, a raised wing, thin legs.
         var bird = new Vector3(0.17f, 0.37f, -0.228f);
-        Disc(chest, "LeftBtn.Bird.Body", bird + new Vector3(0.005f, -0.008f, 0), 0.06f, 0.042f, ink);
-        Disc(chest, "LeftBtn.Bird.Head", bird + new Vector3(-0.026f, 0.018f, -0.001f), 0.028f, 0.028f, ink);
-        WorldKit.Box(chest, "LeftBtn.Bird.Beak", bird + new Vector3(-0.045f, 0.016f, -0.001f), new Vector3(0.014f, 0.01f, 0.004f), Palette.Orange, new Vector3(0, 0, 45));
-        Limb(chest, "LeftBtn.Bird.Wing", bird + new Vector3(0.0f, 0.0f, -0.002f), bird + new Vector3(0.03f, 0.032f, -0.002f), 0.014f, WorldKit.Mat("#4A4A4A"));
-        WorldKit.Box(chest, "LeftBtn.Bird.Tail", bird + new Vector3(0.04f, -0.002f, 0), new Vector3(0.024f, 0.01f, 0.004f), ink, new Vector3(0, 0, 20));
-        Limb(chest, "LeftBtn.Bird.Legs", bird + new Vector3(0.004f, -0.03f, 0), bird + new Vector3(0.004f, -0.05f, 0), 0.005f, ink);
+        Disc(animals, "LeftBtn.Bird.Body", bird + new Vector3(0.005f, -0.008f, 0), 0.06f, 0.042f, ink);
+        Disc(animals, "LeftBtn.Bird.Head", bird + new Vector3(-0.026f, 0.018f, -0.001f), 0.028f, 0.028f, ink);
+        WorldKit.Box(animals, "LeftBtn.Bird.Beak", bird + new Vector3(-0.045f, 0.016f, -0.001f), new Vector3(0.014f, 0.01f, 0.004f), Palette.Orange, new Vector3(0, 0, 45));
+        Limb(animals, "LeftBtn.Bird.Wing", bird + new Vector3(0.0f, 0.0f, -0.002f), bird + new Vector3(0.03f, 0.032f, -0.002f), 0.014f, WorldKit.Mat("#4A4A4A"));
+        WorldKit.Box(animals, "LeftBtn.Bird.Tail", bird + new Vector3(0.04f, -0.002f, 0), new Vector3(0.024f, 0.01f, 0.004f), ink, new Vector3(0, 0, 20));
+        Limb(animals, "LeftBtn.Bird.Legs", bird + new Vector3(0.004f, -0.03f, 0), bird + new Vector3(0.004f, -0.05f, 0), 0.005f, ink);
         w.CloseUp(body, "House2", "LeftBtn", size: new Vector3(1.05f, 1.35f, 1.1f));
-        return dials;
+        w.Clue("LeftBtn", animals);
+
+        var judge = PuzzleWiring.Dials<LeftBtn_Judge, LeftBtn_Tap>(chest, dials);
+        judge.Before = before;
+        judge.After = after;
+        judge.Big2 = big2;
+        judge.Tool = tool;
+        w.Reset.LBtn = judge;
     }
 }

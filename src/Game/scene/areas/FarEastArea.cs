@@ -30,10 +30,9 @@ public static partial class FarEastArea
         var area = w.Area("FarEast");
         BuildStreet(area);
         BuildScenery(area);
-        // Each puzzle's buttons, held for the puzzle that will take them.
-        var (futonDials, lampSwitches) = BuildEntrance(w, area);
-        var poleDials = BuildCrossing(w, area);
-        var toolDials = BuildHouse2(w, area);
+        BuildEntrance(w, area);
+        var gateLeaf = BuildHouse2(w, area);
+        BuildCrossing(w, area, gateLeaf);
         BuildMachine(w, area);
         PlaceViews(w);
         w.Arrow(area, "Arrow.To.Room3_B", new Vector3(83.2f, 0.1f, 50.8f), 80f, "Room3_A", "Room3_B");
@@ -124,10 +123,10 @@ public static partial class FarEastArea
     private static void PlaceViews(World w)
     {
         w.ViewpointLookingAt("Room3_A", new Vector3(80.7f, 1.6f, 44.7f), new Vector3(83.55f, 1.1f, 54.4f));
-        w.ViewpointLookingAt("FutonBtn", new Vector3(FutonChestX, 1.12f, 52.55f), new Vector3(FutonChestX, 0.5f, FutonChestFront));
+        w.ViewpointLookingAt("FutonBtn", new Vector3(FutonChestX, 1.35f, 52.3f), new Vector3(FutonChestX, 0.45f, FutonChestFront));
         w.ViewpointLookingAt("Map2Area", new Vector3(82.3f, 1.6f, 51.2f), new Vector3(82.3f, 1.25f, 55.8f));
-        w.ViewpointLookingAt("Map2", new Vector3(MapBoardX, 1.5f, 54.22f), new Vector3(MapBoardX, 1.45f, BoardFront));
-        w.ViewpointLookingAt("Map2Btn", new Vector3(SwitchBoxX, 1.22f, 54.72f), new Vector3(SwitchBoxX, 1.14f, SwitchFront));
+        w.ViewpointLookingAt("Map2", new Vector3(MapBoardX, 1.5f, 53.95f), new Vector3(MapBoardX, 1.45f, BoardFront));
+        w.ViewpointLookingAt("Map2Btn", new Vector3(SwitchBoxX, 1.22f, 54.55f), new Vector3(SwitchBoxX, 1.12f, SwitchFront));
         w.ViewpointLookingAt("ZousakuHint", new Vector3(NoticeX, 1.3f, 54.5f), new Vector3(NoticeX, 1.3f, NoticeFront));
         for (int i = 0; i < 3; i++)
         {
@@ -137,7 +136,7 @@ public static partial class FarEastArea
         w.ViewpointLookingAt("Doll15", new Vector3(SwitchBoxX + 0.55f, 0.75f, 55.2f), new Vector3(SwitchBoxX + 0.1f, 0.25f, 56.05f));
 
         w.ViewpointLookingAt("Room3_B", new Vector3(92.4f, 1.65f, 45.6f), new Vector3(92.8f, 1.2f, 55.0f));
-        w.ViewpointLookingAt("Chair3", new Vector3(BenchX, 1.45f, 50.9f), new Vector3(BenchX, 1.05f, NorthFront));
+        w.ViewpointLookingAt("Chair3", new Vector3(BenchX, 1.45f, 50.9f), new Vector3(BenchX, 1.3f, NorthFront));
         w.ViewpointLookingAt("BtnArea", new Vector3(91.2f, 1.7f, 48.6f), new Vector3(91.6f, 1.1f, 55.4f));
         w.ViewpointLookingAt("OshiBtn", new Vector3(PoleX, 1.3f, PoleZ - 0.75f), new Vector3(PoleX, 1.22f, PoleZ));
         w.ViewpointLookingAt("Shingo", new Vector3(PoleX, 2.25f, PoleZ - 1.5f), new Vector3(PoleX, SignalY, PoleZ));
@@ -145,7 +144,7 @@ public static partial class FarEastArea
         w.ViewpointLookingAt("Doll16", new Vector3(BenchX - 0.9f, 3.5f, 51.8f), new Vector3(BenchX - 0.4f, 2.72f, 53.2f));
 
         w.ViewpointLookingAt("House2", new Vector3(90.45f, 1.75f, 55.0f), new Vector3(90.6f, 0.8f, 61.2f));
-        w.ViewpointLookingAt("LeftBtn", Frames.At(ToolChestAt, ToolChestYaw, new Vector3(0, 0.92f, -1.12f)), Frames.At(ToolChestAt, ToolChestYaw, new Vector3(0, 0.36f, -0.22f)));
+        w.ViewpointLookingAt("LeftBtn", Frames.At(ToolChestAt, ToolChestYaw, new Vector3(0, 1.12f, -1.38f)), Frames.At(ToolChestAt, ToolChestYaw, new Vector3(0, 0.36f, -0.22f)));
         w.ViewpointLookingAt("Zousaku", Frames.At(MachineAt, MachineYaw, new Vector3(0.06f, 1.2f, -2.0f)), Frames.At(MachineAt, MachineYaw, new Vector3(0.04f, 0.86f, 0)));
         w.ViewpointLookingAt("Zousaku_Side", Frames.At(MachineAt, MachineYaw, new Vector3(1.55f, 1.12f, -0.75f)), Frames.At(MachineAt, MachineYaw, SidePanelCentre - new Vector3(0, 0.08f, 0)));
         w.ViewpointLookingAt("Doll17", Frames.At(MachineAt, MachineYaw, new Vector3(-0.95f, 0.75f, -1.0f)), Frames.At(MachineAt, MachineYaw, new Vector3(-0.62f, 0.1f, -0.3f)));
