@@ -59,7 +59,7 @@ public static class GameSceneBuilder
         foreach (var looks in reset.Puzzles.SelectMany(p => p.Changing())) MarkChanging(looks);
 
         // Items whose puzzle is wired are shown and hidden by it; the rest wait, hidden, for theirs.
-        var owned = reset.Puzzles.Where(p => p != null).SelectMany(p => p.Items).ToHashSet();
+        var owned = reset.Puzzles.SelectMany(p => p.Items).ToHashSet();
         foreach (var spot in ItemSpots.All)
         {
             var item = scene.Find(spot.ObjectName)!;
