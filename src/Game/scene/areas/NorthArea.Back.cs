@@ -89,6 +89,9 @@ public static partial class NorthArea
         WorldKit.Box(crate, "DustBtn.Case2.Body", Vector3.Zero, new Vector3(0.46f, 0.3f, 0.34f), Palette.Green);
         WorldKit.Box(crate, "DustBtn.Case2.Rim", new Vector3(0, 0.16f, 0), new Vector3(0.48f, 0.03f, 0.36f), Palette.Green);
         WorldKit.Decal(crate, "DustBtn.Case2.Stencil", "△", new Vector3(0, 0, -0.172f), new Vector2(0.2f, 0.2f), Palette.White.Color, Palette.Green.Color);
+        // Seen from above in the open cage too.
+        WorldKit.Decal(crate, "DustBtn.Case2.StencilTop", "△", new Vector3(0, 0.1755f, 0), new Vector2(0.2f, 0.2f), Palette.White.Color, Palette.Green.Color,
+            new Vector3(90f, 0, 0));
         crate.SetActive(false);
 
         // The scene is built in its new-game look: the lid shut.
@@ -101,7 +104,8 @@ public static partial class NorthArea
 
         w.CloseUpBox(g, "DustBtn.Area.Tap", new Vector3(cx, 0.6f, cz), new Vector3(x1 - x0 + 0.2f, 1.2f, z1 - z0 + 0.2f), "Room2_B", "DustArea");
         w.ViewpointLookingAt("DustArea", new Vector3(25.3f, 1.65f, 65.4f), new Vector3(cx, 0.6f, cz));
-        w.ViewpointLookingAt("DustBtn_After", new Vector3(cx + 0.25f, 1.85f, z0 - 0.6f), new Vector3(cx + 0.25f, 0.3f, cz));
+        // Over the front rail, not through the net: the open cage from above, the crate among the bags.
+        w.ViewpointLookingAt("DustBtn_After", new Vector3(cx + 0.2f, 2.7f, z0 - 0.45f), new Vector3(cx + 0.15f, 0.3f, cz + 0.05f));
         // Doll 13 sits on top of the cage's lid.
         w.ViewpointLookingAt("Doll13", new Vector3(x1 - 0.25f, 1.8f, z0 - 0.6f), new Vector3(x1 - 0.6f, h + 0.05f, cz));
     }
