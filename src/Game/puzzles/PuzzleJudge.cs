@@ -110,9 +110,18 @@ public abstract class PuzzleJudge : Component
             case GlideTo g: CameraManager.Instance.MoveCamera(g.Viewpoint); break;
             case CutTo c: CameraManager.Instance.ChangeCameraPosition(c.Viewpoint); break;
             case SlideOpen: Tweens.Move(PartOf(Part.Move)!.Transform, Rule.Slide!.Open, Rule.Slide.Seconds); break;
-            case Lower: BlockPanel.Instance.HideBlock(); break;
+            case Lower: GiveBack(); break;
             case SetBack: RunSetback(); break;
         }
+    }
+
+    // The player gets the controls back where the camera now stands: a glide moves the camera without touching the arrows, so
+    // without this the Back button would still lead from the close-up to the very place the glide ended at.
+    private static void GiveBack()
+    {
+        BlockPanel.Instance.HideBlock();
+        CameraManager.Instance.UpdateButtonActive();
+        CameraManager.Instance.UpdateArrow();
     }
 
     private void ShowPart(Part part, bool shown)
