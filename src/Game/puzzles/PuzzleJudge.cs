@@ -115,8 +115,8 @@ public abstract class PuzzleJudge : Component
         }
     }
 
-    // The player gets the controls back where the camera now stands: a glide moves the camera without touching the arrows, so
-    // without this the Back button would still lead from the close-up to the very place the glide ended at.
+    // The player gets the controls back where the camera now stands: a glide moves the camera without touching the arrow buttons
+    // or the arrows in the scene, which would otherwise still be the close-up's until the next move.
     private static void GiveBack()
     {
         BlockPanel.Instance.HideBlock();
