@@ -85,6 +85,6 @@ public sealed class CodePuzzleTests : IDisposable
             Assert.Equal(face, Shown(tap));
         }
         Assert.True(GameProbe.IsSettled(_g.Scene));
-        Assert.All(_g.Scene.ComponentsOf<PuzzleJudge>(), j => Assert.Equal(j.Rule.Initial, j.Status));
+        Assert.All(_g.Scene.ComponentsOf<ButtonJudge>(), j => Assert.Equal(j.Rule.Initial, j.Status));
     }
 }

@@ -21,7 +21,7 @@ public sealed class PuzzleReferenceTests : IDisposable
             foreach (var f in judge.GetType().GetFields())
                 // The rack that the uncovered parking plan sets back belongs to the arrangement puzzles.
                 if (f.GetValue(judge) == null && !(judge is Map1_Judge && f.Name == nameof(Map1_Judge.Bike))) missing.Add($"{judge.GetType().Name}.{f.Name}");
-            if (judge.Taps.Count == 0) missing.Add($"{judge.GetType().Name} has no buttons");
+            if (judge is ButtonJudge { Taps.Count: 0 }) missing.Add($"{judge.GetType().Name} has no buttons");
         }
         Assert.True(missing.Count == 0, "not set: " + string.Join(", ", missing));
     }

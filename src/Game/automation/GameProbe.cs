@@ -104,7 +104,7 @@ public static class GameProbe
             if (selected == "") w.WriteNull("selected"); else w.WriteString("selected", selected);
             // Half-entered codes live only in memory; a tester reading a failure wants them.
             w.WriteStartObject("puzzles");
-            foreach (var judge in scene.ComponentsOf<PuzzleJudge>()) w.WriteString(judge.GetType().Name, judge.Status);
+            foreach (var judge in scene.ComponentsOf<PuzzleJudge>()) w.WriteString(judge.GetType().Name, judge.StatusText);
             w.WriteEndObject();
             w.WritePropertyName("record");
             w.WriteRawValue(GameDataJson.Write(SaveLoadSystem.Instance.gameData).TrimEnd('\n'), skipInputValidation: true);

@@ -10,8 +10,7 @@ public sealed partial class PlayRunner
     {
         var holder = Scene.AllObjects().SelectMany(o => o.Components).FirstOrDefault(c => c.GetType().Name == cls)
             ?? throw new ScriptFailure($"no puzzle of class {cls} in the scene");
-        var member = holder.GetType().GetField("Status");
-        var actual = member?.GetValue(holder) switch
+        var actual = holder is PuzzleJudge judge ? judge.StatusText : holder.GetType().GetField("Status")?.GetValue(holder) switch
         {
             string s => s,
             IEnumerable list => string.Join(",", list.Cast<object?>()),

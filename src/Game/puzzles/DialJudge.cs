@@ -1,7 +1,7 @@
 namespace LittleTown.Game;
 
 /// <summary>A lock of dials or switches: each tap turns one position, and the judge compares the whole status after every tap.</summary>
-public abstract class DialJudge : PuzzleJudge, IStatusSetback
+public abstract class DialJudge : ButtonJudge, IStatusSetback
 {
     public void SetDigit(int position, int digit) =>
         Status = string.Create(Status.Length, (Status, position, digit), static (span, s) =>

@@ -2,24 +2,26 @@ using LittleTown.Engine;
 
 namespace LittleTown.Game;
 
-/// <summary>A puzzle that is solved once: its status, its guards, its solve sequence and result steps, and its two looks.</summary>
-public abstract class PuzzleJudge : Component
+/// <summary>A puzzle that is solved once: its guards, its solve sequence and result steps, and its two looks.</summary>
+public abstract class PuzzleJudge : Component, IPuzzleLooks
 {
-    /// <summary>One digit per position; lives in memory only.</summary>
-    public string Status = "";
-
     /// <summary>The puzzle's row of the catalog.</summary>
     public abstract PuzzleRule Rule { get; }
 
-    /// <summary>The buttons, dials or switches of the puzzle, in the order of their positions.</summary>
-    public List<PuzzleButton> Taps = new();
+    /// <summary>What the puzzle holds, as a tester reads it (digits; several strings joined by ",").</summary>
+    public abstract string StatusText { get; }
 
     protected static GameData Data => SaveLoadSystem.Instance.gameData;
 
-    public override void Awake() => Status = Rule.Initial;
+    public override void Start()
+    {
+        // A launch restores the record onto the scene as built, so the scene must start in a new game's look whatever the builder left.
+        ShowNewGame();
+        if (BackOut is { } putBack) CameraManager.Instance.BackOutResets[Rule.CloseUp] = putBack;
+    }
 
-    // A launch restores the record onto the scene as built, so the scene must start in a new game's look whatever the builder left.
-    public override void Start() => ShowNewGame();
+    /// <summary>What backing out of the close-up puts back (a lifted piece, a held cap), or null.</summary>
+    protected virtual Action? BackOut => null;
 
     /// <summary>The scene object that plays a part in the result steps, or null when this puzzle has no such part.</summary>
     protected abstract GameObject? PartOf(Part part);
@@ -30,17 +32,20 @@ public abstract class PuzzleJudge : Component
     /// <summary>Everything of the puzzle that its taps, result steps, reset or restore show, hide or move.</summary>
     public IEnumerable<GameObject> Changing()
     {
-        foreach (var tap in Taps) yield return tap.gameObject;
+        foreach (var go in Pieces) yield return go;
         foreach (var part in Enum.GetValues<Part>())
             if (part != Part.Items && PartOf(part) is { } go) yield return go;
         foreach (var item in Items) yield return item;
     }
 
+    /// <summary>The puzzle's own moving or switching parts: buttons, pieces and their looks.</summary>
+    protected abstract IEnumerable<GameObject> Pieces { get; }
+
     /// <summary>The puzzle whose status this one's solution sets back, if any.</summary>
     protected virtual IStatusSetback? Dependent => null;
 
     /// <summary>The first tap guards: nothing reacts in bonus mode or once solved.</summary>
-    public bool TakesTap() => !Data.isOmake && !Rule.Flag.In(Data);
+    public virtual bool TakesTap() => !Data.isOmake && !Rule.Flag.In(Data);
 
     /// <summary>Whether the flags that let the code count are all set.</summary>
     public bool NeedsMet()
@@ -65,7 +70,7 @@ public abstract class PuzzleJudge : Component
         if (Rule.SetbackAtSolve) RunSetback();
     }
 
-    private void RunSetback()
+    protected void RunSetback()
     {
         if (Rule.Setback is { } rule) Dependent?.SetBack(rule);
     }
@@ -76,6 +81,7 @@ public abstract class PuzzleJudge : Component
     public void Aft3() => RunStep("Aft3");
     public void Aft4() => RunStep("Aft4");
     public void Aft5() => RunStep("Aft5");
+    public void Aft99() => RunStep("Aft99");
 
     private void Schedule(ResultStep step)
     {
@@ -86,6 +92,7 @@ public abstract class PuzzleJudge : Component
             "Aft3" => Aft3,
             "Aft4" => Aft4,
             "Aft5" => Aft5,
+            "Aft99" => Aft99,
             _ => throw new InvalidOperationException($"{Rule.Judge}: no result step {step.Name}"),
         };
         Invoke(run, step.Delay);
@@ -112,6 +119,9 @@ public abstract class PuzzleJudge : Component
             case SlideOpen: Tweens.Move(PartOf(Part.Move)!.Transform, Rule.Slide!.Open, Rule.Slide.Seconds); break;
             case Lower: GiveBack(); break;
             case SetBack: RunSetback(); break;
+            case Remove r: ItemManager.Instance.DeleteItem(r.Item); break;
+            case NextStory: UIManager.Instance.MidStory(); break;
+            case StartEscape: ClearManager.Instance.Escape(); break;
         }
     }
 
@@ -135,39 +145,55 @@ public abstract class PuzzleJudge : Component
     }
 
     /// <summary>The puzzle as at the start of a new game.</summary>
-    public virtual void ShowNewGame()
+    public void ShowNewGame()
     {
-        Status = Rule.Initial;
-        for (int i = 0; i < Taps.Count; i++) Taps[i].ShowFace(FaceAt(Rule.Initial, i));
         foreach (var part in (ReadOnlySpan<Part>)[Part.Before, Part.Before2, Part.Before3]) ShowPart(part, true);
         foreach (var part in (ReadOnlySpan<Part>)[Part.After, Part.Act, Part.Act0, Part.Act1, Part.Items]) ShowPart(part, false);
         if (Rule.Slide is { } slide) PartOf(Part.Move)!.Transform.position = slide.Home;
+        NewGameLook();
     }
 
     /// <summary>The puzzle as the record has it (run on a puzzle in its new-game look); bonus mode shows it solved.</summary>
-    public virtual void ShowFromRecord(GameData d, bool bonus)
+    public void ShowFromRecord(GameData d, bool bonus)
     {
-        if (bonus || Rule.Flag.In(d))
+        if (ShownSolved(d, bonus))
         {
             foreach (var part in (ReadOnlySpan<Part>)[Part.Before, Part.Before2, Part.Before3]) ShowPart(part, false);
             ShowPart(Part.After, true);
             ShowPart(Part.Items, true);
-            if (Rule.RestoresStatus) Status = Rule.Solution;
-            if (Rule.RestoredFaces is { } faces)
-                for (int i = 0; i < Taps.Count; i++)
-                    if (faces[i] != '-') Taps[i].ShowFace(faces[i] - '0');
             if (Rule.Slide is { } slide) PartOf(Part.Move)!.Transform.position = slide.Open;
+            SolvedLook();
         }
+        else if (!bonus) ProgressLook(d);
         // Whatever has been picked up stays gone, whether or not the record shows its puzzle solved.
         foreach (var item in Items)
             if (bonus || StartResetManager.PickedUp(d, PickUpName(item))) item.SetActive(false);
     }
 
-    private static int FaceAt(string status, int i) => i < status.Length ? status[i] - '0' : 0;
+    /// <summary>Whether a restored game shows the puzzle solved: when its flag is set, and always in bonus mode.</summary>
+    protected virtual bool ShownSolved(GameData d, bool bonus) => bonus || Rule.Flag.In(d);
+
+    /// <summary>The puzzle's own parts as in a new game: status, faces, pieces.</summary>
+    protected abstract void NewGameLook();
+
+    /// <summary>The puzzle's own parts in its solved look, where that differs from the new game's.</summary>
+    protected virtual void SolvedLook() { }
+
+    /// <summary>What an unsolved puzzle keeps in the record (items placed into it).</summary>
+    protected virtual void ProgressLook(GameData d) { }
 
     private static string PickUpName(GameObject item) =>
         item.GetComponent<TapItemGet>()?.item_Name ?? item.GetComponent<TapTamaGet>()?.item_Name
         ?? throw new InvalidOperationException($"{item.Name} is revealed by a puzzle but cannot be picked up");
+}
+
+/// <summary>A puzzle of the scene as the scene keeper sees it: its new-game look, its look for a record, what it reveals and changes.</summary>
+public interface IPuzzleLooks
+{
+    void ShowNewGame();
+    void ShowFromRecord(GameData d, bool bonus);
+    IEnumerable<GameObject> Items { get; }
+    IEnumerable<GameObject> Changing();
 }
 
 /// <summary>A puzzle whose status another puzzle's solution can set back.</summary>

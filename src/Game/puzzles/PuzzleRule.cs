@@ -76,3 +76,12 @@ public sealed record PuzzleRule
 
     public Press PressFor(int idx) => PressOf.TryGetValue(idx, out var p) ? p : Press!;
 }
+
+/// <summary>Takes an item out of the bar (a clue the solution has used up).</summary>
+public sealed record Remove(string Item) : StepAction;
+
+/// <summary>Shows the next story panel.</summary>
+public sealed record NextStory : StepAction;
+
+/// <summary>Starts the escape ending.</summary>
+public sealed record StartEscape : StepAction;

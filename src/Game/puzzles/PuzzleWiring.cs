@@ -33,7 +33,7 @@ public static class PuzzleWiring
         return judge;
     }
 
-    private static TTap Attach<TTap>(PuzzleJudge judge, ButtonRig rig, int idx) where TTap : PuzzleButton, new()
+    private static TTap Attach<TTap>(ButtonJudge judge, ButtonRig rig, int idx) where TTap : PuzzleButton, new()
     {
         var tap = rig.Body.AddComponent<TTap>();
         tap.Idx = idx;

@@ -1,7 +1,7 @@
 namespace LittleTown.Game;
 
 /// <summary>A row of buttons pressed in order: the status always holds the last numbers entered.</summary>
-public abstract class SequenceJudge : PuzzleJudge
+public abstract class SequenceJudge : ButtonJudge
 {
     public void Judge(int Idx)
     {

@@ -48,6 +48,7 @@ public static class GameSceneBuilder
         scene.Canvas = canvas;
 
         new GameObject(scene, "FbLogManager", managers).AddComponent<FbLogManager>();
+        new GameObject(scene, "ClearManager", managers).AddComponent<ClearManager>();
         var ui = new GameObject(scene, "UIManager", managers).AddComponent<UIManager>();
         var localize = new GameObject(scene, "LocalizeManager", managers).AddComponent<LocalizeManager>();
         localize.LanguageNo = options.LanguageNo;

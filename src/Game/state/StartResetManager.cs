@@ -33,7 +33,7 @@ public sealed class StartResetManager : Component
     private GameData _data = null!;
 
     /// <summary>The puzzles in the order the scene is reset and restored.</summary>
-    public IReadOnlyList<PuzzleJudge> Puzzles => [Win, Corn, Bicycle, Flower, Madori, Dust, Map1, MeBtn, StepBtn, Roof, Ftn, Pol, Map2, LBtn];
+    public IReadOnlyList<IPuzzleLooks> Puzzles => [Win, Corn, Bicycle, Flower, Madori, Dust, Map1, MeBtn, StepBtn, Roof, Ftn, Pol, Map2, LBtn];
 
     /// <summary>The scene as at the start of a new game, whatever the record says; the record itself is left alone.</summary>
     public void ResetObject()
