@@ -14,8 +14,15 @@ public sealed class PuzzleCatalogTests
 
     private static PuzzleRule Row(string judge) => PuzzleCatalog.All.Single(r => r.Judge == judge);
 
+    public static TheoryData<string> ButtonRules()
+    {
+        var data = new TheoryData<string>();
+        foreach (var r in PuzzleCatalog.All.Where(r => r.TapSound != null || r.Press != null)) data.Add(r.Judge);
+        return data;
+    }
+
     [Theory]
-    [MemberData(nameof(Rules))]
+    [MemberData(nameof(ButtonRules))]
     public void Codes_fit_the_dials_and_the_faces_a_continue_shows(string judge)
     {
         var r = Row(judge);
@@ -31,6 +38,22 @@ public sealed class PuzzleCatalogTests
         }
         if (r.Setback is { } s) Assert.Equal(s.When.Length, s.Becomes.Length);
         Assert.True((r.Press == null) == (r.TapSound != null), "a row has either a tap sound (dials) or presses (sequence buttons)");
+        Assert.Null(r.Slots);
+    }
+
+    [Theory]
+    [MemberData(nameof(Rules))]
+    public void Arrangements_move_the_pieces_they_have(string judge)
+    {
+        var r = Row(judge);
+        // Rows of places; the crate stacks and the dolls keep several strings.
+        if (r.Slots == null || r.Initial.Contains(',')) return;
+        Assert.Equal(r.Initial.Length, r.Solution.Length);
+        // Places hold distinct pieces except the crate stacks, whose kinds repeat; the pieces that start are the pieces that end.
+        string Sorted(string s) => string.Concat(s.Where(char.IsDigit).Where(c => c != '0').OrderBy(c => c));
+        if (r.Slots.Item == null) Assert.Equal(Sorted(r.Initial), Sorted(r.Solution));
+        else Assert.Equal(Sorted(r.Initial + "1"), Sorted(r.Solution));
+        if (r.Slots.WithItem is { } withItem) Assert.Equal(Sorted(r.Initial + "1"), Sorted(withItem));
     }
 
     [Theory]

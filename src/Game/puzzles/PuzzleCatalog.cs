@@ -155,7 +155,74 @@ public static class PuzzleCatalog
         Steps = [Aft(1, 1.5f, new Play("PutItem5"), new Hide(Before), new Show(After, Items), Lower)],
     };
 
+    // The arrangements: places hold one digit each (0 empty), columns and levels several strings joined by ",".
+
+    public static readonly PuzzleRule PutLug1 = new()
+    {
+        Judge = "PutLug1_Judge", CloseUp = "Shelf", Initial = "3002", Solution = "2301",
+        Slots = new("Slide3", "PutItem2", "Lug1", F("isClearPutItem"), "3012"),
+        Flag = F("isClearPutLug1"), Step = 12,
+        Steps = [Aft(1, 1.5f, Lower, new NextStory())],
+    };
+
+    public static readonly PuzzleRule Bike = new()
+    {
+        Judge = "Bike_Judge", CloseUp = "Bike", Initial = "0321", Solution = "1203", Slots = new("Bicycle1", "Bicycle2"),
+        Needs = [F("isClearMap1")], Flag = F("isClearBike"), Step = 16,
+        Steps =
+        [
+            Aft(1, 1.5f, new GlideTo("BikeArea")),
+            Aft(2, 2.3f, new Play("OpenShelf3"), new Hide(Before), new Show(After, Items), Lower),
+        ],
+    };
+
+    public static readonly PuzzleRule Case = new()
+    {
+        Judge = "Case_Judge", CloseUp = "Case", Initial = "1000,1000,2100", Solution = "1200,2000,1310", Slots = new("Slide3", "PutItem5"),
+        Flag = F("isClearCase"), Step = 17, Setback = new("1716", "1710"), SetbackAtSolve = true,
+        Steps =
+        [
+            Aft(1, 1.5f, new Hide(Before), new Show(Act)),
+            Aft(2, 0.6f, new Play("PutItem2"), new Hide(Act), new Show(After), Lower),
+        ],
+    };
+
+    public static readonly PuzzleRule Wall = new()
+    {
+        Judge = "Wall_Judge", CloseUp = "Wall", Initial = "203010", Solution = "012003", Slots = new("Slide3", "PutItem"),
+        Needs = [F("isClearBall")], Flag = F("isClearWall"), Step = 25,
+        Steps = [Aft(1, 1.5f, new Play("OpenCover"), new Remove("Ball2"), new Hide(Before), new Show(After, Items), Lower)],
+    };
+
+    /// <summary>Doll poses then caps, one digit per doll: "01,00" is doll 0 facing the player, doll 1 turned, no caps. A turn or a cap
+    /// taken up sounds the first of the slot sounds, a cap put on the second.</summary>
+    public static readonly PuzzleRule Doll = new()
+    {
+        Judge = "Doll_Judge", CloseUp = "Doll", Initial = "01,00", Solution = "13,13", Slots = new("Slide3", "Click"),
+        Needs = [F("isClearOshiBtn")], Flag = F("isClearDoll"), Step = 33,
+        Steps = [Aft(1, 1.5f, new Play("Slide1"), new Hide(Before), new Show(After, Items), Lower)],
+    };
+
+    /// <summary>The machine's four levels joined by ","; level 0 is the start slot and never holds a ball.</summary>
+    public static readonly PuzzleRule Zousaku = new()
+    {
+        Judge = "Zou_Judge", CloseUp = "Zousaku", Initial = ",,,", Solution = ",1,22,1", OtherSolution = ",2,21,1",
+        Flag = F("isClearZousaku"), Step = 38,
+        Steps = [new ResultStep("Aft99", 1.5f, new Play("Slide3"), new Hide(Before), new Show(After, Items), Lower)],
+    };
+
+    public static readonly PuzzleRule PutLug3 = new()
+    {
+        Judge = "PutLug3_Judge", CloseUp = "House3", Initial = "302000", Solution = "200130",
+        Slots = new("Slide3", "PutItem2", "Lug3", F("isClearPutItem3"), "302001"),
+        Needs = [F("isClearLocker0"), F("isClearLocker2"), F("isClearLocker3")], Flag = F("isClearAll"), Step = 41,
+        Steps = [Aft(1, 2f, Lower, new StartEscape())],
+    };
+
     /// <summary>Every row, in the order of the plot.</summary>
     public static readonly IReadOnlyList<PuzzleRule> All =
-        [WindowBtn, Corn, Bicycle, Flower, MadoriBtn, DustBtn, Map1, MeterBtn, StepBtn, RoofBtn, FutonBtn, PoleBtn, Map2, LeftBtn];
+    [
+        WindowBtn, Corn, Bicycle, Flower, MadoriBtn, PutLug1, DustBtn, Map1, Bike, Case, MeterBtn, StepBtn, RoofBtn, Wall,
+        FutonBtn, PoleBtn, Doll, Map2, LeftBtn, Zousaku, PutLug3,
+    ];
 }

@@ -39,6 +39,12 @@ public sealed record SetbackRule(string When, string Becomes);
 /// <summary>Where a sliding part rests in a new game, where it ends when open, and how long it takes.</summary>
 public sealed record Slide(Vector3 Home, Vector3 Open, float Seconds);
 
+/// <summary>
+/// How pieces are moved: the lift and put sounds; the item from the bar a puzzle takes as piece 1 (with the flag that records it
+/// and the status a continued, unsolved game shows with it placed).
+/// </summary>
+public sealed record Slots(string Lift, string Put, string? Item = null, Flag? ItemPlaced = null, string? WithItem = null);
+
 /// <summary>How one sequence button is pressed: its sounds, how long it stays down and the release step's name.</summary>
 public sealed record Press(string? AtPress, string? AtRelease, float Seconds, string Step = "Aft1");
 
@@ -73,6 +79,10 @@ public sealed record PuzzleRule
     /// <summary>Whether a continued game also sets the status to the solution (a lock whose faces are read again).</summary>
     public bool RestoresStatus { get; init; }
     public Slide? Slide { get; init; }
+    /// <summary>Arrangement puzzles: the sounds of lifting and putting down, and the item a puzzle takes as a new piece.</summary>
+    public Slots? Slots { get; init; }
+    /// <summary>A second arrangement the rules also accept.</summary>
+    public string? OtherSolution { get; init; }
 
     public Press PressFor(int idx) => PressOf.TryGetValue(idx, out var p) ? p : Press!;
 }

@@ -14,15 +14,24 @@ public sealed class StartResetManager : Component
     public Bicycle_Judge Bicycle = null!;
     public Flower_Judge Flower = null!;
     public MadoriBtn_Judge Madori = null!;
+    public PutLug1_Judge Put1 = null!;
     public DustBtn_Judge Dust = null!;
     public Map1_Judge Map1 = null!;
+    public Bike_Judge Bike = null!;
+    public Case_Judge Case = null!;
     public MeterBtn_Judge MeBtn = null!;
     public StepBtn_Judge StepBtn = null!;
     public RoofBtn_Judge Roof = null!;
+    public Wall_Judge Wall = null!;
     public FtnBtn_Judge Ftn = null!;
     public PoleBtn_Judge Pol = null!;
+    public OshiBtn_Tap Oshi = null!;
+    public Doll_Judge Doll = null!;
     public Map2_Judge Map2 = null!;
     public LeftBtn_Judge LBtn = null!;
+    public ZouSide_Tap Side = null!;
+    public Zou_Judge Zou = null!;
+    public PutLug3_Judge Put3 = null!;
 
     /// <summary>Places opened by puzzles that are not components yet: their flag, closed look and open look.</summary>
     public List<(Flag Flag, GameObject? Before, GameObject After)> Openings = new();
@@ -33,7 +42,12 @@ public sealed class StartResetManager : Component
     private GameData _data = null!;
 
     /// <summary>The puzzles in the order the scene is reset and restored.</summary>
-    public IReadOnlyList<IPuzzleLooks> Puzzles => [Win, Corn, Bicycle, Flower, Madori, Dust, Map1, MeBtn, StepBtn, Roof, Ftn, Pol, Map2, LBtn];
+    public IReadOnlyList<IPuzzleLooks> Puzzles =>
+        new IPuzzleLooks[]
+        {
+            Win, Corn, Bicycle, Flower, Madori, Put1, Dust, Map1, Bike, Case, MeBtn, StepBtn, Roof, Wall, Ftn, Pol, Oshi, Doll, Map2,
+            LBtn, Side, Zou, Put3,
+        }.Where(p => p != null).ToList();
 
     /// <summary>The scene as at the start of a new game, whatever the record says; the record itself is left alone.</summary>
     public void ResetObject()
