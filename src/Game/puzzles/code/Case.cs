@@ -6,9 +6,11 @@ namespace LittleTown.Game;
 public sealed class Case_Judge : PuzzleJudge
 {
     /// <summary>Per column, its four levels from the bottom: 0 empty, k a crate of kind k.</summary>
-    public List<string> Status = ["1000", "1000", "2100"];
+    public List<string> Status = [.. PuzzleCatalog.Case.Initial.Split(',')];
     public List<Obj_Set> Defs0 = new(), Defs1 = new(), Defs2 = new();
     public List<Obj_Set> Acts0 = new(), Acts1 = new(), Acts2 = new();
+    /// <summary>The levels of the tapped column, and of the column the lifted crate came from.</summary>
+    public List<Obj_Set> NewDefs = new(), NewActs = new(), OldDefs = new(), OldActs = new();
     public GameObject Before = null!;
     public GameObject Act = null!;
     public GameObject After = null!;
@@ -27,9 +29,126 @@ public sealed class Case_Judge : PuzzleJudge
     protected override IEnumerable<GameObject> Pieces =>
         new[] { Defs0, Defs1, Defs2, Acts0, Acts1, Acts2 }.SelectMany(l => l).SelectMany(s => s.Objs);
 
-    protected override void NewGameLook() { }
+    private (List<Obj_Set> Defs, List<Obj_Set> Acts) Column(int c) =>
+        c switch { 0 => (Defs0, Acts0), 1 => (Defs1, Acts1), _ => (Defs2, Acts2) };
 
-    public void TapCase(int NewIdx) { }
+    /// <summary>A tap on column c: set the selected crate on top, lift the top crate, or put the lifted one down.</summary>
+    public void TapCase(int NewIdx)
+    {
+        (NewDefs, NewActs) = Column(NewIdx);
+        NewLvl = -1;
+        NewStatus = 0;
+        for (int l = 3; l >= 0; l--)
+        {
+            if (Status[NewIdx][l] == '0') continue;
+            NewLvl = l;
+            NewStatus = Status[NewIdx][l] - '0';
+            break;
+        }
+        if (OldIdx == 9)
+        {
+            var item = ItemManager.Instance.SelectItem;
+            if (item.Contains("Case") && NewLvl <= 2)
+            {
+                int kind = item[4] - '0';
+                ItemManager.Instance.UseItem();
+                AudioManager.Instance.SoundSE("PutItem5");
+                NewDefs[NewLvl + 1].Objs[kind].SetActive(true);
+                SetLevel(NewIdx, NewLvl + 1, kind);
+                if (kind == 2) Data.isClearPutCase2 = true;
+                else Data.isClearPutCase3 = true;
+                SaveLoadSystem.Instance.Save();
+                Judge();
+                return;
+            }
+            if (NewLvl < 0) return;
+            // A full column under a selected crate lifts its top crate as if nothing were selected; the crate stays in the bar.
+            AudioManager.Instance.SoundSE("Slide3");
+            NewDefs[NewLvl].Objs[NewStatus].SetActive(false);
+            NewActs[NewLvl].Objs[NewStatus].SetActive(true);
+            OldIdx = NewIdx;
+            OldStatus = NewStatus;
+            OldLvl = NewLvl;
+            OldDefs = NewDefs;
+            OldActs = NewActs;
+            return;
+        }
+        if (NewIdx == OldIdx)
+        {
+            AudioManager.Instance.SoundSE("PutItem5");
+            OldActs[OldLvl].Objs[OldStatus].SetActive(false);
+            NewDefs[NewLvl].Objs[NewStatus].SetActive(true);
+            OldIdx = 9;
+            return;
+        }
+        if (NewLvl > 2) return;
+        AudioManager.Instance.SoundSE("PutItem5");
+        OldActs[OldLvl].Objs[OldStatus].SetActive(false);
+        NewDefs[NewLvl + 1].Objs[OldStatus].SetActive(true);
+        SetLevel(OldIdx, OldLvl, 0);
+        SetLevel(NewIdx, NewLvl + 1, OldStatus);
+        OldIdx = 9;
+        Judge();
+    }
+
+    private void SetLevel(int c, int level, int kind)
+    {
+        var digits = Status[c].ToCharArray();
+        digits[level] = (char)('0' + kind);
+        Status[c] = new string(digits);
+    }
+
+    public void Judge()
+    {
+        if (StatusText == Rule.Solution) Solve();
+    }
+
+    /// <summary>Backing out puts a lifted crate back on its level; the stacks never changed, nothing is saved.</summary>
+    protected override Action? BackOut => PutBack;
+
+    private void PutBack()
+    {
+        if (!TakesTap() || OldIdx == 9) return;
+        OldActs[OldLvl].Objs[OldStatus].SetActive(false);
+        OldDefs[OldLvl].Objs[OldStatus].SetActive(true);
+        OldIdx = 9;
+    }
+
+    protected override void NewGameLook()
+    {
+        Status = [.. Rule.Initial.Split(',')];
+        OldIdx = 9;
+        foreach (var set in new[] { Defs0, Defs1, Defs2, Acts0, Acts1, Acts2 }.SelectMany(l => l)) set.HideAll();
+        Defs0[0].Objs[1].SetActive(true);
+        Defs1[0].Objs[1].SetActive(true);
+        Defs2[0].Objs[2].SetActive(true);
+        Defs2[1].Objs[1].SetActive(true);
+    }
+
+    protected override void SolvedLook()
+    {
+        Defs0[1].Objs[2].SetActive(true);
+        Defs2[0].Objs[2].SetActive(false);
+        Defs2[1].Objs[1].SetActive(false);
+        Defs2[0].Objs[1].SetActive(true);
+        Defs2[1].Objs[3].SetActive(true);
+        Defs2[2].Objs[1].SetActive(true);
+    }
+
+    protected override void ProgressLook(GameData d)
+    {
+        // A crate set onto a column comes back on that column's second level; the drawing still solves it from there.
+        if (d.isClearPutCase2)
+        {
+            Status[0] = "1200";
+            Defs0[1].Objs[2].SetActive(true);
+        }
+        if (d.isClearPutCase3)
+        {
+            Status[1] = "1300";
+            Defs1[1].Objs[3].SetActive(true);
+        }
+    }
 }
 
 /// <summary>One column of crates.</summary>

@@ -50,20 +50,45 @@ public static partial class JunctionArea
             WorldKit.Box(shed, $"Bike.Shed.Post{z}", new Vector3(-5.65f, 1.2f, z), new Vector3(0.08f, 2.4f, 0.08f), ShedSteel);
         WorldKit.Box(shed, "Bike.Shed.Rail", new Vector3(-6.55f, 0.1f, 12.2f), new Vector3(0.06f, 0.14f, 2.7f), Chrome);
 
-        Rack(w, north);
-        Locker(w, north);
-        Crates(w, north);
+        var rack = WorldKit.Group(north.Scene, "Bike.Rack", north);
+        var bike = rack.AddComponent<Bike_Judge>();
+        (bike.BikeSets, bike.SlcBikes) = Rack(w, rack);
+        (bike.Before, bike.After, bike.Case3) = Locker(w, north);
+        for (int t = 0; t < bike.BikeSets.Count; t++)
+            SlotTarget<Bike_Tap, Bike_Judge>(bike.BikeSets[t].gameObject, bike, t);
+        w.Reset.Bike = bike;
+        // The plan under the map poster sets back a rack that was put in order before it was seen.
+        w.Reset.Map1.Bike = bike;
+
+        var stacks = WorldKit.Group(north.Scene, "Case.Stacks", north);
+        var crates = stacks.AddComponent<Case_Judge>();
+        var columns = Crates(w, north, stacks, crates);
+        (crates.Before, crates.Act, crates.After) = Hatch(w, north);
+        for (int c = 0; c < columns.Count; c++)
+            SlotTarget<Case_Tap, Case_Judge>(columns[c], crates, c);
+        w.Reset.Case = crates;
 
         w.ViewpointLookingAt("BikeArea", At(north, new Vector3(0.4f, 1.65f, 13.3f)), At(north, new Vector3(-7.4f, 0.75f, 13.35f)));
         w.CloseUpBox(north, "Bike.WalkIn", new Vector3(-7.3f, 0.62f, 12.2f), new Vector3(2.0f, 1.2f, 2.65f), "BikeArea", "Bike");
         w.CloseUpBox(north, "Case.WalkIn", new Vector3(CrateLx, 0.64f, FirstCrate + CratePitch), new Vector3(0.5f, 1.25f, 1.36f), "BikeArea", "Case");
     }
 
+    /// <summary>A slot puzzle's tap target on a place or column whose tap box the builder left switched off.</summary>
+    private static void SlotTarget<TTap, TJudge>(GameObject place, TJudge judge, int idx)
+        where TTap : SlotTap<TJudge>, new() where TJudge : PuzzleJudge
+    {
+        var tap = place.AddComponent<TTap>();
+        tap.Idx = idx;
+        tap.JudgeClass = judge;
+        tap.EnableCameraPositionName = judge.Rule.CloseUp;
+    }
+
     // Four slots (Bike_Tap Idx 0-3, Bike_Judge.BikeSets): entry 0 the painted empty slot, 1 red with a basket, 2 yellow with a child
     // seat, 3 blue sports bike; all parked nose out. The start order is 0, 3, 2, 1.
-    private static void Rack(World w, GameObject north)
+    private static (List<Obj_Set> Sets, Obj_Set Lifted) Rack(World w, GameObject north)
     {
         int[] start = { 0, 3, 2, 1 };
+        var sets = new List<Obj_Set>();
         for (int t = 0; t < 4; t++)
         {
             var slot = Frame(north, $"Bike.Slot{t}", new Vector3(-7.35f, 0.03f, FirstSlot + SlotPitch * t), 90f);
@@ -73,18 +98,24 @@ public static partial class JunctionArea
             WorldKit.Box(empty, $"Bike.Slot{t}.Piece0.Stop", new Vector3(0, 0.06f, 0.75f), new Vector3(0.3f, 0.12f, 0.1f), Palette.Yellow);
             for (int k = 1; k <= 3; k++)
                 RackBike(slot, $"Bike.Slot{t}.Piece{k}", k);
+            var set = slot.AddComponent<Obj_Set>();
             for (int k = 0; k <= 3; k++)
-                slot.Transform.Children[k].GameObject.SetActive(k == start[t]);
+                set.Objs.Add(slot.Transform.Children[k].GameObject);
+            set.ShowOnly(start[t]);
+            sets.Add(set);
             PuzzleSpot(slot, new Vector3(0, 0.55f, 0), new Vector3(0.6f, 1.1f, 1.7f));
         }
         // The bicycle held out of the rack while the player carries it to another slot (Bike_Judge.SlcBikes).
         var lifted = Frame(north, "Bike.Lifted", new Vector3(-5.0f, 0.32f, 12.2f), 75f);
         lifted.Transform.localEulerAngles = new Vector3(0, 75f, -6f);
-        WorldKit.Group(north.Scene, "Bike.Lifted.Piece0", lifted);
+        var held = lifted.AddComponent<Obj_Set>();
+        held.Objs.Add(WorldKit.Group(north.Scene, "Bike.Lifted.Piece0", lifted));
         for (int k = 1; k <= 3; k++)
-            RackBike(lifted, $"Bike.Lifted.Piece{k}", k).SetActive(false);
+            held.Objs.Add(RackBike(lifted, $"Bike.Lifted.Piece{k}", k));
+        held.HideAll();
 
         w.ViewpointLookingAt("Bike", At(north, new Vector3(-2.4f, 1.7f, 12.2f)), At(north, new Vector3(-7.2f, 0.6f, 12.2f)));
+        return (sets, held);
     }
 
     /// <summary>A parked bicycle, front to local +z: 1 red with a basket, 2 yellow with a child seat, 3 blue sports bike.</summary>
@@ -136,7 +167,7 @@ public static partial class JunctionArea
     }
 
     // The tall locker beside the rack: the rack in order opens it, and the red crate waits inside (Bike_Judge Before/After, Case3).
-    private static void Locker(World w, GameObject north)
+    private static (GameObject Before, GameObject After, GameObject Case3) Locker(World w, GameObject north)
     {
         var locker = Frame(north, "Bike.Locker", new Vector3(-8.57f, 0.03f, LockerLz), -90f);
         // An open box of steel, so its inside shows once the door swings away.
@@ -161,7 +192,7 @@ public static partial class JunctionArea
         WorldKit.Box(door, "Bike.After.DoorLeaf", new Vector3(0.33f, 0.92f, 0), new Vector3(0.66f, 1.72f, 0.03f), LockerGreen);
         WorldKit.Box(door, "Bike.After.DoorHandle", new Vector3(0.57f, 0.95f, 0.025f), new Vector3(0.04f, 0.18f, 0.03f), Chrome);
         w.CloseUpBox(after, "Bike.After.WalkIn", new Vector3(0, 1.45f, -0.05f), new Vector3(0.64f, 0.6f, 0.4f), "BikeArea", "Bike_After");
-        w.OpenedBy("isClearBike", before, after);
+        after.SetActive(false);
 
         // The red crate lies on the locker's floor until it is taken.
         var case3 = Frame(locker, "Bike.Case3", new Vector3(0, 0.21f, -0.02f), 0f);
@@ -170,31 +201,39 @@ public static partial class JunctionArea
         case3.SetActive(false);
 
         w.ViewpointLookingAt("Bike_After", At(north, new Vector3(-6.85f, 1.5f, LockerLz - 0.1f)), At(north, new Vector3(-8.55f, 0.6f, LockerLz)));
+        return (before, after, case3);
     }
 
     // Three columns of four levels (Case_Tap Idx 0-2; Case_Judge.Defs0-2 resting, Acts0-2 lifted a little and pulled out);
     // entry 0 of each level is an empty placeholder. Start: blue | blue | green under blue.
-    private static void Crates(World w, GameObject north)
+    private static List<GameObject> Crates(World w, GameObject north, GameObject stacks, Case_Judge judge)
     {
+        var columns = new List<GameObject>();
+        var defs = new[] { judge.Defs0, judge.Defs1, judge.Defs2 };
+        var acts = new[] { judge.Acts0, judge.Acts1, judge.Acts2 };
         for (int c = 0; c < 3; c++)
         {
             float lz = FirstCrate + CratePitch * c;
-            var col = Frame(north, $"Case.Col{c}", new Vector3(CrateLx, 0.03f, lz), -90f);
+            var col = Frame(stacks, $"Case.Col{c}", new Vector3(CrateLx, 0.03f, lz), -90f);
+            columns.Add(col);
             PuzzleSpot(col, new Vector3(0, 0.62f, 0), new Vector3(0.42f, 1.22f, 0.42f));
             for (int l = 0; l < 4; l++)
             {
                 float y = 0.03f + 0.13f + CrateLevel * l;
                 foreach (var (set, lift) in new[] { ("Defs", Vector3.Zero), ("Acts", new Vector3(0, 0.2f, -0.14f)) })
                 {
-                    var level = Frame(north, $"Case.{set}{c}.L{l}", new Vector3(CrateLx, y, lz) + Rot(lift), -90f);
-                    WorldKit.Group(north.Scene, $"Case.{set}{c}.L{l}.K0", level);
+                    var level = Frame(stacks, $"Case.{set}{c}.L{l}", new Vector3(CrateLx, y, lz) + Rot(lift), -90f);
+                    var looks = level.AddComponent<Obj_Set>();
+                    looks.Objs.Add(WorldKit.Group(north.Scene, $"Case.{set}{c}.L{l}.K0", level));
                     for (int k = 1; k <= 3; k++)
                     {
                         var crate = WorldKit.Group(north.Scene, $"Case.{set}{c}.L{l}.K{k}", level);
                         Crate(crate, $"Case.{set}{c}.L{l}.K{k}.Crate", k);
                         bool shown = set == "Defs" && ((l == 0 && (c < 2 ? k == 1 : k == 2)) || (c == 2 && l == 1 && k == 1));
                         crate.SetActive(shown);
+                        looks.Objs.Add(crate);
                     }
+                    (set == "Defs" ? defs : acts)[c].Add(looks);
                 }
             }
         }
@@ -205,7 +244,7 @@ public static partial class JunctionArea
         var doll10Eye = At(north, new Vector3(-7.7f, 0.5f, gap - 0.16f));
         Dolls.Doll(north, "Omake.Doll10", new Vector3(-8.62f, 0.03f, gap), Dolls.Facing(north, new Vector3(-8.62f, 0.03f, gap), doll10Eye), WorldKit.Mat("#F2B33D"));
         w.ViewpointLookingAt("Doll10", doll10Eye, At(north, new Vector3(-8.6f, 0.1f, gap)));
-        Hatch(w, north);
+        return columns;
     }
 
     // A lift measured in a crate's own frame (x along the row, y up, -z towards the front), as a shift in the street's frame.
@@ -238,7 +277,7 @@ public static partial class JunctionArea
     }
 
     // The little steel hatch on the back wall above the crates: the crates stacked right open it, showing the tag "crate 6".
-    private static void Hatch(World w, GameObject north)
+    private static (GameObject Before, GameObject Act, GameObject After) Hatch(World w, GameObject north)
     {
         var hatch = Frame(north, "Case.Hatch", new Vector3(-8.72f, 1.3f, FirstCrate + CratePitch), -90f);
         WorldKit.Box(hatch, "Case.Hatch.Top", new Vector3(0, 0.47f, 0), new Vector3(0.6f, 0.03f, 0.18f), HatchFrame);
@@ -270,9 +309,10 @@ public static partial class JunctionArea
         WorldKit.Box(tag, "Case.After.Tag.String", new Vector3(-0.13f, 0.13f, -0.002f), new Vector3(0.006f, 0.08f, 0.004f), Palette.White);
         w.Clue("Case_After", tag);
         w.CloseUpBox(after, "Case.After.WalkIn", new Vector3(0, 0.24f, -0.02f), new Vector3(0.56f, 0.42f, 0.14f), "Case", "Case_After");
-        w.OpenedBy("isClearCase", before, after);
+        after.SetActive(false);
 
         float hz = FirstCrate + CratePitch;
         w.ViewpointLookingAt("Case_After", At(north, new Vector3(-7.8f, 1.6f, hz)), At(north, new Vector3(-8.72f, 1.53f, hz)));
+        return (before, act, after);
     }
 }
