@@ -106,7 +106,7 @@ public static partial class JunctionArea
             PuzzleSpot(slot, new Vector3(0, 0.55f, 0), new Vector3(0.6f, 1.1f, 1.7f));
         }
         // The bicycle held out of the rack while the player carries it to another slot (Bike_Judge.SlcBikes).
-        var lifted = Frame(north, "Bike.Lifted", new Vector3(-5.0f, 0.32f, 12.2f), 75f);
+        var lifted = Frame(north, "Bike.Lifted", new Vector3(-5.3f, 0.3f, 12.3f), 75f);
         lifted.Transform.localEulerAngles = new Vector3(0, 75f, -6f);
         var held = lifted.AddComponent<Obj_Set>();
         held.Objs.Add(WorldKit.Group(north.Scene, "Bike.Lifted.Piece0", lifted));
@@ -256,7 +256,8 @@ public static partial class JunctionArea
         var (body, stencil, hex) = CrateKinds[kind];
         WorldKit.Box(g, name, Vector3.Zero, new Vector3(0.36f, 0.26f, 0.34f), body);
         WorldKit.Box(g, name + ".Grip", new Vector3(0, 0.07f, -0.172f), new Vector3(0.12f, 0.035f, 0.006f), Palette.Ink);
-        WorldKit.Decal(g, name + ".Stencil", stencil, new Vector3(0, -0.03f, -0.175f), new Vector2(0.15f, 0.15f), Color4.White, Color4.Hex(hex));
+        // Large enough to tell the three shapes apart from "Case" on the narrowest screen.
+        WorldKit.Decal(g, name + ".Stencil", stencil, new Vector3(0, -0.035f, -0.175f), new Vector2(0.19f, 0.19f), Color4.White, Color4.Hex(hex));
     }
 
     /// <summary>

@@ -33,7 +33,7 @@ public static partial class JunctionArea
         WorldKit.Box(board, "Map1.Board.Lamp", new Vector3(0, 2.44f, -0.12f), new Vector3(0.5f, 0.04f, 0.06f), Palette.LampGlow);
         w.CloseUp(board, "Map1Area", "Map1", new Vector3(0, 1.45f, -0.05f), new Vector3(1.6f, 1.9f, 0.3f));
 
-        ParkingPlan(board);
+        var plan = ParkingPlan(board);
         var (poster, peel, fly) = MapPoster(board);
         var (pictos, mapDials) = MapLock(board);
         // The poster peels off the parking plan; the rack's setback arrives with the rack's own judge.
@@ -44,6 +44,8 @@ public static partial class JunctionArea
         w.Reset.Map1 = judge;
         w.Clue("Map1", poster);
         w.Clue("Map1", pictos);
+        // The rack's order, read once the poster is gone.
+        w.Clue("Map1", plan);
 
         // Far enough back that the whole poster and the lock under it fit the narrowest screen.
         w.ViewpointLookingAt("Map1", At(board, new Vector3(0, 1.66f, -2.8f)), At(board, new Vector3(0, 1.58f, 0)));
@@ -142,7 +144,7 @@ public static partial class JunctionArea
     }
 
     // Under the poster, painted on the board: the old bicycle parking plan (the clue of the rack): red, yellow, empty, blue.
-    private static void ParkingPlan(GameObject board)
+    private static GameObject ParkingPlan(GameObject board)
     {
         var plan = WorldKit.Group(board.Scene, "Map1.Plan", board, new Vector3(0, 1.82f, 0f));
         WorldKit.Box(plan, "Map1.Plan.Ground", Vector3.Zero, new Vector3(1.2f, 0.95f, 0.003f), PlanGround);
@@ -161,6 +163,7 @@ public static partial class JunctionArea
             bike.Transform.localEulerAngles = new Vector3(0, 0, 90f);
             BicyclePicto(bike, $"Map1.Plan.Bike{i}.Shape", Vector3.Zero, 0.3f, colour, kinds[i].Extra);
         }
+        return plan;
     }
 
     // Flat pictograms on a surface facing local -z, about s across.
