@@ -33,8 +33,8 @@ public static partial class FarEastArea
         WorldKit.Box(g, "CrossingCorner", new Vector3(93.3f, Streets.PavementTop + 0.005f, 52.45f), new Vector3(2.2f, 0.012f, 0.6f), Tactile);
         w.CloseUpBox(g, "Walk.BtnArea", new Vector3(92.35f, 0.3f, 52.6f), new Vector3(1.2f, 0.5f, 0.8f), "Room3_B", "BtnArea");
 
-        BuildSignalHead(w, g);
-        BuildPushButton(w, g);
+        var (before, after) = BuildSignalHead(w, g);
+        BuildPushButton(w, g, before, after);
         BuildPoleBox(w, g, gateLeaf);
         BuildSweetShop(w, g);
     }
@@ -42,7 +42,7 @@ public static partial class FarEastArea
     // The pedestrian signal, facing the far pavement. Red (top): a standing figure facing right in a round cap.
     // Green (bottom): a figure striding left in a visor cap. Before the button: red lit, green dark; after it:
     // green bright, red dim but still readable (OshiBtn_Tap's Before and After).
-    private static void BuildSignalHead(World w, GameObject g)
+    private static (GameObject Before, GameObject After) BuildSignalHead(World w, GameObject g)
     {
         var head = WorldKit.Group(g.Scene, "Signal", g, new Vector3(PoleX, SignalY, PoleZ - 0.2f));
         WorldKit.Box(head, "Signal.Arm", new Vector3(0, 0, 0.12f), new Vector3(0.06f, 0.06f, 0.14f), Palette.DarkMetal);
@@ -60,6 +60,9 @@ public static partial class FarEastArea
         WalkingFigure(after, "OshiBtn.After.Green", new Vector3(0, -0.17f, -0.088f), GreenLit);
         after.SetActive(false);
         w.CloseUp(body, "Room3_B", "Shingo", size: new Vector3(1.3f, 1.1f, 1.5f));
+        w.Clue("Shingo", before);
+        w.Clue("Shingo", after);
+        return (before, after);
     }
 
     // A limb or stroke drawn on a lens from one point to another (x right, y up as seen from the front).
@@ -105,7 +108,7 @@ public static partial class FarEastArea
     }
 
     // The yellow crossing box with its big push button and a hand-pressing pictogram (OshiBtn_Tap: Def out, Act in).
-    private static void BuildPushButton(World w, GameObject g)
+    private static void BuildPushButton(World w, GameObject g, GameObject before, GameObject after)
     {
         var box = WorldKit.Group(g.Scene, "PushBox", g, new Vector3(PoleX, 1.22f, PoleZ - 0.12f));
         var body = WorldKit.Box(box, "PushBox.Body", Vector3.Zero, new Vector3(0.2f, 0.3f, 0.1f), CrossingYellow).gameObject;
@@ -120,11 +123,19 @@ public static partial class FarEastArea
         Limb(box, "PushBox.Hand.PressL", p + new Vector3(-0.046f, -0.028f, 0), p + new Vector3(-0.056f, -0.018f, 0), 0.004f, Palette.Ink);
         Limb(box, "PushBox.Hand.PressR", p + new Vector3(0.01f, -0.028f, 0), p + new Vector3(0.02f, -0.018f, 0), 0.004f, Palette.Ink);
         WorldKit.Cylinder(box, "PushBox.Ring", new Vector3(0, -0.06f, -0.052f), new Vector3(0.085f, 0.008f, 0.085f), Palette.DarkMetal, new Vector3(90, 0, 0));
-        WorldKit.Cylinder(box, "OshiBtn.Def", new Vector3(0, -0.06f, -0.066f), new Vector3(0.062f, 0.026f, 0.062f), PushRed, new Vector3(90, 0, 0));
+        var def = WorldKit.Cylinder(box, "OshiBtn.Def", new Vector3(0, -0.06f, -0.066f), new Vector3(0.062f, 0.026f, 0.062f), PushRed, new Vector3(90, 0, 0)).gameObject;
         var act = WorldKit.Cylinder(box, "OshiBtn.Act", new Vector3(0, -0.06f, -0.057f), new Vector3(0.062f, 0.01f, 0.062f), PushRed, new Vector3(90, 0, 0)).gameObject;
         act.SetActive(false);
         var tap = WorldKit.Group(g.Scene, "OshiBtn.Button", box, new Vector3(0, -0.06f, -0.065f));
         tap.Transform.localScale = new Vector3(0.09f, 0.09f, 0.04f);
+        World.AddTapArea(tap);
+        var button = tap.AddComponent<OshiBtn_Tap>();
+        button.Def = def;
+        button.Act = act;
+        button.Before = before;
+        button.After = after;
+        button.EnableCameraPositionName = "OshiBtn";
+        w.Reset.Oshi = button;
         w.CloseUp(body, "Room3_B", "OshiBtn", size: new Vector3(1.4f, 1.15f, 1.4f));
     }
 
