@@ -39,8 +39,8 @@ public static partial class FarEastArea
         BuildSweetShop(w, g);
     }
 
-    // The pedestrian signal, facing the far pavement. Red (top): a standing figure facing right in a round cap.
-    // Green (bottom): a figure striding left in a visor cap. Before the button: red lit, green dark; after it:
+    // The pedestrian signal, facing the far pavement. Red (top): a standing figure in profile facing right in a round cap.
+    // Green (bottom): a figure striding left in a visor cap. Noses, eyes and toes tell which way each faces. Before the button: red lit, green dark; after it:
     // green bright, red dim but still readable (OshiBtn_Tap's Before and After).
     private static (GameObject Before, GameObject After) BuildSignalHead(World w, GameObject g)
     {
@@ -76,34 +76,42 @@ public static partial class FarEastArea
     private static void Disc(GameObject g, string name, Vector3 at, float w, float h, Material m) =>
         WorldKit.Cylinder(g, name, at, new Vector3(w, 0.004f, h), m, new Vector3(90, 0, 0));
 
-    // Standing still in profile, facing the viewer's right, feet together, arms down; a round cap with no visor.
+    // Standing still in profile, facing the viewer's right: the nose and the eye on the right of the head, the toes
+    // pointing right, feet together, arms down; a round cap with a button on top and no visor.
     private static void StandingFigure(GameObject g, string name, Vector3 o, Material m)
     {
         var f = WorldKit.Group(g.Scene, name, g, o);
         f.Transform.localScale = new Vector3(1.15f, 1.15f, 1);
         Disc(f, name + ".Head", new Vector3(0, 0.062f, 0), 0.05f, 0.05f, m);
-        Disc(f, name + ".Cap", new Vector3(0, 0.08f, -0.001f), 0.058f, 0.05f, m);
-        WorldKit.Box(f, name + ".CapRim", new Vector3(0, 0.07f, -0.002f), new Vector3(0.06f, 0.004f, 0.003f), LensBlack);
-        WorldKit.Box(f, name + ".Body", new Vector3(0, 0.0f, 0), new Vector3(0.044f, 0.07f, 0.004f), m);
-        WorldKit.Box(f, name + ".Arm", new Vector3(0.006f, -0.004f, -0.001f), new Vector3(0.006f, 0.058f, 0.003f), LensBlack);
-        WorldKit.Box(f, name + ".Legs", new Vector3(0, -0.072f, 0), new Vector3(0.034f, 0.076f, 0.004f), m);
-        WorldKit.Box(f, name + ".Shoes", new Vector3(0.011f, -0.113f, 0), new Vector3(0.046f, 0.012f, 0.004f), m);
+        Disc(f, name + ".Nose", new Vector3(0.026f, 0.056f, 0), 0.016f, 0.014f, m);
+        Disc(f, name + ".Eye", new Vector3(0.011f, 0.066f, -0.003f), 0.009f, 0.009f, LensBlack);
+        Disc(f, name + ".Cap", new Vector3(0, 0.082f, -0.001f), 0.054f, 0.038f, m);
+        Disc(f, name + ".CapButton", new Vector3(0, 0.102f, -0.001f), 0.012f, 0.012f, m);
+        WorldKit.Box(f, name + ".CapRim", new Vector3(0, 0.072f, -0.002f), new Vector3(0.054f, 0.004f, 0.003f), LensBlack);
+        WorldKit.Box(f, name + ".Body", new Vector3(0, 0.0f, 0), new Vector3(0.036f, 0.07f, 0.004f), m);
+        WorldKit.Box(f, name + ".Arm", new Vector3(0.004f, -0.004f, -0.001f), new Vector3(0.005f, 0.058f, 0.003f), LensBlack);
+        WorldKit.Box(f, name + ".Legs", new Vector3(0, -0.072f, 0), new Vector3(0.03f, 0.076f, 0.004f), m);
+        WorldKit.Box(f, name + ".Shoes", new Vector3(0.014f, -0.113f, 0), new Vector3(0.05f, 0.014f, 0.004f), m);
     }
 
-    // Mid-stride towards the viewer's left, arms swinging; a cap with its visor pointing the way it walks.
+    // Mid-stride towards the viewer's left: the nose and the eye on the left of the head, the front foot stepping out
+    // to the left, arms swinging; a cap whose long visor points the way it walks.
     private static void WalkingFigure(GameObject g, string name, Vector3 o, Material m)
     {
         var f = WorldKit.Group(g.Scene, name, g, o);
         f.Transform.localScale = new Vector3(1.15f, 1.15f, 1);
         Disc(f, name + ".Head", new Vector3(-0.01f, 0.064f, 0), 0.05f, 0.05f, m);
+        Disc(f, name + ".Nose", new Vector3(-0.036f, 0.058f, 0), 0.016f, 0.014f, m);
+        Disc(f, name + ".Eye", new Vector3(-0.021f, 0.068f, -0.003f), 0.009f, 0.009f, LensBlack);
         Disc(f, name + ".Cap", new Vector3(-0.006f, 0.086f, -0.001f), 0.056f, 0.03f, m);
-        WorldKit.Box(f, name + ".Visor", new Vector3(-0.046f, 0.077f, -0.001f), new Vector3(0.036f, 0.01f, 0.004f), m, new Vector3(0, 0, -8));
-        WorldKit.Box(f, name + ".Body", new Vector3(-0.004f, 0.0f, 0), new Vector3(0.042f, 0.07f, 0.004f), m, new Vector3(0, 0, 8));
+        WorldKit.Box(f, name + ".Visor", new Vector3(-0.05f, 0.079f, -0.001f), new Vector3(0.044f, 0.011f, 0.004f), m, new Vector3(0, 0, -8));
+        WorldKit.Box(f, name + ".CapRim", new Vector3(-0.008f, 0.075f, -0.002f), new Vector3(0.05f, 0.004f, 0.003f), LensBlack);
+        WorldKit.Box(f, name + ".Body", new Vector3(-0.004f, 0.0f, 0), new Vector3(0.04f, 0.07f, 0.004f), m, new Vector3(0, 0, 8));
         Limb(f, name + ".ArmFront", new Vector3(-0.01f, 0.026f, 0), new Vector3(-0.05f, -0.022f, 0), 0.015f, m);
         Limb(f, name + ".ArmBack", new Vector3(0.004f, 0.026f, 0), new Vector3(0.04f, -0.024f, 0), 0.015f, m);
         Limb(f, name + ".LegFront", new Vector3(-0.008f, -0.03f, 0), new Vector3(-0.05f, -0.106f, 0), 0.022f, m);
         Limb(f, name + ".LegBack", new Vector3(0.004f, -0.03f, 0), new Vector3(0.046f, -0.1f, 0), 0.022f, m);
-        WorldKit.Box(f, name + ".ShoeFront", new Vector3(-0.062f, -0.112f, 0), new Vector3(0.034f, 0.013f, 0.004f), m);
+        WorldKit.Box(f, name + ".ShoeFront", new Vector3(-0.066f, -0.112f, 0), new Vector3(0.042f, 0.014f, 0.004f), m);
         WorldKit.Box(f, name + ".ShoeBack", new Vector3(0.05f, -0.106f, 0), new Vector3(0.03f, 0.013f, 0.004f), m, new Vector3(0, 0, 20));
     }
 
