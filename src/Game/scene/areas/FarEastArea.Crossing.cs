@@ -126,10 +126,16 @@ public static partial class FarEastArea
         Limb(box, "PushBox.Hand.Sleeve", p + new Vector3(0.062f, 0.052f, 0), p + new Vector3(0.03f, 0.026f, 0), 0.03f, Palette.Ink);
         Disc(box, "PushBox.Hand.Fist", p + new Vector3(0.012f, 0.012f, 0), 0.046f, 0.04f, Palette.Ink);
         Limb(box, "PushBox.Hand.Thumb", p + new Vector3(0.0f, 0.026f, 0), p + new Vector3(-0.018f, 0.012f, 0), 0.011f, Palette.Ink);
-        Limb(box, "PushBox.Hand.Finger", p + new Vector3(-0.004f, 0.0f, 0), p + new Vector3(-0.016f, -0.032f, 0), 0.012f, Palette.Ink);
-        Disc(box, "PushBox.Hand.Button", p + new Vector3(-0.018f, -0.044f, 0.001f), 0.036f, 0.014f, Palette.Red);
-        Limb(box, "PushBox.Hand.PressL", p + new Vector3(-0.046f, -0.028f, 0), p + new Vector3(-0.056f, -0.018f, 0), 0.004f, Palette.Ink);
-        Limb(box, "PushBox.Hand.PressR", p + new Vector3(0.01f, -0.028f, 0), p + new Vector3(0.02f, -0.018f, 0), 0.004f, Palette.Ink);
+        Limb(box, "PushBox.Hand.Finger", p + new Vector3(-0.004f, 0.0f, 0), p + new Vector3(-0.016f, -0.022f, 0), 0.012f, Palette.Ink);
+        // The button drawn as the real one looks, ringed and round, with short strokes springing from it: pressed.
+        Disc(box, "PushBox.Hand.ButtonRing", p + new Vector3(-0.018f, -0.038f, 0.001f), 0.032f, 0.032f, Palette.Ink);
+        Disc(box, "PushBox.Hand.Button", p + new Vector3(-0.018f, -0.038f, 0.0f), 0.022f, 0.022f, Palette.Red);
+        foreach (var (side, dx) in new[] { ("L", -1f), ("R", 1f) })
+        {
+            var c = p + new Vector3(-0.018f, -0.038f, 0);
+            Limb(box, $"PushBox.Hand.Press{side}", c + new Vector3(0.024f * dx, 0.0f, 0), c + new Vector3(0.036f * dx, 0.0f, 0), 0.004f, Palette.Ink);
+            Limb(box, $"PushBox.Hand.Press{side}Low", c + new Vector3(0.017f * dx, -0.015f, 0), c + new Vector3(0.023f * dx, -0.021f, 0), 0.004f, Palette.Ink);
+        }
         WorldKit.Cylinder(box, "PushBox.Ring", new Vector3(0, -0.06f, -0.052f), new Vector3(0.085f, 0.008f, 0.085f), Palette.DarkMetal, new Vector3(90, 0, 0));
         var def = WorldKit.Cylinder(box, "OshiBtn.Def", new Vector3(0, -0.06f, -0.066f), new Vector3(0.062f, 0.026f, 0.062f), PushRed, new Vector3(90, 0, 0)).gameObject;
         var act = WorldKit.Cylinder(box, "OshiBtn.Act", new Vector3(0, -0.06f, -0.057f), new Vector3(0.062f, 0.01f, 0.062f), PushRed, new Vector3(90, 0, 0)).gameObject;
