@@ -108,13 +108,13 @@ public static partial class EndOfRoadArea
         Dolls.Doll(g, "Omake.Doll20", new Vector3(BenchX + 0.05f, Streets.PavementTop, BenchZ - 0.45f), 110f, WorldKit.Mat("#F0A04B"));
     }
 
-    // Cap c pinched between a thumb and two fingers, tipped towards the eye so its crown and front both show.
+    // Cap c pinched between a thumb and two fingers, tipped towards the eye and turned so a visor shows side-on.
     private static GameObject HeldCap(GameObject g, int c)
     {
         var held = WorldKit.Group(g.Scene, $"Doll.CapSlcs{c}", g, InHand);
         held.Transform.localEulerAngles = new Vector3(0, -90, 0);
         var cap = Cap(held, $"Doll.CapSlcs{c}.Cap", c, Vector3.Zero);
-        cap.Transform.localEulerAngles = new Vector3(18, 0, 0);
+        cap.Transform.localEulerAngles = new Vector3(14, -70, 0);
         string n = $"Doll.CapSlcs{c}.Hand";
         WorldKit.Box(held, n + ".Wrist", new Vector3(0.07f, -0.07f, -0.03f), new Vector3(0.05f, 0.09f, 0.04f), Hand, new Vector3(0, 0, 30));
         WorldKit.Sphere(held, n + ".Palm", new Vector3(0.05f, -0.03f, -0.01f), new Vector3(0.06f, 0.05f, 0.035f), Hand);
