@@ -12,6 +12,7 @@ public sealed class Doll_Judge : PuzzleJudge
     public GameObject Small2 = null!;
     /// <summary>The four poses of each doll: the set's own object is the doll in that pose, its Objs[k] cap k worn in it.</summary>
     public List<Obj_Set> Dolls0 = new(), Dolls1 = new();
+    private List<Obj_Set> Dolls = null!;
     /// <summary>Cap k at rest on the bench, and held up; entry 0 is "no cap".</summary>
     public List<GameObject> CapDefs = new(), CapSlcs = new();
     public int CapNo;
@@ -23,13 +24,119 @@ public sealed class Doll_Judge : PuzzleJudge
 
     public override IEnumerable<GameObject> Items => [Small2];
 
-    protected override IEnumerable<GameObject> Pieces => [];
+    protected override IEnumerable<GameObject> Pieces =>
+        Dolls0.Concat(Dolls1).SelectMany(p => p.Objs.Prepend(p.gameObject)).Concat(CapDefs).Concat(CapSlcs);
 
-    protected override void NewGameLook() { }
+    private string Solution(int part) => Rule.Solution.Split(',')[part];
 
-    public void TapCap(int NewCapNo) { }
+    private static string WithDigit(string s, int i, int v) => s[..i] + (char)('0' + v) + s[(i + 1)..];
 
-    public void TapDoll(int Idx) { }
+    protected override void NewGameLook()
+    {
+        var initial = Rule.Initial.Split(',');
+        DollStatus = initial[0];
+        CapStatus = initial[1];
+        CapNo = 0;
+        foreach (var pose in Dolls0.Concat(Dolls1))
+        {
+            pose.gameObject.SetActive(false);
+            pose.HideAll();
+        }
+        Dolls0[DollStatus[0] - '0'].gameObject.SetActive(true);
+        Dolls1[DollStatus[1] - '0'].gameObject.SetActive(true);
+        foreach (var cap in CapDefs) cap.SetActive(true);
+        foreach (var cap in CapSlcs) cap.SetActive(false);
+    }
+
+    protected override void SolvedLook()
+    {
+        DollStatus = Solution(0);
+        CapStatus = Solution(1);
+        Dolls0[0].gameObject.SetActive(false);
+        Dolls0[1].gameObject.SetActive(true);
+        Dolls0[1].Objs[1].SetActive(true);
+        Dolls1[1].gameObject.SetActive(false);
+        Dolls1[3].gameObject.SetActive(true);
+        Dolls1[3].Objs[3].SetActive(true);
+        CapDefs[1].SetActive(false);
+        CapDefs[3].SetActive(false);
+    }
+
+    /// <summary>Picks a cap up, swaps the held one for it, or puts it back when it is the one in hand.</summary>
+    public void TapCap(int NewCapNo)
+    {
+        AudioManager.Instance.SoundSE(Rule.Slots!.Lift);
+        if (CapNo == NewCapNo)
+        {
+            PutDown();
+            return;
+        }
+        if (CapNo != 0) PutDown();
+        CapDefs[NewCapNo].SetActive(false);
+        CapSlcs[NewCapNo].SetActive(true);
+        CapNo = NewCapNo;
+    }
+
+    // The held cap goes back to its rest place on the seat.
+    private void PutDown()
+    {
+        CapSlcs[CapNo].SetActive(false);
+        CapDefs[CapNo].SetActive(true);
+        CapNo = 0;
+    }
+
+    /// <summary>Puts the held cap on a doll, replacing the one it wears; with no cap in hand, turns the doll a quarter turn.</summary>
+    public void TapDoll(int Idx)
+    {
+        int i = Idx == 0 ? 0 : 1;
+        Dolls = i == 0 ? Dolls0 : Dolls1;
+        if (CapNo != 0)
+        {
+            AudioManager.Instance.SoundSE(Rule.Slots!.Put);
+            int worn = CapStatus[i] - '0';
+            foreach (var pose in Dolls) pose.Objs[worn].SetActive(false);
+            CapDefs[worn].SetActive(true);
+            foreach (var pose in Dolls) pose.Objs[CapNo].SetActive(true);
+            CapSlcs[CapNo].SetActive(false);
+            CapStatus = WithDigit(CapStatus, i, CapNo);
+            CapNo = 0;
+        }
+        else
+        {
+            AudioManager.Instance.SoundSE(Rule.Slots!.Lift);
+            int p = DollStatus[i] - '0';
+            int next = (p + 1) % Dolls.Count;
+            Dolls[p].gameObject.SetActive(false);
+            Dolls[next].gameObject.SetActive(true);
+            DollStatus = WithDigit(DollStatus, i, next);
+        }
+        Judge();
+    }
+
+    public void Judge()
+    {
+        if (!NeedsMet()) return;
+        if (StatusText == Rule.Solution) Solve();
+    }
+
+    /// <summary>
+    /// The push button's setback: dolls that already stood right before the green figure was lit lose doll 1's cap back to the
+    /// bench, so the solve happens while the player handles them.
+    /// </summary>
+    public void DropAtButton()
+    {
+        if (StatusText != Rule.Solution) return;
+        CapStatus = WithDigit(CapStatus, 1, 0);
+        foreach (var pose in Dolls1) pose.Objs[3].SetActive(false);
+        CapDefs[3].SetActive(true);
+    }
+
+    /// <summary>Backing out of the dolls puts a held cap back on the seat; nothing is saved.</summary>
+    protected override Action? BackOut => () =>
+    {
+        if (!TakesTap() || CapNo == 0) return;
+        PutDown();
+    };
 }
 
 /// <summary>A doll (Idx 0 or 1) or a cap at rest (Idx 99, with its CapNo).</summary>

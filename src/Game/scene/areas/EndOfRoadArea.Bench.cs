@@ -22,7 +22,11 @@ public static partial class EndOfRoadArea
     private static readonly Material Shirt1 = WorldKit.Mat("#E08A3C");
 
     private static readonly Vector3[] DollAt = { new(BenchX + 0.06f, SeatTop, DollsZ + 0.15f), new(BenchX + 0.06f, SeatTop, DollsZ - 0.15f) };
-    private static Vector3 CapRest(int c) => new(BenchX - 0.12f, SeatTop, DollsZ + 0.3f - (c - 1) * 0.3f);
+    // Close enough together that the outer caps stay whole on a narrow screen.
+    private static Vector3 CapRest(int c) => new(BenchX - 0.12f, SeatTop, DollsZ + 0.22f - (c - 1) * 0.22f);
+    // Where a cap in hand is held: between the eye at "Doll" and the seat's front edge, low in the view and larger than the caps at rest.
+    private static readonly Vector3 InHand = new(BenchX - 0.55f, SeatTop + 0.1f, DollsZ);
+    private static readonly Material Hand = WorldKit.Mat("#E9B995");
 
     private static void BuildBench(World w, GameObject area)
     {
@@ -48,40 +52,86 @@ public static partial class EndOfRoadArea
         WorldKit.Box(after, "Doll.After.Hole", new Vector3(BenchX - 0.162f, 0.46f, BenchZ), new Vector3(0.01f, 0.14f, 0.58f), Palette.Ink);
         after.SetActive(false);
         // Rolled against the back of the drawer: only there does the view over its front see the marble.
-        Props.Ball(g, "Doll.Small2", new Vector3(BenchX - 0.175f, 0.414f, BenchZ + 0.05f), big: false);
+        var small2 = Props.Ball(g, "Doll.Small2", new Vector3(BenchX - 0.175f, 0.414f, BenchZ + 0.05f), big: false);
+
+        var judge = g.AddComponent<Doll_Judge>();
+        judge.Before = before;
+        judge.After = after;
+        judge.Small2 = small2;
 
         // The dolls: four pose groups each (start: doll 0 facing the viewer, doll 1 facing right).
         for (int d = 0; d < 2; d++)
         {
+            var poses = d == 0 ? judge.Dolls0 : judge.Dolls1;
             for (int p = 0; p < 4; p++)
             {
                 var pose = WorldKit.Group(g.Scene, $"Doll.Dolls{d}.Pose{p}", g, DollAt[d]);
                 pose.Transform.localEulerAngles = new Vector3(0, -90f - 90f * p, 0);
                 WoodenDoll(pose, $"Doll.Dolls{d}.Pose{p}", striding: d == 1, d == 0 ? Shirt0 : Shirt1);
-                Frames.Hidden(Frames.Empty(pose, $"Doll.Dolls{d}.Pose{p}.Obj0", new Vector3(0, 0.226f, 0)));
-                for (int c = 1; c <= 3; c++) Cap(pose, $"Doll.Dolls{d}.Pose{p}.Obj{c}", c, new Vector3(0, 0.226f, 0)).SetActive(false);
+                var worn = pose.AddComponent<Obj_Set>();
+                worn.Objs.Add(Frames.Hidden(Frames.Empty(pose, $"Doll.Dolls{d}.Pose{p}.Obj0", new Vector3(0, 0.226f, 0))));
+                for (int c = 1; c <= 3; c++)
+                {
+                    var cap = Cap(pose, $"Doll.Dolls{d}.Pose{p}.Obj{c}", c, new Vector3(0, 0.226f, 0));
+                    cap.SetActive(false);
+                    worn.Objs.Add(cap);
+                }
                 pose.SetActive(p == (d == 0 ? 0 : 1));
+                poses.Add(worn);
             }
             var tap = WorldKit.Group(g.Scene, $"Doll.Tap{d}", g, DollAt[d] + new Vector3(0, 0.14f, 0));
             tap.Transform.localScale = new Vector3(0.13f, 0.3f, 0.13f);
+            Tap(tap, judge, d, 0);
         }
         // The caps at rest on the seat and held up above their places; entry 0 of each is an empty stand-in.
-        Frames.Empty(g, "Doll.CapDefs0", CapRest(1));
-        Frames.Hidden(Frames.Empty(g, "Doll.CapSlcs0", CapRest(1) + new Vector3(0, 0.14f, 0)));
+        judge.CapDefs.Add(Frames.Empty(g, "Doll.CapDefs0", CapRest(1)));
+        judge.CapSlcs.Add(Frames.Hidden(Frames.Empty(g, "Doll.CapSlcs0", InHand)));
         for (int c = 1; c <= 3; c++)
         {
             // At rest the caps turn their fronts to the viewer, so the visor shows.
-            Cap(g, $"Doll.CapDefs{c}", c, CapRest(c) + new Vector3(0, 0.001f, 0)).Transform.localEulerAngles = new Vector3(0, -90, 0);
-            var held = Cap(g, $"Doll.CapSlcs{c}", c, CapRest(c) + new Vector3(0, 0.14f, 0));
-            held.Transform.localEulerAngles = new Vector3(0, -90, 0);
+            var rest = Cap(g, $"Doll.CapDefs{c}", c, CapRest(c) + new Vector3(0, 0.001f, 0));
+            rest.Transform.localEulerAngles = new Vector3(0, -90, 0);
+            judge.CapDefs.Add(rest);
+            var held = HeldCap(g, c);
             held.SetActive(false);
+            judge.CapSlcs.Add(held);
             var tap = WorldKit.Group(g.Scene, $"Doll.CapTap{c}", g, CapRest(c) + new Vector3(0, 0.05f, 0));
             tap.Transform.localScale = new Vector3(0.13f, 0.12f, 0.13f);
+            Tap(tap, judge, Doll_Tap.Cap, c);
         }
+        w.Reset.Doll = judge;
+        // The push button at the crossing, built before this corner, knocks doll 1's cap off when the dolls already stand right.
+        w.Reset.Oshi.Doll = judge;
 
         w.CloseUpBox(g, "Walk.Chair4", new Vector3(BenchX, 0.6f, BenchZ), new Vector3(0.6f, 0.9f, 1.5f), "Room3_C", "Chair4");
         w.CloseUpBox(g, "Walk.Doll", new Vector3(BenchX, SeatTop + 0.15f, DollsZ), new Vector3(0.42f, 0.32f, 0.82f), "Chair4", "Doll");
         Dolls.Doll(g, "Omake.Doll20", new Vector3(BenchX + 0.05f, Streets.PavementTop, BenchZ - 0.45f), 110f, WorldKit.Mat("#F0A04B"));
+    }
+
+    // Cap c pinched between a thumb and two fingers, tipped towards the eye and turned so a visor shows side-on.
+    private static GameObject HeldCap(GameObject g, int c)
+    {
+        var held = WorldKit.Group(g.Scene, $"Doll.CapSlcs{c}", g, InHand);
+        held.Transform.localEulerAngles = new Vector3(0, -90, 0);
+        var cap = Cap(held, $"Doll.CapSlcs{c}.Cap", c, Vector3.Zero);
+        cap.Transform.localEulerAngles = new Vector3(14, -70, 0);
+        string n = $"Doll.CapSlcs{c}.Hand";
+        WorldKit.Box(held, n + ".Wrist", new Vector3(0.07f, -0.07f, -0.03f), new Vector3(0.05f, 0.09f, 0.04f), Hand, new Vector3(0, 0, 30));
+        WorldKit.Sphere(held, n + ".Palm", new Vector3(0.05f, -0.03f, -0.01f), new Vector3(0.06f, 0.05f, 0.035f), Hand);
+        WorldKit.Box(held, n + ".Thumb", new Vector3(0.0f, -0.005f, 0.015f), new Vector3(0.05f, 0.016f, 0.018f), Hand, new Vector3(0, 0, -20));
+        WorldKit.Box(held, n + ".Finger1", new Vector3(0.025f, 0.0f, -0.03f), new Vector3(0.05f, 0.015f, 0.016f), Hand, new Vector3(0, 0, 15));
+        WorldKit.Box(held, n + ".Finger2", new Vector3(0.03f, -0.012f, -0.045f), new Vector3(0.045f, 0.015f, 0.016f), Hand, new Vector3(0, 0, 15));
+        return held;
+    }
+
+    private static void Tap(GameObject at, Doll_Judge judge, int idx, int capNo)
+    {
+        World.AddTapArea(at);
+        var tap = at.AddComponent<Doll_Tap>();
+        tap.Idx = idx;
+        tap.CapNo = capNo;
+        tap.JudgeClass = judge;
+        tap.EnableCameraPositionName = judge.Rule.CloseUp;
     }
 
     // A small wooden doll facing its local +z: shoes pointing forward, a face in front, hair and a satchel behind.

@@ -33,16 +33,16 @@ public static partial class FarEastArea
         WorldKit.Box(g, "CrossingCorner", new Vector3(93.3f, Streets.PavementTop + 0.005f, 52.45f), new Vector3(2.2f, 0.012f, 0.6f), Tactile);
         w.CloseUpBox(g, "Walk.BtnArea", new Vector3(92.35f, 0.3f, 52.6f), new Vector3(1.2f, 0.5f, 0.8f), "Room3_B", "BtnArea");
 
-        BuildSignalHead(w, g);
-        BuildPushButton(w, g);
+        var (before, after) = BuildSignalHead(w, g);
+        BuildPushButton(w, g, before, after);
         BuildPoleBox(w, g, gateLeaf);
         BuildSweetShop(w, g);
     }
 
-    // The pedestrian signal, facing the far pavement. Red (top): a standing figure facing right in a round cap.
-    // Green (bottom): a figure striding left in a visor cap. Before the button: red lit, green dark; after it:
+    // The pedestrian signal, facing the far pavement. Red (top): a standing figure in profile facing right in a round cap.
+    // Green (bottom): a figure striding left in a visor cap. Noses, eyes and toes tell which way each faces. Before the button: red lit, green dark; after it:
     // green bright, red dim but still readable (OshiBtn_Tap's Before and After).
-    private static void BuildSignalHead(World w, GameObject g)
+    private static (GameObject Before, GameObject After) BuildSignalHead(World w, GameObject g)
     {
         var head = WorldKit.Group(g.Scene, "Signal", g, new Vector3(PoleX, SignalY, PoleZ - 0.2f));
         WorldKit.Box(head, "Signal.Arm", new Vector3(0, 0, 0.12f), new Vector3(0.06f, 0.06f, 0.14f), Palette.DarkMetal);
@@ -60,6 +60,9 @@ public static partial class FarEastArea
         WalkingFigure(after, "OshiBtn.After.Green", new Vector3(0, -0.17f, -0.088f), GreenLit);
         after.SetActive(false);
         w.CloseUp(body, "Room3_B", "Shingo", size: new Vector3(1.3f, 1.1f, 1.5f));
+        w.Clue("Shingo", before);
+        w.Clue("Shingo", after);
+        return (before, after);
     }
 
     // A limb or stroke drawn on a lens from one point to another (x right, y up as seen from the front).
@@ -73,39 +76,47 @@ public static partial class FarEastArea
     private static void Disc(GameObject g, string name, Vector3 at, float w, float h, Material m) =>
         WorldKit.Cylinder(g, name, at, new Vector3(w, 0.004f, h), m, new Vector3(90, 0, 0));
 
-    // Standing still in profile, facing the viewer's right, feet together, arms down; a round cap with no visor.
+    // Standing still in profile, facing the viewer's right: the nose and the eye on the right of the head, the toes
+    // pointing right, feet together, arms down; a round cap with a button on top and no visor.
     private static void StandingFigure(GameObject g, string name, Vector3 o, Material m)
     {
         var f = WorldKit.Group(g.Scene, name, g, o);
         f.Transform.localScale = new Vector3(1.15f, 1.15f, 1);
         Disc(f, name + ".Head", new Vector3(0, 0.062f, 0), 0.05f, 0.05f, m);
-        Disc(f, name + ".Cap", new Vector3(0, 0.08f, -0.001f), 0.058f, 0.05f, m);
-        WorldKit.Box(f, name + ".CapRim", new Vector3(0, 0.07f, -0.002f), new Vector3(0.06f, 0.004f, 0.003f), LensBlack);
-        WorldKit.Box(f, name + ".Body", new Vector3(0, 0.0f, 0), new Vector3(0.044f, 0.07f, 0.004f), m);
-        WorldKit.Box(f, name + ".Arm", new Vector3(0.006f, -0.004f, -0.001f), new Vector3(0.006f, 0.058f, 0.003f), LensBlack);
-        WorldKit.Box(f, name + ".Legs", new Vector3(0, -0.072f, 0), new Vector3(0.034f, 0.076f, 0.004f), m);
-        WorldKit.Box(f, name + ".Shoes", new Vector3(0.011f, -0.113f, 0), new Vector3(0.046f, 0.012f, 0.004f), m);
+        Disc(f, name + ".Nose", new Vector3(0.026f, 0.056f, 0), 0.016f, 0.014f, m);
+        Disc(f, name + ".Eye", new Vector3(0.011f, 0.066f, -0.003f), 0.009f, 0.009f, LensBlack);
+        Disc(f, name + ".Cap", new Vector3(0, 0.082f, -0.001f), 0.054f, 0.038f, m);
+        Disc(f, name + ".CapButton", new Vector3(0, 0.102f, -0.001f), 0.012f, 0.012f, m);
+        WorldKit.Box(f, name + ".CapRim", new Vector3(0, 0.072f, -0.002f), new Vector3(0.054f, 0.004f, 0.003f), LensBlack);
+        WorldKit.Box(f, name + ".Body", new Vector3(0, 0.0f, 0), new Vector3(0.036f, 0.07f, 0.004f), m);
+        WorldKit.Box(f, name + ".Arm", new Vector3(0.004f, -0.004f, -0.001f), new Vector3(0.005f, 0.058f, 0.003f), LensBlack);
+        WorldKit.Box(f, name + ".Legs", new Vector3(0, -0.072f, 0), new Vector3(0.03f, 0.076f, 0.004f), m);
+        WorldKit.Box(f, name + ".Shoes", new Vector3(0.014f, -0.113f, 0), new Vector3(0.05f, 0.014f, 0.004f), m);
     }
 
-    // Mid-stride towards the viewer's left, arms swinging; a cap with its visor pointing the way it walks.
+    // Mid-stride towards the viewer's left: the nose and the eye on the left of the head, the front foot stepping out
+    // to the left, arms swinging; a cap whose long visor points the way it walks.
     private static void WalkingFigure(GameObject g, string name, Vector3 o, Material m)
     {
         var f = WorldKit.Group(g.Scene, name, g, o);
         f.Transform.localScale = new Vector3(1.15f, 1.15f, 1);
         Disc(f, name + ".Head", new Vector3(-0.01f, 0.064f, 0), 0.05f, 0.05f, m);
+        Disc(f, name + ".Nose", new Vector3(-0.036f, 0.058f, 0), 0.016f, 0.014f, m);
+        Disc(f, name + ".Eye", new Vector3(-0.021f, 0.068f, -0.003f), 0.009f, 0.009f, LensBlack);
         Disc(f, name + ".Cap", new Vector3(-0.006f, 0.086f, -0.001f), 0.056f, 0.03f, m);
-        WorldKit.Box(f, name + ".Visor", new Vector3(-0.046f, 0.077f, -0.001f), new Vector3(0.036f, 0.01f, 0.004f), m, new Vector3(0, 0, -8));
-        WorldKit.Box(f, name + ".Body", new Vector3(-0.004f, 0.0f, 0), new Vector3(0.042f, 0.07f, 0.004f), m, new Vector3(0, 0, 8));
+        WorldKit.Box(f, name + ".Visor", new Vector3(-0.05f, 0.079f, -0.001f), new Vector3(0.044f, 0.011f, 0.004f), m, new Vector3(0, 0, -8));
+        WorldKit.Box(f, name + ".CapRim", new Vector3(-0.008f, 0.075f, -0.002f), new Vector3(0.05f, 0.004f, 0.003f), LensBlack);
+        WorldKit.Box(f, name + ".Body", new Vector3(-0.004f, 0.0f, 0), new Vector3(0.04f, 0.07f, 0.004f), m, new Vector3(0, 0, 8));
         Limb(f, name + ".ArmFront", new Vector3(-0.01f, 0.026f, 0), new Vector3(-0.05f, -0.022f, 0), 0.015f, m);
         Limb(f, name + ".ArmBack", new Vector3(0.004f, 0.026f, 0), new Vector3(0.04f, -0.024f, 0), 0.015f, m);
         Limb(f, name + ".LegFront", new Vector3(-0.008f, -0.03f, 0), new Vector3(-0.05f, -0.106f, 0), 0.022f, m);
         Limb(f, name + ".LegBack", new Vector3(0.004f, -0.03f, 0), new Vector3(0.046f, -0.1f, 0), 0.022f, m);
-        WorldKit.Box(f, name + ".ShoeFront", new Vector3(-0.062f, -0.112f, 0), new Vector3(0.034f, 0.013f, 0.004f), m);
+        WorldKit.Box(f, name + ".ShoeFront", new Vector3(-0.066f, -0.112f, 0), new Vector3(0.042f, 0.014f, 0.004f), m);
         WorldKit.Box(f, name + ".ShoeBack", new Vector3(0.05f, -0.106f, 0), new Vector3(0.03f, 0.013f, 0.004f), m, new Vector3(0, 0, 20));
     }
 
     // The yellow crossing box with its big push button and a hand-pressing pictogram (OshiBtn_Tap: Def out, Act in).
-    private static void BuildPushButton(World w, GameObject g)
+    private static void BuildPushButton(World w, GameObject g, GameObject before, GameObject after)
     {
         var box = WorldKit.Group(g.Scene, "PushBox", g, new Vector3(PoleX, 1.22f, PoleZ - 0.12f));
         var body = WorldKit.Box(box, "PushBox.Body", Vector3.Zero, new Vector3(0.2f, 0.3f, 0.1f), CrossingYellow).gameObject;
@@ -115,16 +126,30 @@ public static partial class FarEastArea
         Limb(box, "PushBox.Hand.Sleeve", p + new Vector3(0.062f, 0.052f, 0), p + new Vector3(0.03f, 0.026f, 0), 0.03f, Palette.Ink);
         Disc(box, "PushBox.Hand.Fist", p + new Vector3(0.012f, 0.012f, 0), 0.046f, 0.04f, Palette.Ink);
         Limb(box, "PushBox.Hand.Thumb", p + new Vector3(0.0f, 0.026f, 0), p + new Vector3(-0.018f, 0.012f, 0), 0.011f, Palette.Ink);
-        Limb(box, "PushBox.Hand.Finger", p + new Vector3(-0.004f, 0.0f, 0), p + new Vector3(-0.016f, -0.032f, 0), 0.012f, Palette.Ink);
-        Disc(box, "PushBox.Hand.Button", p + new Vector3(-0.018f, -0.044f, 0.001f), 0.036f, 0.014f, Palette.Red);
-        Limb(box, "PushBox.Hand.PressL", p + new Vector3(-0.046f, -0.028f, 0), p + new Vector3(-0.056f, -0.018f, 0), 0.004f, Palette.Ink);
-        Limb(box, "PushBox.Hand.PressR", p + new Vector3(0.01f, -0.028f, 0), p + new Vector3(0.02f, -0.018f, 0), 0.004f, Palette.Ink);
+        Limb(box, "PushBox.Hand.Finger", p + new Vector3(-0.004f, 0.0f, 0), p + new Vector3(-0.016f, -0.022f, 0), 0.012f, Palette.Ink);
+        // The button drawn as the real one looks, ringed and round, with short strokes springing from it: pressed.
+        Disc(box, "PushBox.Hand.ButtonRing", p + new Vector3(-0.018f, -0.038f, 0.001f), 0.032f, 0.032f, Palette.Ink);
+        Disc(box, "PushBox.Hand.Button", p + new Vector3(-0.018f, -0.038f, 0.0f), 0.022f, 0.022f, Palette.Red);
+        foreach (var (side, dx) in new[] { ("L", -1f), ("R", 1f) })
+        {
+            var c = p + new Vector3(-0.018f, -0.038f, 0);
+            Limb(box, $"PushBox.Hand.Press{side}", c + new Vector3(0.024f * dx, 0.0f, 0), c + new Vector3(0.036f * dx, 0.0f, 0), 0.004f, Palette.Ink);
+            Limb(box, $"PushBox.Hand.Press{side}Low", c + new Vector3(0.017f * dx, -0.015f, 0), c + new Vector3(0.023f * dx, -0.021f, 0), 0.004f, Palette.Ink);
+        }
         WorldKit.Cylinder(box, "PushBox.Ring", new Vector3(0, -0.06f, -0.052f), new Vector3(0.085f, 0.008f, 0.085f), Palette.DarkMetal, new Vector3(90, 0, 0));
-        WorldKit.Cylinder(box, "OshiBtn.Def", new Vector3(0, -0.06f, -0.066f), new Vector3(0.062f, 0.026f, 0.062f), PushRed, new Vector3(90, 0, 0));
+        var def = WorldKit.Cylinder(box, "OshiBtn.Def", new Vector3(0, -0.06f, -0.066f), new Vector3(0.062f, 0.026f, 0.062f), PushRed, new Vector3(90, 0, 0)).gameObject;
         var act = WorldKit.Cylinder(box, "OshiBtn.Act", new Vector3(0, -0.06f, -0.057f), new Vector3(0.062f, 0.01f, 0.062f), PushRed, new Vector3(90, 0, 0)).gameObject;
         act.SetActive(false);
         var tap = WorldKit.Group(g.Scene, "OshiBtn.Button", box, new Vector3(0, -0.06f, -0.065f));
         tap.Transform.localScale = new Vector3(0.09f, 0.09f, 0.04f);
+        World.AddTapArea(tap);
+        var button = tap.AddComponent<OshiBtn_Tap>();
+        button.Def = def;
+        button.Act = act;
+        button.Before = before;
+        button.After = after;
+        button.EnableCameraPositionName = "OshiBtn";
+        w.Reset.Oshi = button;
         w.CloseUp(body, "Room3_B", "OshiBtn", size: new Vector3(1.4f, 1.15f, 1.4f));
     }
 
