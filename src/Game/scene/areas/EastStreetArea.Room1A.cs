@@ -82,7 +82,7 @@ public static partial class EastStreetArea
 
         // Area view from across the street, and the close-ups of its frontage.
         w.ViewpointLookingAt("Room1_A", Frames.At(f, new Vector3(0.8f, 1.62f, -8.9f)), Frames.At(f, new Vector3(0.8f, 1.4f, 0.4f)));
-        w.ViewpointLookingAt("Wall", Frames.At(f, new Vector3(-0.65f, 1.22f, -1.25f)), Frames.At(f, new Vector3(-0.65f, 0.98f, 0f)));
+        w.ViewpointLookingAt("Wall", Frames.At(f, new Vector3(-0.65f, 1.22f, -1.55f)), Frames.At(f, new Vector3(-0.65f, 0.98f, 0f)));
         w.ViewpointLookingAt("Flower", Frames.At(f, new Vector3(2.3f, 1.75f, -2.95f)), Frames.At(f, new Vector3(2.3f, 0.66f, 0.2f)));
         w.ViewpointLookingAt("Address1", Frames.At(f, new Vector3(0.43f, 1.1f, -0.45f)), Frames.At(f, new Vector3(0.41f, 1.02f, 0f)));
         w.ViewpointLookingAt("Doll3", Frames.At(f, new Vector3(-2.4f, 2.15f, -1.05f)), Frames.At(f, new Vector3(-1.7f, 1.62f, 0.2f)));
@@ -120,8 +120,8 @@ public static partial class EastStreetArea
                 def.SetActive(p == start[t]);
                 defs.Objs.Add(def);
                 // In hand: pulled well out of its niche towards the player and tipped up, its empty niche dark behind it.
-                var act = Tile(acts.gameObject, $"Wall.Acts{t}.Objs{p}", c + new Vector3(0, 0.05f, -0.16f), p);
-                act.Transform.localEulerAngles = new Vector3(-14, 0, 0);
+                var act = Tile(acts.gameObject, $"Wall.Acts{t}.Objs{p}", c + new Vector3(0, 0.035f, -0.09f), p);
+                act.Transform.localEulerAngles = new Vector3(-20, 0, 0);
                 act.SetActive(false);
                 acts.Objs.Add(act);
             }

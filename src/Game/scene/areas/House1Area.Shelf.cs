@@ -23,7 +23,7 @@ public static partial class House1Area
     private static readonly Material[] Clothes = { WorldKit.Mat("#3E6FB0"), WorldKit.Mat("#D2584A"), WorldKit.Mat("#E8B92F"), WorldKit.Mat("#5A9E5A") };
 
     private const float ShelfTop = 1.0925f;
-    private static readonly Vector3 Lifted = new(41.0f, 1.27f, 47.32f);
+    private static readonly Vector3 Lifted = new(41.0f, 1.3f, 47.15f);
 
     private static void BuildShelf(World w, GameObject area)
     {
@@ -77,7 +77,7 @@ public static partial class House1Area
         BuildShelfCard(w, s);
 
         w.CloseUpBox(s, "PutLug1.ToShelf", new Vector3(41.025f, 0.86f, 47.7f), new Vector3(1.1f, 0.7f, 0.45f), "House1_Left", "Shelf");
-        w.ViewpointLookingAt("Shelf", new Vector3(41.02f, 1.5f, 46.18f), new Vector3(41.02f, 1.05f, 47.74f));
+        w.ViewpointLookingAt("Shelf", new Vector3(41.03f, 1.55f, 45.9f), new Vector3(41.03f, 1.02f, 47.74f));
     }
 
     private static void ShelfTap(PutLug1_Judge judge, GameObject spot, int idx)
