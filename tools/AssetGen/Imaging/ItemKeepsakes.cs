@@ -60,7 +60,7 @@ public static class ItemKeepsakes
         p.Fill(Intersect(Circle(x, y - 114 * s, 20 * s), HalfPlane(0, y - 116 * s, 0, 1)), Hair);
     }
 
-    /// The frame turned round: the kraft backing with its clips and stand leg, and one dot, the frame's mark on the shelf card.
+    /// The frame turned round: the kraft backing with its clips and stand leg, and one big red dot, the frame's mark on the shelf card.
     public static Canvas Back()
     {
         var c = new Canvas(ItemPainter.Size, ItemPainter.Size);
@@ -79,7 +79,7 @@ public static class ItemKeepsakes
         p.Shadow(RoundPolygon(6, 270, 262, 330, 262, 352, 520, 248, 520), 6, 8);
         p.Outlined(RoundPolygon(6, 270, 262, 330, 262, 352, 520, 248, 520), Mix(Kraft, Ink, 0.12), 4);
         p.Outlined(Box(252, 240, 348, 270, 4), Mix(Kraft, White, 0.25), 4);
-        p.Fill(Circle(300, 158, 30), 0x3A302AFF);
+        p.Fill(Circle(300, 160, 44), 0xD8343AFF);
         return c;
     }
 

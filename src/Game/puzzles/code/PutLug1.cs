@@ -30,10 +30,9 @@ public sealed class PutLug1_Judge : SlotJudge
 
     public void TapShelf(int NewIdx) => TapPlace(NewIdx);
 
-    /// <summary>The cushion turns the frame in hand round; with nothing in hand it does nothing.</summary>
+    /// <summary>The cushion turns round the frame last taken up; it goes by that frame alone, not by whether one is in hand.</summary>
     public void TapSelect()
     {
-        if (OldIdx == 9) return;
         AudioManager.Instance.SoundSE("Slide3");
         SlcLugs.Objs[OldStatus].SetActive(false);
         ActLugs.Objs[OldStatus].SetActive(true);

@@ -43,7 +43,7 @@ public static partial class EastStreetArea
         WorldKit.Box(f, "House265.Wall", new Vector3(-0.65f, 0.75f, 0.12f), new Vector3(1.9f, 1.5f, 0.2f), WallPlaster);
         WorldKit.Box(f, "House265.WallCoping", new Vector3(-0.65f, 1.54f, 0.12f), new Vector3(1.98f, 0.08f, 0.3f), BlueTile);
         WorldKit.Box(f, "House265.WallSkirt", new Vector3(-0.65f, 0.1f, 0.11f), new Vector3(1.92f, 0.2f, 0.23f), Palette.Concrete);
-        BuildWallPuzzle(f);
+        BuildWallPuzzle(w, f);
         w.CloseUpBox(f, "Wall.ToWall", new Vector3(-0.65f, 1.0f, -0.03f), new Vector3(0.9f, 0.95f, 0.1f), "Room1_A", "Wall");
 
         // Entry: two pillars, the left one carrying the plate.
@@ -82,7 +82,7 @@ public static partial class EastStreetArea
 
         // Area view from across the street, and the close-ups of its frontage.
         w.ViewpointLookingAt("Room1_A", Frames.At(f, new Vector3(0.8f, 1.62f, -8.9f)), Frames.At(f, new Vector3(0.8f, 1.4f, 0.4f)));
-        w.ViewpointLookingAt("Wall", Frames.At(f, new Vector3(-0.65f, 1.22f, -1.25f)), Frames.At(f, new Vector3(-0.65f, 0.98f, 0f)));
+        w.ViewpointLookingAt("Wall", Frames.At(f, new Vector3(-0.65f, 1.22f, -1.55f)), Frames.At(f, new Vector3(-0.65f, 0.98f, 0f)));
         w.ViewpointLookingAt("Flower", Frames.At(f, new Vector3(2.3f, 1.75f, -2.95f)), Frames.At(f, new Vector3(2.3f, 0.66f, 0.2f)));
         w.ViewpointLookingAt("Address1", Frames.At(f, new Vector3(0.43f, 1.1f, -0.45f)), Frames.At(f, new Vector3(0.41f, 1.02f, 0f)));
         w.ViewpointLookingAt("Doll3", Frames.At(f, new Vector3(-2.4f, 2.15f, -1.05f)), Frames.At(f, new Vector3(-1.7f, 1.62f, 0.2f)));
@@ -97,23 +97,36 @@ public static partial class EastStreetArea
     // tile (Wall.Defs{t}.Objs{p}) and a pulled-out look (Wall.Acts{t}.Objs{p}); Objs0 is empty, the niche itself being
     // scenery. Start: 2, 0, 3, 0, 1, 0. Below the niches the little door (Wall.Before shut, Wall.After open) hides
     // the pincushion with the needle (Wall.Hari). Tap spots Wall.Place{t} are the niches' boxes.
-    private static void BuildWallPuzzle(GameObject f)
+    private static void BuildWallPuzzle(World w, GameObject f)
     {
         var wall = Frames.Empty(f, "Wall", new Vector3(-0.65f, 0f, 0f));
+        var judge = wall.AddComponent<Wall_Judge>();
         int[] start = { 2, 0, 3, 0, 1, 0 };
         for (int t = 0; t < 6; t++)
         {
             var c = new Vector3((t % 3 - 1) * 0.23f, t < 3 ? 1.27f : 1.04f, 0f);
             WorldKit.Box(wall, $"Wall.Niche{t}", c + new Vector3(0, 0, 0.016f), new Vector3(0.18f, 0.18f, 0.012f), NicheShade);
-            Spots.TapSpot(wall, $"Wall.Place{t}", c + new Vector3(0, 0, -0.03f), new Vector3(0.2f, 0.2f, 0.1f));
+            var place = Spots.TapSpot(wall, $"Wall.Place{t}", c + new Vector3(0, 0, -0.03f), new Vector3(0.2f, 0.2f, 0.1f));
+            World.AddTapArea(place);
+            var tap = place.AddComponent<Wall_Tap>();
+            tap.Idx = t;
+            tap.JudgeClass = judge;
+            tap.EnableCameraPositionName = judge.Rule.CloseUp;
+            var defs = Frames.Empty(wall, $"Wall.Defs{t}", Vector3.Zero).AddComponent<Obj_Set>();
+            var acts = Frames.Empty(wall, $"Wall.Acts{t}", Vector3.Zero).AddComponent<Obj_Set>();
             for (int p = 0; p < 4; p++)
             {
-                var def = Tile(wall, $"Wall.Defs{t}.Objs{p}", c, p);
+                var def = Tile(defs.gameObject, $"Wall.Defs{t}.Objs{p}", c, p);
                 def.SetActive(p == start[t]);
-                var act = Tile(wall, $"Wall.Acts{t}.Objs{p}", c + new Vector3(0, 0.03f, -0.075f), p);
-                act.Transform.localEulerAngles = new Vector3(-8, 0, 0);
+                defs.Objs.Add(def);
+                // In hand: pulled well out of its niche towards the player and tipped up, its empty niche dark behind it.
+                var act = Tile(acts.gameObject, $"Wall.Acts{t}.Objs{p}", c + new Vector3(0, 0.035f, -0.09f), p);
+                act.Transform.localEulerAngles = new Vector3(-20, 0, 0);
                 act.SetActive(false);
+                acts.Objs.Add(act);
             }
+            judge.Defs.Add(defs);
+            judge.Acts.Add(acts);
         }
         var door = new Vector3(0f, 0.72f, 0f);
         var before = Frames.Empty(wall, "Wall.Before", door);
@@ -128,6 +141,10 @@ public static partial class EastStreetArea
         WorldKit.Cylinder(hari, "Wall.Hari.Tin", Vector3.Zero, new Vector3(0.075f, 0.025f, 0.075f), Palette.Metal);
         WorldKit.Sphere(hari, "Wall.Hari.Cushion", new Vector3(0, 0.03f, 0), new Vector3(0.07f, 0.05f, 0.07f), Pincushion);
         WorldKit.Box(hari, "Wall.Hari.Needle", new Vector3(0.01f, 0.08f, 0), new Vector3(0.004f, 0.08f, 0.004f), Needle, new Vector3(0, 0, -12));
+        judge.Before = before;
+        judge.After = after;
+        judge.Hari = hari;
+        w.Reset.Wall = judge;
     }
 
     private static GameObject Tile(GameObject parent, string name, Vector3 centre, int piece)

@@ -194,6 +194,7 @@ public static partial class EndOfRoadArea
             WorldKit.Box(s, $"PutLug3.Divider{z:0.00}", new Vector3(depth / 2, 0.67f, z), new Vector3(depth, 0.74f, 0.02f), ShelfLacquer);
         WorldKit.Box(s, "PutLug3.Cushion", new Vector3(0.17f, 1.05f, 0), new Vector3(0.2f, 0.02f, 0.24f), WorldKit.Mat("#B13B4A"));
 
+        var judge = s.AddComponent<PutLug3_Judge>();
         var start = new[] { 3, 0, 2, 0, 0, 0 };
         for (int t = 0; t < 6; t++)
         {
@@ -202,14 +203,34 @@ public static partial class EndOfRoadArea
             float z = 0.28f - col * 0.28f;
             var set = WorldKit.Group(g.Scene, $"PutLug3.Shelfs{t}", s);
             var at = new Vector3(0.17f, floor, z);
-            Frames.Hidden(Frames.Empty(set, $"PutLug3.Shelfs{t}.Obj0", at));
-            for (int p = 1; p <= 3; p++) Toy(set, $"PutLug3.Shelfs{t}.Obj{p}", p, at).SetActive(start[t] == p);
+            var looks = set.AddComponent<Obj_Set>();
+            looks.Objs.Add(Frames.Hidden(Frames.Empty(set, $"PutLug3.Shelfs{t}.Obj0", at)));
+            for (int p = 1; p <= 3; p++)
+            {
+                var toy = Toy(set, $"PutLug3.Shelfs{t}.Obj{p}", p, at);
+                toy.SetActive(start[t] == p);
+                looks.Objs.Add(toy);
+            }
+            judge.Shelfs.Add(looks);
             var tap = WorldKit.Group(g.Scene, $"PutLug3.Tap{t}", s, new Vector3(0.17f, floor + 0.17f, z));
             tap.Transform.localScale = new Vector3(0.33f, 0.34f, 0.26f);
+            World.AddTapArea(tap);
+            var cubby = tap.AddComponent<PutLug3_Tap>();
+            cubby.Idx = t;
+            cubby.JudgeClass = judge;
+            // The cubbies answer from the shelf's view and from each closer look at its rows.
+            cubby.EnableCameraPositionName = judge.Rule.CloseUp + ";Lug3_Act1;Lug3_Act2;Lug3_Act3";
         }
         var held = WorldKit.Group(g.Scene, "PutLug3.SlcLugs", s);
-        Frames.Hidden(Frames.Empty(held, "PutLug3.SlcLugs.Obj0", new Vector3(0.17f, 1.06f, 0)));
-        for (int p = 1; p <= 3; p++) Toy(held, $"PutLug3.SlcLugs.Obj{p}", p, new Vector3(0.17f, 1.06f, 0)).SetActive(false);
+        judge.SlcLugs = held.AddComponent<Obj_Set>();
+        judge.SlcLugs.Objs.Add(Frames.Hidden(Frames.Empty(held, "PutLug3.SlcLugs.Obj0", new Vector3(0.17f, 1.06f, 0))));
+        for (int p = 1; p <= 3; p++)
+        {
+            var toy = Toy(held, $"PutLug3.SlcLugs.Obj{p}", p, new Vector3(0.17f, 1.06f, 0));
+            toy.SetActive(false);
+            judge.SlcLugs.Objs.Add(toy);
+        }
+        w.Reset.Put3 = judge;
 
         // Closer looks: the bottom rail leads in from "House3"; the middle and the top rails each lead one step closer.
         w.CloseUpBox(s, "Walk.Lug3_Act1", new Vector3(-0.01f, 0.29f, 0), new Vector3(0.04f, 0.07f, 2 * half), "House3", "Lug3_Act1");

@@ -51,10 +51,10 @@ public static partial class NorthArea
             var inside = WorldKit.Group(area.Scene, n + ".Contents", l, new Vector3(0.1f, 0.48f + 0.01f, 0));
             switch (i)
             {
-                case 0: ToyCard(inside, n + ".Card", 0, Daruma); break;
+                case 0: w.Clue(n, ToyCard(inside, n + ".Card", 0, Daruma)); break;
                 case 1: Boots(inside, n + ".Boots"); break;
-                case 2: ToyCard(inside, n + ".Card", 3, MusicBoxGlyph); break;
-                case 3: ToyCard(inside, n + ".Card", 4, Train); break;
+                case 2: w.Clue(n, ToyCard(inside, n + ".Card", 3, MusicBoxGlyph)); break;
+                case 3: w.Clue(n, ToyCard(inside, n + ".Card", 4, Train)); break;
                 case 4: Umbrella(inside, n + ".Umbrella"); break;
             }
             if (i is 0 or 2 or 3)
@@ -77,7 +77,7 @@ public static partial class NorthArea
     }
 
     // A child's card: a 2 x 3 grid in crayon, one cell holding a toy (cells count from the top left).
-    private static void ToyCard(GameObject inside, string n, int cell, Action<GameObject, string, float, float, float> toy)
+    private static GameObject ToyCard(GameObject inside, string n, int cell, Action<GameObject, string, float, float, float> toy)
     {
         var card = Panel(inside, n, new Vector3(0.05f, 0.1f, 0), 90f, new Vector2(0.27f, 0.2f), 0.004f, Crayon);
         card.Transform.localEulerAngles = new Vector3(8f, 90f, 0);
@@ -88,6 +88,7 @@ public static partial class NorthArea
             Rect(card, $"{n}.GridH{r}", 0f, ch - r * ch, 3 * cw + 0.005f, 0.005f, Palette.Blue);
         float x = -cw + (cell % 3) * cw, y = ch / 2f - (cell / 3) * ch;
         toy(card, n + ".Toy", x, y, 0.055f);
+        return card;
     }
 
     private static void Daruma(GameObject p, string n, float x, float y, float s)
