@@ -33,6 +33,9 @@ public sealed class PutLug1_Judge : SlotJudge
     /// <summary>The cushion turns round the frame last taken up; it goes by that frame alone, not by whether one is in hand.</summary>
     public void TapSelect()
     {
+        // With nothing in hand the cushion has nothing to turn: acting on the last frame put down would leave its back
+        // floating over the shelf, shown beside the frame itself, until that frame was lifted again.
+        if (OldIdx == 9) return;
         AudioManager.Instance.SoundSE("Slide3");
         SlcLugs.Objs[OldStatus].SetActive(false);
         ActLugs.Objs[OldStatus].SetActive(true);
