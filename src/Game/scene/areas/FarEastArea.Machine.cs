@@ -58,12 +58,12 @@ public static partial class FarEastArea
         WorldKit.Cylinder(m, "Zousaku.Funnel", new Vector3(-0.43f, 1.47f, TrackZ), new Vector3(0.11f, 0.08f, 0.11f), RailWood);
         WorldKit.Cylinder(m, "Zousaku.FunnelHole", new Vector3(-0.43f, 1.512f, TrackZ), new Vector3(0.07f, 0.01f, 0.07f), Socket);
 
-        // The trays, each marked by its dots: one cup on rail A, one dip on rail B, a trough at the end of rail C.
+        // The trays, each named by its numbered plate: one cup on rail A, one dip on rail B, a trough at the end of rail C.
         Tray(m, 1, new Vector3(-0.04f, 1.27f, TrackZ), 0.14f, new Vector2(-0.04f, 1.18f));
         Tray(m, 2, new Vector3(0.04f, 0.895f, TrackZ), 0.2f, new Vector2(0.04f, 0.8f));
         Tray(m, 3, new Vector3(0.2f, 0.53f, TrackZ), 0.46f, new Vector2(0.2f, 0.42f));
-        // The tool's slot beside tray one: a dark notch in rail A.
-        WorldKit.Box(m, "Zousaku.ToolSlot", new Vector3(0.06f, 1.258f, TrackZ), new Vector3(0.022f, 0.006f, 0.05f), Socket);
+        // The tool's slot beside tray one: a dark socket in rail A the size of the tool's red stopper, which hides it once fitted.
+        WorldKit.Box(m, "Zousaku.ToolSlot", new Vector3(0.06f, 1.29f, -0.003f), new Vector3(0.03f, 0.055f, 0.004f), Socket);
 
         // Taps: the start slot (Lvl 0) and the three trays (Lvl 1 to 3).
         var holders = new[]
@@ -182,13 +182,23 @@ public static partial class FarEastArea
         WorldKit.Box(m, name + ".Guard", new Vector3(mid.X, mid.Y + 0.012f, TrackZ - 0.036f), new Vector3(d.Length(), 0.024f, 0.008f), RailWood, new Vector3(0, 0, roll));
     }
 
-    private static void Tray(GameObject m, int n, Vector3 at, float width, Vector2 dots)
+    private static void Tray(GameObject m, int n, Vector3 at, float width, Vector2 plate)
     {
         WorldKit.Box(m, $"Zousaku.Tray{n}", at + new Vector3(0, -0.03f, 0), new Vector3(width, 0.03f, 0.085f), TrayWood);
         WorldKit.Box(m, $"Zousaku.Tray{n}.Front", at + new Vector3(0, -0.005f, -0.045f), new Vector3(width, 0.05f, 0.01f), TrayWood);
-        for (int d = 0; d < n; d++)
-            WorldKit.Cylinder(m, $"Zousaku.Tray{n}.Dot{d}", new Vector3(dots.X + (d - (n - 1) / 2f) * 0.045f, dots.Y, -0.002f),
-                new Vector3(0.03f, 0.004f, 0.03f), Palette.Ink, new Vector3(90, 0, 0));
+        TrayPlate(m, $"Zousaku.Tray{n}.Plate", new Vector3(plate.X, plate.Y, -0.002f), 0.075f, n, bold: true);
+    }
+
+    /// <summary>
+    /// The numbered plate that names a tray, on the machine and on the notes alike: a digit on a square plate, so it never
+    /// reads as a count of balls. A bold plate is dark with a white digit; a faint one (the trays a note is not about) grey.
+    /// </summary>
+    internal static void TrayPlate(GameObject g, string name, Vector3 front, float size, int tray, bool bold)
+    {
+        var edge = bold ? Palette.Ink : Palette.Concrete;
+        WorldKit.Box(g, name, front + new Vector3(0, 0, 0.0015f), new Vector3(size, size, 0.002f), edge);
+        WorldKit.Decal(g, name + ".Digit", tray.ToString(System.Globalization.CultureInfo.InvariantCulture), front,
+            new Vector2(size * 0.82f, size * 0.82f), bold ? Color4.White : Palette.Concrete.Color, bold ? Palette.Ink.Color : Palette.Paper.Color);
     }
 
     private static GameObject Holder(GameObject m, string name, Vector3 at, Vector3 size)
