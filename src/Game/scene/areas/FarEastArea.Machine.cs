@@ -154,9 +154,9 @@ public static partial class FarEastArea
         WorldKit.Box(after, "Zou.After.SideR", new Vector3(0.21f, 0.15f, -0.33f), new Vector3(0.015f, 0.12f, 0.22f), RailWood);
         WorldKit.Box(after, "Zou.After.Hole", new Vector3(0, 0.18f, -0.222f), new Vector3(0.44f, 0.18f, 0.01f), Socket);
         after.SetActive(false);
-        // Stood ring up against the drawer's back, right of the middle: lying on the bottom the drawer's front hides it
+        // Stood ring up against the drawer's back, left of the middle: lying on the bottom the drawer's front hides it
         // from "Zousaku", and the middle is under the view's Back button.
-        var key = WorldKit.Group(m.Scene, "Zou.Key2", m, new Vector3(0.16f, 0.175f, -0.255f));
+        var key = WorldKit.Group(m.Scene, "Zou.Key2", m, new Vector3(-0.13f, 0.175f, -0.255f));
         key.Transform.localEulerAngles = new Vector3(0, 90, -75);
         WorldKit.Cylinder(key, "Zou.Key2.Ring", new Vector3(-0.06f, 0, 0), new Vector3(0.05f, 0.012f, 0.05f), Palette.DarkMetal);
         WorldKit.Box(key, "Zou.Key2.Shaft", new Vector3(0.02f, 0, 0), new Vector3(0.12f, 0.012f, 0.014f), Palette.DarkMetal);
@@ -179,13 +179,15 @@ public static partial class FarEastArea
         float roll = MathF.Atan2(d.Y, d.X) * 180f / MathF.PI;
         var mid = (a + b) / 2;
         WorldKit.Box(m, name, new Vector3(mid.X, mid.Y - 0.01f, TrackZ), new Vector3(d.Length(), 0.02f, 0.07f), RailWood, new Vector3(0, 0, roll));
-        WorldKit.Box(m, name + ".Guard", new Vector3(mid.X, mid.Y + 0.012f, TrackZ - 0.036f), new Vector3(d.Length(), 0.024f, 0.008f), RailWood, new Vector3(0, 0, roll));
+        // A low lip, so a ball on the rail stays in sight from the front.
+        WorldKit.Box(m, name + ".Guard", new Vector3(mid.X, mid.Y + 0.003f, TrackZ - 0.036f), new Vector3(d.Length(), 0.01f, 0.008f), RailWood, new Vector3(0, 0, roll));
     }
 
     private static void Tray(GameObject m, int n, Vector3 at, float width, Vector2 plate)
     {
         WorldKit.Box(m, $"Zousaku.Tray{n}", at + new Vector3(0, -0.03f, 0), new Vector3(width, 0.03f, 0.085f), TrayWood);
-        WorldKit.Box(m, $"Zousaku.Tray{n}.Front", at + new Vector3(0, -0.005f, -0.045f), new Vector3(width, 0.05f, 0.01f), TrayWood);
+        // The tray's front stays below the rail's top: the balls resting in it must show.
+        WorldKit.Box(m, $"Zousaku.Tray{n}.Front", at + new Vector3(0, -0.035f, -0.045f), new Vector3(width, 0.024f, 0.01f), TrayWood);
         TrayPlate(m, $"Zousaku.Tray{n}.Plate", new Vector3(plate.X, plate.Y, -0.002f), 0.075f, n, bold: true);
     }
 
@@ -215,10 +217,11 @@ public static partial class FarEastArea
         return looks;
     }
 
-    // The T-shaped hex key standing on its stopper end: the flat red stopper that fits tray one's slot, shaft, grip.
+    // The T-shaped hex key standing on its stopper end: the flat red stopper that fits tray one's slot (stamped with tray one's plate), shaft, grip.
     private static void HexKey(GameObject g, string name, float yaw)
     {
         WorldKit.Box(g, name + ".Stopper", new Vector3(0, 0.02f, 0), new Vector3(0.02f, 0.04f, 0.05f), Palette.Red);
+        TrayPlate(g, name + ".Stopper.Plate", new Vector3(0, 0.024f, -0.027f), 0.016f, 1, bold: true);
         WorldKit.Box(g, name + ".Shaft", new Vector3(0, 0.1f, 0), new Vector3(0.016f, 0.12f, 0.016f), Palette.DarkMetal);
         WorldKit.Box(g, name + ".Grip", new Vector3(0, 0.17f, 0), new Vector3(0.12f, 0.026f, 0.03f), Palette.Red);
     }
