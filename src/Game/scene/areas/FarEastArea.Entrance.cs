@@ -254,7 +254,7 @@ public static partial class FarEastArea
             bool mine = t + 1 == tray;
             Stroke(g, $"{name}.Tray{t + 1}", o + trays[t] * s + new Vector3(0, -0.035f * s, -0.001f), widths[t] * s, mine ? 0.05f * s : 0.02f * s, 0,
                 mine ? Palette.Ink : Palette.Concrete);
-            TrayPlate(g, $"{name}.Plate{t + 1}", o + trays[t] * s + new Vector3(0, -0.13f * s, -0.003f), mine ? 0.02f : 0.015f, t + 1, mine);
+            TrayPlate(g, $"{name}.Plate{t + 1}", o + trays[t] * s + new Vector3(0, (t == 2 ? -0.1f : -0.13f) * s, -0.003f), mine ? 0.02f : 0.015f, t + 1, mine);
         }
         var at = o + trays[tray - 1] * s;
         switch (tray)
