@@ -86,7 +86,7 @@ public static class ItemTools
     }
 
     /// The hex key's other end, turned towards the viewer: the flat stopper whose outline matches the slot beside
-    /// tray ●, with the tray's dot stamped on it; the shaft and the grip run away behind it.
+    /// tray 1, with the tray's numbered plate stamped on it; the shaft and the grip run away behind it.
     public static Canvas Tool2()
     {
         var c = new Canvas(ItemPainter.Size, ItemPainter.Size);
@@ -103,7 +103,9 @@ public static class ItemTools
         p.Fill(top, Mix(ToolRed, White, 0.12));
         p.Outlined(face, ItemPen.Radial(218, 330, 200, 0xE05A4CFF, 0xB02E25FF));
         p.Fill(Stroke(Grown(face, -12), 3), WithAlpha(White, 0.3));
-        p.Fill(Circle(218, 262, 30), Ink);
+        // Tray one's numbered plate, stamped as on the machine: a white "1" on a dark square.
+        p.Fill(Box(176, 206, 260, 306, 8), Ink);
+        p.Fill(Union(Box(211, 222, 227, 290, 2), Polygon(211, 222, 227, 222, 198, 246, 192, 236), Box(199, 282, 239, 292, 2)), White);
         return c;
     }
 }

@@ -7,6 +7,9 @@ public sealed class Zou_Judge : PuzzleJudge
 {
     /// <summary>Per level, the balls held in the order they came ("21": big, then small); level 0 is the start slot.</summary>
     public List<string> Status = ["", "", "", ""];
+    private int Lvl;
+    private int TamaNo;
+    private int ActNo;
     public GameObject Tool_Def = null!;
     public GameObject Tool_Act = null!;
     public List<Obj_Set> LvlSmalls = new(), LvlBigs = new();
@@ -15,6 +18,11 @@ public sealed class Zou_Judge : PuzzleJudge
     public GameObject Before = null!;
     public GameObject After = null!;
     public GameObject Key2 = null!;
+    private float time = 0.4f;
+
+    // The track's stops, by frame of the running ball.
+    private const int ToolFrame = 3, GapFrame = 5, MiddleFrame = 10, QueueFrame = 17, EndFrame = 20;
+    private const float FallStep = 0.22f, FallRest = 1f, FitTime = 0.5f;
 
     public override PuzzleRule Rule => PuzzleCatalog.Zousaku;
     public override string StatusText => string.Join(",", Status);
@@ -23,13 +31,178 @@ public sealed class Zou_Judge : PuzzleJudge
 
     public override IEnumerable<GameObject> Items => [Key2];
 
-    protected override IEnumerable<GameObject> Pieces => [];
+    protected override IEnumerable<GameObject> Pieces =>
+        new[] { Tool_Def, Tool_Act }.Concat(LvlSmalls.Concat(LvlBigs).Concat(Acts).Concat(Falls).SelectMany(s => s.Objs));
 
-    protected override void NewGameLook() { }
+    protected override void NewGameLook()
+    {
+        Status = ["", "", "", ""];
+        Lvl = TamaNo = ActNo = 0;
+        time = 0.4f;
+        Tool_Def.SetActive(false);
+        Tool_Act.SetActive(false);
+        foreach (var set in LvlSmalls.Concat(LvlBigs).Concat(Acts).Concat(Falls)) set.HideAll();
+    }
 
-    public void TapStart() { }
+    // The fitted tool is restored whether or not the machine is solved, and in bonus mode too; this is the one hook that sees the record in every case.
+    protected override bool ShownSolved(GameData d, bool bonus)
+    {
+        if (d.isTool) Tool_Def.SetActive(true);
+        return base.ShownSolved(d, bonus);
+    }
 
-    public void TapLvl(int _lvl) { }
+    // A solved machine shows the noted balls, whichever of the two fillings opened it.
+    protected override void SolvedLook()
+    {
+        Status = ["", "1", "22", "1"];
+        LvlSmalls[3].Objs[0].SetActive(true);
+        LvlSmalls[1].Objs[0].SetActive(true);
+        LvlBigs[2].Objs[0].SetActive(true);
+        LvlBigs[2].Objs[1].SetActive(true);
+    }
+
+    /// <summary>Drops the selected ball into the track.</summary>
+    public void TapStart()
+    {
+        Lvl = 0;
+        var picture = ItemManager.Instance.SelectItem;
+        bool big = picture.Contains("Big"), small = picture.Contains("Small");
+        if (!big && !small) return;
+        BlockPanel.Instance.ShowBlock();
+        TamaNo = big ? 2 : 1;
+        ItemManager.Instance.UseTama(TamaNo);
+        ActNo = 0;
+        AudioManager.Instance.SoundSE("PutItem6");
+        Acts[0].Objs[TamaNo].SetActive(true);
+        Invoke(Action, time);
+    }
+
+    /// <summary>One frame of the running ball: on to the next, into a tray, or out through the gap.</summary>
+    public void Action()
+    {
+        Acts[ActNo].Objs[TamaNo].SetActive(false);
+        int a = ActNo;
+        if (a == ToolFrame && Data.isTool) StopAt(1);
+        else if (a == GapFrame && !Data.isClearZousakuSide)
+        {
+            ActNo = 0;
+            Falls[0].Objs[TamaNo].SetActive(true);
+            Invoke(ActFall, time);
+        }
+        else if (a == MiddleFrame && (TamaNo == 2 || Status[2].Contains('2'))) StopAt(2);
+        else if (a == QueueFrame && Status[3].Length > 0) StopAt(3);
+        else if (a == EndFrame) StopAt(3);
+        else
+        {
+            ActNo = a + 1;
+            Acts[ActNo].Objs[TamaNo].SetActive(true);
+            Invoke(Action, time);
+        }
+    }
+
+    private void StopAt(int level)
+    {
+        Lvl = level;
+        Stop();
+    }
+
+    /// <summary>Puts the running ball at level Lvl.</summary>
+    public void Stop()
+    {
+        // A ball that ran the whole track rolls gently into the trough's end.
+        if (ActNo != EndFrame) AudioManager.Instance.SoundSE("PutSmall");
+        var sets = TamaNo == 1 ? LvlSmalls : LvlBigs;
+        char digit = (char)('0' + TamaNo);
+        sets[Lvl].Objs[Status[Lvl].Contains(digit) ? 1 : 0].SetActive(true);
+        Status[Lvl] += digit;
+        Keep();
+        BlockPanel.Instance.HideBlock();
+        Judge();
+    }
+
+    /// <summary>One frame of a ball dropping out of the gap onto the front lip.</summary>
+    public void ActFall()
+    {
+        if (ActNo == 2) AudioManager.Instance.SoundSE("PutItem6");
+        Falls[ActNo].Objs[TamaNo].SetActive(false);
+        ActNo++;
+        Falls[ActNo].Objs[TamaNo].SetActive(true);
+        if (ActNo == 3) Invoke(ActFall2, FallRest);
+        else Invoke(ActFall, FallStep);
+    }
+
+    /// <summary>The dropped ball comes back to the bar; the trays are untouched.</summary>
+    public void ActFall2()
+    {
+        Falls[3].Objs[TamaNo].SetActive(false);
+        ItemManager.Instance.GetTama(TamaNo, true);
+        BlockPanel.Instance.HideBlock();
+    }
+
+    /// <summary>Takes the last ball of a level back, or fits or removes the tool at level 1.</summary>
+    public void TapLvl(int _lvl)
+    {
+        Lvl = _lvl;
+        if (GetTama()) return;
+        if (_lvl != 1) return;
+        if (Data.isTool)
+        {
+            ItemManager.Instance.GetItem("Tool");
+            Tool_Def.SetActive(false);
+            Data.isTool = false;
+        }
+        else if (ItemManager.Instance.SelectItem == "Tool")
+        {
+            BlockPanel.Instance.ShowBlockNoIcon();
+            ItemManager.Instance.UseItem();
+            Tool_Act.SetActive(true);
+            Data.isTool = true;
+            Invoke(AftTool, FitTime);
+        }
+        SaveLoadSystem.Instance.Save();
+    }
+
+    /// <summary>The tool clicks home in its slot beside tray one.</summary>
+    public void AftTool()
+    {
+        AudioManager.Instance.SoundSE("Click");
+        Tool_Act.SetActive(false);
+        Tool_Def.SetActive(true);
+        BlockPanel.Instance.HideBlock();
+    }
+
+    /// <summary>Compares the trays with the two fillings that open the drawer.</summary>
+    public void Judge()
+    {
+        bool noted = Status[1] == "1" && Status[2] == "22", other = Status[1] == "2" && Status[2] == "21";
+        if (Status[3] == "1" && (noted || other)) Solve();
+    }
+
+    /// <summary>Takes the last ball of level Lvl back to the bar; false when the level is empty.</summary>
+    public bool GetTama()
+    {
+        if (Status[Lvl].Length == 0) return false;
+        int k = LastStatus();
+        int n = CountStr(Status[Lvl], k.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        (k == 1 ? LvlSmalls : LvlBigs)[Lvl].Objs[n - 1].SetActive(false);
+        ItemManager.Instance.GetTama(k, true);
+        Status[Lvl] = Status[Lvl][..^1];
+        Keep();
+        return true;
+    }
+
+    /// <summary>The kind of the last ball of level Lvl.</summary>
+    public int LastStatus() => Status[Lvl][^1] - '0';
+
+    /// <summary>How often <paramref name="c"/> occurs in <paramref name="s"/>.</summary>
+    public static int CountStr(string s, string c) => s.Length - s.Replace(c, "").Length;
+
+    // The trays survive a relaunch: the record holds them after every change.
+    private void Keep()
+    {
+        Data.ZouStatus = [.. Status];
+        SaveLoadSystem.Instance.Save();
+    }
 }
 
 /// <summary>The start slot (Lvl 0) or a tray (Lvl 1 to 3) of the marble run.</summary>
@@ -37,6 +210,14 @@ public sealed class Zou_Tap : TapCollider
 {
     public int Lvl;
     public Zou_Judge JudgeClass = null!;
+
+    public override void OnTap()
+    {
+        base.OnTap();
+        if (!JudgeClass.TakesTap()) return;
+        if (Lvl == 0) JudgeClass.TapStart();
+        else JudgeClass.TapLvl(Lvl);
+    }
 
     public override string? AutomationKey => Lvl.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -229,8 +229,9 @@ public static partial class FarEastArea
         }
     }
 
-    // One note: the garden machine's outline with one tray drawn filled: 1 the tool's stopper and a small ball in
-    // tray one; 2 two big balls in tray two; 3 a small ball in tray three. The tray's dots are printed by it.
+    // One note: the garden machine's outline with one tray drawn filled: 1 the tool standing in its slot and a small ball
+    // in tray one; 2 two big balls in tray two; 3 a small ball in tray three. Every tray carries its numbered plate as on
+    // the machine, the note's own tray bold.
     private static GameObject MachineNote(GameObject g, string name, Vector3 centre, int tray)
     {
         var note = WorldKit.Box(g, name, centre, new Vector3(0.2f, 0.265f, 0.004f), Palette.Paper).gameObject;
@@ -245,29 +246,33 @@ public static partial class FarEastArea
         Stroke(g, name + ".RailA", o + new Vector3(-0.05f * s, 0.5f * s, 0), 0.8f * s, 0.004f, -11);
         Stroke(g, name + ".RailB", o + new Vector3(0.02f * s, 0.13f * s, 0), 0.8f * s, 0.004f, 11);
         Stroke(g, name + ".RailC", o + new Vector3(0, -0.25f * s, 0), 0.8f * s, 0.004f, -11);
-        // Each tray as a small cup on its rail, the one this note is about drawn bold with its dots beside it.
-        var trays = new[] { new Vector3(-0.02f, 0.43f, 0), new Vector3(0.0f, 0.05f, 0), new Vector3(0.36f, -0.37f, 0) };
+        // Each tray as a small cup on its rail with its numbered plate below, the one this note is about drawn bold.
+        var trays = new[] { new Vector3(-0.04f, 0.43f, 0), new Vector3(0.04f, 0.05f, 0), new Vector3(0.2f, -0.33f, 0) };
+        var widths = new[] { 0.2f, 0.26f, 0.5f };
         for (int t = 0; t < 3; t++)
         {
             bool mine = t + 1 == tray;
-            Stroke(g, $"{name}.Tray{t + 1}", o + trays[t] * s + new Vector3(0, -0.035f * s, -0.001f), 0.22f * s, mine ? 0.05f * s : 0.02f * s, 0,
+            Stroke(g, $"{name}.Tray{t + 1}", o + trays[t] * s + new Vector3(0, -0.035f * s, -0.001f), widths[t] * s, mine ? 0.05f * s : 0.02f * s, 0,
                 mine ? Palette.Ink : Palette.Concrete);
+            TrayPlate(g, $"{name}.Plate{t + 1}", o + trays[t] * s + new Vector3(0, (t == 2 ? -0.1f : -0.13f) * s, -0.003f), mine ? 0.02f : 0.015f, t + 1, mine);
         }
         var at = o + trays[tray - 1] * s;
-        for (int d = 0; d < tray; d++)
-            WorldKit.Sphere(g, $"{name}.Dot{d}", at + new Vector3((d - (tray - 1) / 2f) * 0.012f, -0.09f * s - 0.01f, -0.002f), new Vector3(0.008f, 0.008f, 0.002f), Palette.Ink);
         switch (tray)
         {
             case 1:
-                WorldKit.Box(g, name + ".Stopper", at + new Vector3(0.1f * s, 0.04f * s, -0.003f), new Vector3(0.012f, 0.022f, 0.002f), Palette.Red);
-                NoteBall(g, name + ".Ball", at + new Vector3(-0.02f * s, 0.06f * s, 0), big: false);
+                // The hex key as it stands fitted on the machine: red stopper in the slot, dark shaft, red grip on top.
+                var foot = at + new Vector3(0.1f * s, 0, -0.004f);
+                WorldKit.Box(g, name + ".Stopper", foot + new Vector3(0, 0.006f, 0), new Vector3(0.006f, 0.012f, 0.002f), Palette.Red);
+                WorldKit.Box(g, name + ".Shaft", foot + new Vector3(0, 0.019f, 0), new Vector3(0.0035f, 0.016f, 0.002f), Palette.DarkMetal);
+                WorldKit.Box(g, name + ".Grip", foot + new Vector3(0, 0.028f, 0), new Vector3(0.024f, 0.006f, 0.002f), Palette.Red);
+                NoteBall(g, name + ".Ball", at + new Vector3(0.02f * s, 0.06f * s, 0), big: false);
                 break;
             case 2:
-                NoteBall(g, name + ".Ball0", at + new Vector3(-0.07f * s, 0.08f * s, 0), big: true);
-                NoteBall(g, name + ".Ball1", at + new Vector3(0.07f * s, 0.08f * s, 0), big: true);
+                NoteBall(g, name + ".Ball0", at + new Vector3(-0.06f * s, 0.08f * s, 0), big: true);
+                NoteBall(g, name + ".Ball1", at + new Vector3(0.08f * s, 0.08f * s, 0), big: true);
                 break;
             default:
-                NoteBall(g, name + ".Ball", at + new Vector3(0, 0.06f * s, 0), big: false);
+                NoteBall(g, name + ".Ball", at + new Vector3(0.17f * s, 0.06f * s, 0), big: false);
                 break;
         }
         return note;

@@ -58,41 +58,57 @@ public static partial class FarEastArea
         WorldKit.Cylinder(m, "Zousaku.Funnel", new Vector3(-0.43f, 1.47f, TrackZ), new Vector3(0.11f, 0.08f, 0.11f), RailWood);
         WorldKit.Cylinder(m, "Zousaku.FunnelHole", new Vector3(-0.43f, 1.512f, TrackZ), new Vector3(0.07f, 0.01f, 0.07f), Socket);
 
-        // The trays, each marked by its dots: one cup on rail A, one dip on rail B, a trough at the end of rail C.
+        // The trays, each named by its numbered plate: one cup on rail A, one dip on rail B, a trough at the end of rail C.
         Tray(m, 1, new Vector3(-0.04f, 1.27f, TrackZ), 0.14f, new Vector2(-0.04f, 1.18f));
         Tray(m, 2, new Vector3(0.04f, 0.895f, TrackZ), 0.2f, new Vector2(0.04f, 0.8f));
         Tray(m, 3, new Vector3(0.2f, 0.53f, TrackZ), 0.46f, new Vector2(0.2f, 0.42f));
-        // The tool's slot beside tray one: a dark notch in rail A.
-        WorldKit.Box(m, "Zousaku.ToolSlot", new Vector3(0.06f, 1.258f, TrackZ), new Vector3(0.022f, 0.006f, 0.05f), Socket);
+        // The tool's slot beside tray one: a dark socket in rail A the size of the tool's red stopper, which hides it once fitted.
+        WorldKit.Box(m, "Zousaku.ToolSlot", new Vector3(0.06f, 1.29f, -0.003f), new Vector3(0.03f, 0.055f, 0.004f), Socket);
 
         // Taps: the start slot (Lvl 0) and the three trays (Lvl 1 to 3).
-        Holder(m, "Zou.Slot", new Vector3(-0.43f, 1.47f, TrackZ), new Vector3(0.16f, 0.14f, 0.14f));
-        Holder(m, "Zou.Tray1", new Vector3(-0.04f, 1.29f, TrackZ), new Vector3(0.16f, 0.1f, 0.12f));
-        Holder(m, "Zou.Tray2", new Vector3(0.04f, 0.92f, TrackZ), new Vector3(0.22f, 0.11f, 0.12f));
-        Holder(m, "Zou.Tray3", new Vector3(0.2f, 0.555f, TrackZ), new Vector3(0.46f, 0.1f, 0.12f));
+        var holders = new[]
+        {
+            Holder(m, "Zou.Slot", new Vector3(-0.43f, 1.47f, TrackZ), new Vector3(0.16f, 0.14f, 0.14f)),
+            Holder(m, "Zou.Tray1", new Vector3(-0.04f, 1.29f, TrackZ), new Vector3(0.16f, 0.1f, 0.12f)),
+            Holder(m, "Zou.Tray2", new Vector3(0.04f, 0.92f, TrackZ), new Vector3(0.22f, 0.11f, 0.12f)),
+            Holder(m, "Zou.Tray3", new Vector3(0.2f, 0.555f, TrackZ), new Vector3(0.46f, 0.1f, 0.12f)),
+        };
+        var judge = m.AddComponent<Zou_Judge>();
+        for (int l = 0; l < holders.Length; l++)
+        {
+            var tap = holders[l].AddComponent<Zou_Tap>();
+            World.AddTapArea(holders[l]);
+            tap.Lvl = l;
+            tap.JudgeClass = judge;
+            tap.EnableCameraPositionName = judge.Rule.CloseUp;
+        }
 
         // The tool at tray one: standing in its slot, and on its way in.
         var toolDef = WorldKit.Group(m.Scene, "Zou.Tool_Def", m, new Vector3(0.06f, 1.262f, TrackZ));
         HexKey(toolDef, "Zou.Tool_Def", 0f);
         toolDef.SetActive(false);
+        judge.Tool_Def = toolDef;
         var toolAct = WorldKit.Group(m.Scene, "Zou.Tool_Act", m, new Vector3(0.06f, 1.36f, TrackZ - 0.04f));
         HexKey(toolAct, "Zou.Tool_Act", 0f);
         toolAct.SetActive(false);
+        judge.Tool_Act = toolAct;
 
         // The running ball at each frame (Objs[0] is an empty stand-in), and the falling one.
         for (int f = 0; f < Track.Length; f++)
         {
             var set = WorldKit.Group(m.Scene, $"Zou.Acts{f}", m);
-            Frames.Hidden(Frames.Empty(set, $"Zou.Acts{f}.Obj0", OnTrack(Track[f], false)));
-            Props.Ball(set, $"Zou.Acts{f}.Obj1", OnTrack(Track[f], false), big: false);
-            Props.Ball(set, $"Zou.Acts{f}.Obj2", OnTrack(Track[f], true), big: true);
+            judge.Acts.Add(Looks(set,
+                Frames.Hidden(Frames.Empty(set, $"Zou.Acts{f}.Obj0", OnTrack(Track[f], false))),
+                Props.Ball(set, $"Zou.Acts{f}.Obj1", OnTrack(Track[f], false), big: false),
+                Props.Ball(set, $"Zou.Acts{f}.Obj2", OnTrack(Track[f], true), big: true)));
         }
         for (int f = 0; f < FallPath.Length; f++)
         {
             var set = WorldKit.Group(m.Scene, $"Zou.Falls{f}", m);
-            Frames.Hidden(Frames.Empty(set, $"Zou.Falls{f}.Obj0", FallPath[f]));
-            Props.Ball(set, $"Zou.Falls{f}.Obj1", FallPath[f] + new Vector3(0, SmallR, 0), big: false);
-            Props.Ball(set, $"Zou.Falls{f}.Obj2", FallPath[f] + new Vector3(0, BigR, 0), big: true);
+            judge.Falls.Add(Looks(set,
+                Frames.Hidden(Frames.Empty(set, $"Zou.Falls{f}.Obj0", FallPath[f])),
+                Props.Ball(set, $"Zou.Falls{f}.Obj1", FallPath[f] + new Vector3(0, SmallR, 0), big: false),
+                Props.Ball(set, $"Zou.Falls{f}.Obj2", FallPath[f] + new Vector3(0, BigR, 0), big: true)));
         }
 
         // The balls resting at each level: the first where the ball stops, the second just behind it up the track.
@@ -110,19 +126,20 @@ public static partial class FarEastArea
             var bigs = WorldKit.Group(m.Scene, $"Zou.LvlBigs{l}", m);
             if (l == 0)
             {
-                for (int k = 0; k < 2; k++)
-                {
-                    Frames.Hidden(Frames.Empty(smalls, $"Zou.LvlSmalls0.Obj{k}", Vector3.Zero));
-                    Frames.Hidden(Frames.Empty(bigs, $"Zou.LvlBigs0.Obj{k}", Vector3.Zero));
-                }
+                judge.LvlSmalls.Add(Looks(smalls, Frames.Hidden(Frames.Empty(smalls, "Zou.LvlSmalls0.Obj0", Vector3.Zero)),
+                    Frames.Hidden(Frames.Empty(smalls, "Zou.LvlSmalls0.Obj1", Vector3.Zero))));
+                judge.LvlBigs.Add(Looks(bigs, Frames.Hidden(Frames.Empty(bigs, "Zou.LvlBigs0.Obj0", Vector3.Zero)),
+                    Frames.Hidden(Frames.Empty(bigs, "Zou.LvlBigs0.Obj1", Vector3.Zero))));
                 continue;
             }
             // A small ball stops at level two only against a big one, so it rests one place up.
             var smallSecond = l == 2 ? new Vector2(0.13f, 0.929f) : rest[l].Second;
-            Props.Ball(smalls, $"Zou.LvlSmalls{l}.Obj0", OnTrack(rest[l].SmallFirst, false), big: false);
-            Props.Ball(smalls, $"Zou.LvlSmalls{l}.Obj1", OnTrack(smallSecond, false), big: false);
-            Props.Ball(bigs, $"Zou.LvlBigs{l}.Obj0", OnTrack(rest[l].First, true), big: true);
-            Props.Ball(bigs, $"Zou.LvlBigs{l}.Obj1", OnTrack(rest[l].Second, true), big: true);
+            judge.LvlSmalls.Add(Looks(smalls,
+                Props.Ball(smalls, $"Zou.LvlSmalls{l}.Obj0", OnTrack(rest[l].SmallFirst, false), big: false),
+                Props.Ball(smalls, $"Zou.LvlSmalls{l}.Obj1", OnTrack(smallSecond, false), big: false)));
+            judge.LvlBigs.Add(Looks(bigs,
+                Props.Ball(bigs, $"Zou.LvlBigs{l}.Obj0", OnTrack(rest[l].First, true), big: true),
+                Props.Ball(bigs, $"Zou.LvlBigs{l}.Obj1", OnTrack(rest[l].Second, true), big: true)));
         }
 
         // The drawer in the cabinet: shut, and pulled out with the iron key inside.
@@ -137,16 +154,20 @@ public static partial class FarEastArea
         WorldKit.Box(after, "Zou.After.SideR", new Vector3(0.21f, 0.15f, -0.33f), new Vector3(0.015f, 0.12f, 0.22f), RailWood);
         WorldKit.Box(after, "Zou.After.Hole", new Vector3(0, 0.18f, -0.222f), new Vector3(0.44f, 0.18f, 0.01f), Socket);
         after.SetActive(false);
-        // Stood ring up against the drawer's back, right of the middle: lying on the bottom the drawer's front hides it
+        // Stood ring up against the drawer's back, left of the middle: lying on the bottom the drawer's front hides it
         // from "Zousaku", and the middle is under the view's Back button.
-        var key = WorldKit.Group(m.Scene, "Zou.Key2", m, new Vector3(0.16f, 0.175f, -0.255f));
+        var key = WorldKit.Group(m.Scene, "Zou.Key2", m, new Vector3(-0.13f, 0.175f, -0.255f));
         key.Transform.localEulerAngles = new Vector3(0, 90, -75);
         WorldKit.Cylinder(key, "Zou.Key2.Ring", new Vector3(-0.06f, 0, 0), new Vector3(0.05f, 0.012f, 0.05f), Palette.DarkMetal);
         WorldKit.Box(key, "Zou.Key2.Shaft", new Vector3(0.02f, 0, 0), new Vector3(0.12f, 0.012f, 0.014f), Palette.DarkMetal);
         WorldKit.Box(key, "Zou.Key2.Bit", new Vector3(0.07f, 0, -0.014f), new Vector3(0.02f, 0.012f, 0.024f), Palette.DarkMetal);
         key.SetActive(false);
+        judge.Before = before;
+        judge.After = after;
+        judge.Key2 = key;
+        w.Reset.Zou = judge;
 
-        BuildSidePanel(m);
+        w.Reset.Side = BuildSidePanel(m);
         w.CloseUpBox(m, "Walk.Zousaku", new Vector3(0, 0.8f, -0.1f), new Vector3(1.1f, 1.6f, 0.5f), "House2", "Zousaku");
         w.CloseUpBox(m, "Walk.Zousaku_Side", new Vector3(0.56f, 1.0f, -0.08f), new Vector3(0.14f, 1.0f, 0.34f), "Zousaku", "Zousaku_Side");
         Dolls.Doll(m, "Omake.Doll17", new Vector3(-0.62f, 0, -0.3f), -20f, WorldKit.Mat("#8FC08A"));
@@ -158,34 +179,55 @@ public static partial class FarEastArea
         float roll = MathF.Atan2(d.Y, d.X) * 180f / MathF.PI;
         var mid = (a + b) / 2;
         WorldKit.Box(m, name, new Vector3(mid.X, mid.Y - 0.01f, TrackZ), new Vector3(d.Length(), 0.02f, 0.07f), RailWood, new Vector3(0, 0, roll));
-        WorldKit.Box(m, name + ".Guard", new Vector3(mid.X, mid.Y + 0.012f, TrackZ - 0.036f), new Vector3(d.Length(), 0.024f, 0.008f), RailWood, new Vector3(0, 0, roll));
+        // A low lip, so a ball on the rail stays in sight from the front.
+        WorldKit.Box(m, name + ".Guard", new Vector3(mid.X, mid.Y + 0.003f, TrackZ - 0.036f), new Vector3(d.Length(), 0.01f, 0.008f), RailWood, new Vector3(0, 0, roll));
     }
 
-    private static void Tray(GameObject m, int n, Vector3 at, float width, Vector2 dots)
+    private static void Tray(GameObject m, int n, Vector3 at, float width, Vector2 plate)
     {
         WorldKit.Box(m, $"Zousaku.Tray{n}", at + new Vector3(0, -0.03f, 0), new Vector3(width, 0.03f, 0.085f), TrayWood);
-        WorldKit.Box(m, $"Zousaku.Tray{n}.Front", at + new Vector3(0, -0.005f, -0.045f), new Vector3(width, 0.05f, 0.01f), TrayWood);
-        for (int d = 0; d < n; d++)
-            WorldKit.Cylinder(m, $"Zousaku.Tray{n}.Dot{d}", new Vector3(dots.X + (d - (n - 1) / 2f) * 0.045f, dots.Y, -0.002f),
-                new Vector3(0.03f, 0.004f, 0.03f), Palette.Ink, new Vector3(90, 0, 0));
+        // The tray's front stays below the rail's top: the balls resting in it must show.
+        WorldKit.Box(m, $"Zousaku.Tray{n}.Front", at + new Vector3(0, -0.035f, -0.045f), new Vector3(width, 0.024f, 0.01f), TrayWood);
+        TrayPlate(m, $"Zousaku.Tray{n}.Plate", new Vector3(plate.X, plate.Y, -0.002f), 0.075f, n, bold: true);
     }
 
-    private static void Holder(GameObject m, string name, Vector3 at, Vector3 size)
+    /// <summary>
+    /// The numbered plate that names a tray, on the machine and on the notes alike: a digit on a square plate, so it never
+    /// reads as a count of balls. A bold plate is dark with a white digit; a faint one (the trays a note is not about) grey.
+    /// </summary>
+    internal static void TrayPlate(GameObject g, string name, Vector3 front, float size, int tray, bool bold)
+    {
+        var edge = bold ? Palette.Ink : Palette.Concrete;
+        WorldKit.Box(g, name, front + new Vector3(0, 0, 0.0015f), new Vector3(size, size, 0.002f), edge);
+        WorldKit.Decal(g, name + ".Digit", tray.ToString(System.Globalization.CultureInfo.InvariantCulture), front,
+            new Vector2(size * 0.82f, size * 0.82f), bold ? Color4.White : Palette.Concrete.Color, bold ? Palette.Ink.Color : Palette.Paper.Color);
+    }
+
+    private static GameObject Holder(GameObject m, string name, Vector3 at, Vector3 size)
     {
         var go = WorldKit.Group(m.Scene, name, m, at);
         go.Transform.localScale = size;
+        return go;
     }
 
-    // The T-shaped hex key standing on its stopper end: the flat red stopper that fits tray one's slot, shaft, grip.
+    private static Obj_Set Looks(GameObject set, params GameObject[] objs)
+    {
+        var looks = set.AddComponent<Obj_Set>();
+        looks.Objs.AddRange(objs);
+        return looks;
+    }
+
+    // The T-shaped hex key standing on its stopper end: the flat red stopper that fits tray one's slot (stamped with tray one's plate), shaft, grip.
     private static void HexKey(GameObject g, string name, float yaw)
     {
         WorldKit.Box(g, name + ".Stopper", new Vector3(0, 0.02f, 0), new Vector3(0.02f, 0.04f, 0.05f), Palette.Red);
+        TrayPlate(g, name + ".Stopper.Plate", new Vector3(0, 0.024f, -0.027f), 0.016f, 1, bold: true);
         WorldKit.Box(g, name + ".Shaft", new Vector3(0, 0.1f, 0), new Vector3(0.016f, 0.12f, 0.016f), Palette.DarkMetal);
         WorldKit.Box(g, name + ".Grip", new Vector3(0, 0.17f, 0), new Vector3(0.12f, 0.026f, 0.03f), Palette.Red);
     }
 
     // The right-hand side: a panel held by four hex screws; behind it the folded rail that bridges the gap.
-    private static void BuildSidePanel(GameObject m)
+    private static ZouSide_Tap BuildSidePanel(GameObject m)
     {
         var c = SidePanelCentre;
         var before = WorldKit.Group(m.Scene, "ZouSide.Before", m);
@@ -193,33 +235,43 @@ public static partial class FarEastArea
         var screws = new[] { new Vector2(0.31f, -0.1f), new Vector2(0.31f, 0.1f), new Vector2(-0.31f, -0.1f), new Vector2(-0.31f, 0.1f) };
         for (int i = 0; i < screws.Length; i++)
             HexScrew(before, $"ZouSide.Before.Screw{i}", c + new Vector3(0.008f, screws[i].X, screws[i].Y));
-        var tap = WorldKit.Group(m.Scene, "ZouSide.Tap", m, c + new Vector3(0.01f, 0, 0));
-        tap.Transform.localScale = new Vector3(0.04f, 0.76f, 0.28f);
+        var tapGo = WorldKit.Group(m.Scene, "ZouSide.Tap", m, c + new Vector3(0.01f, 0, 0));
+        tapGo.Transform.localScale = new Vector3(0.04f, 0.76f, 0.28f);
+        var tap = tapGo.AddComponent<ZouSide_Tap>();
+        World.AddTapArea(tapGo);
+        tap.EnableCameraPositionName = "Zousaku_Side";
+        tap.Before = before;
 
         // The key in the top screw.
         var act00 = WorldKit.Group(m.Scene, "ZouSide.Act00", m, c + new Vector3(0.02f, 0.31f, -0.1f));
         WorldKit.Box(act00, "ZouSide.Act00.Shaft", new Vector3(0.06f, 0, 0), new Vector3(0.12f, 0.016f, 0.016f), Palette.DarkMetal);
         WorldKit.Box(act00, "ZouSide.Act00.Grip", new Vector3(0.12f, 0, 0), new Vector3(0.03f, 0.12f, 0.026f), Palette.Red);
         act00.SetActive(false);
+        tap.Act00 = act00;
 
         // The panel come loose: ajar on its back edge, the screws out and lying on the cabinet top.
         var act0 = WorldKit.Group(m.Scene, "ZouSide.Act0", m);
         LoosePanel(act0, "ZouSide.Act0", c, 14f);
         act0.SetActive(false);
+        tap.Act0 = act0;
 
         // The folded rail swinging out from the housing until it lies level across the gap.
         var pivot = new Vector3(0.445f, 1.2f, TrackZ);
         var angles = new[] { 78f, 62f, 46f, 30f, 15f };
+        var acts = new GameObject[angles.Length];
         for (int i = 0; i < angles.Length; i++)
         {
-            var act = WorldKit.Group(m.Scene, $"ZouSide.Act{i + 1}", m);
+            var act = acts[i] = WorldKit.Group(m.Scene, $"ZouSide.Act{i + 1}", m);
             BridgeRail(act, $"ZouSide.Act{i + 1}.Rail", pivot, angles[i]);
             act.SetActive(false);
         }
+        (tap.Act1, tap.Act2, tap.Act3, tap.Act4, tap.Act5) = (acts[0], acts[1], acts[2], acts[3], acts[4]);
         var after = WorldKit.Group(m.Scene, "ZouSide.After", m);
         BridgeRail(after, "ZouSide.After.Rail", pivot, 0f);
         LoosePanel(after, "ZouSide.After", c, 28f);
         after.SetActive(false);
+        tap.After = after;
+        return tap;
     }
 
     private static void BridgeRail(GameObject g, string name, Vector3 pivot, float downDeg)
