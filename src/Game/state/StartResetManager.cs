@@ -43,11 +43,10 @@ public sealed class StartResetManager : Component
 
     /// <summary>The puzzles in the order the scene is reset and restored.</summary>
     public IReadOnlyList<IPuzzleLooks> Puzzles =>
-        new IPuzzleLooks[]
-        {
-            Win, Corn, Bicycle, Flower, Madori, Put1, Dust, Map1, Bike, Case, MeBtn, StepBtn, Roof, Wall, Ftn, Pol, Oshi, Doll, Map2,
-            LBtn, Side, Zou, Put3,
-        }.Where(p => p != null).ToList();
+    [
+        Win, Corn, Bicycle, Flower, Madori, Put1, Dust, Map1, Bike, Case, MeBtn, StepBtn, Roof, Wall, Ftn, Pol, Oshi, Doll, Map2,
+        LBtn, Side, Zou, Put3,
+    ];
 
     /// <summary>The scene as at the start of a new game, whatever the record says; the record itself is left alone.</summary>
     public void ResetObject()
