@@ -35,9 +35,17 @@ public sealed class FramingTests
     {
         var things = new List<(string Viewpoint, GameObject Thing, string What)>();
         foreach (var (viewpoint, carrier) in g.World.Clues) things.Add((viewpoint, carrier, "clue"));
-        foreach (var tap in g.Scene.ComponentsOf<PuzzleButton>())
+        // Every puzzle target that is drawn (buttons, dials, the push button); walk-ins and pick-ups are held by their own checks.
+        foreach (var tap in g.Scene.ComponentsOf<TapCollider>())
+        {
+            if (tap is TapCameraMove or TapFadeCameraMove or TapItemGet or TapTamaGet || !ScreenFrame.Drawn(tap.gameObject)) continue;
             foreach (var v in tap.EnableCameraPositionName.Split(';', StringSplitOptions.RemoveEmptyEntries))
                 things.Add((v, tap.gameObject, tap.GetType().Name + " " + tap.AutomationKey));
+        }
+        // Every piece as it stands at the puzzle's close-up: bicycles, crates, tiles, frames, toys, dolls and caps, balls.
+        foreach (var judge in g.Scene.ComponentsOf<PuzzleJudge>())
+            foreach (var piece in judge.Pieces)
+                if (ScreenFrame.Drawn(piece)) things.Add((judge.Rule.CloseUp, piece, judge.GetType().Name + " piece"));
 
         foreach (var (viewpoint, thing, what) in things)
         {

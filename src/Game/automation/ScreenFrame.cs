@@ -43,6 +43,9 @@ public static class ScreenFrame
 
     private static Rect Of(UIButton b) => b.gameObject.RequireComponent<UIElement>().ScreenRect;
 
+    /// <summary>Whether anything shown under the object is drawn at all (a bare tap box is not).</summary>
+    public static bool Drawn(GameObject go) => Renderers(go).Any();
+
     private static IEnumerable<MeshRenderer> Renderers(GameObject go)
     {
         if (!go.activeSelf) yield break;

@@ -15,7 +15,7 @@ public abstract class ButtonJudge : PuzzleJudge
 
     public override string StatusText => Status;
 
-    protected override IEnumerable<GameObject> Pieces => Taps.Select(t => t.gameObject);
+    public override IEnumerable<GameObject> Pieces => Taps.Select(t => t.gameObject);
 
     protected override void NewGameLook()
     {

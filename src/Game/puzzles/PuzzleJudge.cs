@@ -39,7 +39,7 @@ public abstract class PuzzleJudge : Component, IPuzzleLooks
     }
 
     /// <summary>The puzzle's own moving or switching parts: buttons, pieces and their looks.</summary>
-    protected abstract IEnumerable<GameObject> Pieces { get; }
+    public abstract IEnumerable<GameObject> Pieces { get; }
 
     /// <summary>The puzzle whose status this one's solution sets back, if any.</summary>
     protected virtual IStatusSetback? Dependent => null;

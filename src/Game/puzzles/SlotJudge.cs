@@ -30,7 +30,7 @@ public abstract class SlotJudge : PuzzleJudge, IStatusSetback
     /// <summary>Whether the empty place shows its own look while its piece is lifted (the rack's painted slot).</summary>
     protected virtual bool EmptyLookFollows => false;
 
-    protected override IEnumerable<GameObject> Pieces => Places.SelectMany(p => p.Objs).Concat(LiftedLooks);
+    public override IEnumerable<GameObject> Pieces => Places.SelectMany(p => p.Objs).Concat(LiftedLooks);
 
     private Slots Moves => Rule.Slots!;
 

@@ -26,7 +26,7 @@ public sealed class Case_Judge : PuzzleJudge
 
     protected override IStatusSetback? Dependent => StepBtn;
 
-    protected override IEnumerable<GameObject> Pieces =>
+    public override IEnumerable<GameObject> Pieces =>
         new[] { Defs0, Defs1, Defs2, Acts0, Acts1, Acts2 }.SelectMany(l => l).SelectMany(s => s.Objs);
 
     private (List<Obj_Set> Defs, List<Obj_Set> Acts) Column(int c) =>

@@ -24,7 +24,7 @@ public sealed class Doll_Judge : PuzzleJudge
 
     public override IEnumerable<GameObject> Items => [Small2];
 
-    protected override IEnumerable<GameObject> Pieces =>
+    public override IEnumerable<GameObject> Pieces =>
         Dolls0.Concat(Dolls1).SelectMany(p => p.Objs.Prepend(p.gameObject)).Concat(CapDefs).Concat(CapSlcs);
 
     private string Solution(int part) => Rule.Solution.Split(',')[part];

@@ -31,7 +31,7 @@ public sealed class Zou_Judge : PuzzleJudge
 
     public override IEnumerable<GameObject> Items => [Key2];
 
-    protected override IEnumerable<GameObject> Pieces =>
+    public override IEnumerable<GameObject> Pieces =>
         new[] { Tool_Def, Tool_Act }.Concat(LvlSmalls.Concat(LvlBigs).Concat(Acts).Concat(Falls).SelectMany(s => s.Objs));
 
     protected override void NewGameLook()

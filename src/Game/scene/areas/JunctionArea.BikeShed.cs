@@ -114,7 +114,7 @@ public static partial class JunctionArea
             held.Objs.Add(RackBike(lifted, $"Bike.Lifted.Piece{k}", k));
         held.HideAll();
 
-        w.ViewpointLookingAt("Bike", At(north, new Vector3(-2.4f, 1.7f, 12.2f)), At(north, new Vector3(-7.2f, 0.6f, 12.2f)));
+        w.ViewpointLookingAt("Bike", At(north, new Vector3(-2.0f, 1.75f, 12.2f)), At(north, new Vector3(-7.2f, 0.6f, 12.2f)));
         return (sets, held);
     }
 
@@ -238,7 +238,7 @@ public static partial class JunctionArea
             }
         }
         float mid = FirstCrate + CratePitch;
-        w.ViewpointLookingAt("Case", At(north, new Vector3(-5.85f, 1.45f, mid)), At(north, new Vector3(CrateLx, 0.78f, mid)));
+        w.ViewpointLookingAt("Case", At(north, new Vector3(-5.85f, 1.45f, mid)), At(north, new Vector3(CrateLx, 0.7f, mid)));
         // Bonus doll 10 hides in the gap between the middle and the right column.
         float gap = FirstCrate + CratePitch * 1.5f;
         var doll10Eye = At(north, new Vector3(-7.7f, 0.5f, gap - 0.16f));
