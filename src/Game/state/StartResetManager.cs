@@ -9,28 +9,40 @@ public sealed class StartResetManager : Component
     public GameObject Reader = null!;
     public GameObject Driver = null!;
 
+    public Leaf_Tap Leaf = null!;
     public WindowBtn_Judge Win = null!;
     public Corn_Judge Corn = null!;
     public Bicycle_Judge Bicycle = null!;
+    public Lug1_Tap Lug1 = null!;
+    public Bell_Tap Bell = null!;
     public Flower_Judge Flower = null!;
     public MadoriBtn_Judge Madori = null!;
     public PutLug1_Judge Put1 = null!;
+    public Lug2_Tap Lug2 = null!;
     public DustBtn_Judge Dust = null!;
     public Map1_Judge Map1 = null!;
     public Bike_Judge Bike = null!;
     public Case_Judge Case = null!;
+    public Meter_Tap Meter = null!;
     public MeterBtn_Judge MeBtn = null!;
     public StepBtn_Judge StepBtn = null!;
     public RoofBtn_Judge Roof = null!;
+    public Board_Tap Board = null!;
     public Wall_Judge Wall = null!;
+    public Key1_Tap Key1 = null!;
+    public PutLug2_Tap PutLug2 = null!;
+    public Lug3_Tap Lug3 = null!;
     public FtnBtn_Judge Ftn = null!;
     public PoleBtn_Judge Pol = null!;
     public OshiBtn_Tap Oshi = null!;
     public Doll_Judge Doll = null!;
     public Map2_Judge Map2 = null!;
+    public Left_Tap Left = null!;
     public LeftBtn_Judge LBtn = null!;
     public ZouSide_Tap Side = null!;
     public Zou_Judge Zou = null!;
+    public Shutter_Tap Shut = null!;
+    public List<Locker_Tap> Locker = new();
     public PutLug3_Judge Put3 = null!;
 
     /// <summary>Places opened by puzzles that are not components yet: their flag, closed look and open look.</summary>
@@ -43,10 +55,11 @@ public sealed class StartResetManager : Component
 
     /// <summary>The puzzles in the order the scene is reset and restored.</summary>
     public IReadOnlyList<IPuzzleLooks> Puzzles =>
-    [
-        Win, Corn, Bicycle, Flower, Madori, Put1, Dust, Map1, Bike, Case, MeBtn, StepBtn, Roof, Wall, Ftn, Pol, Oshi, Doll, Map2,
-        LBtn, Side, Zou, Put3,
-    ];
+        new IPuzzleLooks[]
+        {
+            Leaf, Win, Corn, Bicycle, Lug1, Bell, Flower, Madori, Put1, Lug2, Dust, Map1, Bike, Case, Meter, MeBtn, StepBtn, Roof,
+            Board, Wall, Key1, PutLug2, Lug3, Ftn, Pol, Oshi, Doll, Map2, Left, LBtn, Side, Zou, Shut,
+        }.Where(p => p != null).Concat(Locker).Append(Put3).ToList();
 
     /// <summary>The scene as at the start of a new game, whatever the record says; the record itself is left alone.</summary>
     public void ResetObject()
