@@ -34,6 +34,9 @@ public abstract class Component
     /// <summary>Runs <paramref name="step"/> once, no earlier than <paramref name="delay"/> seconds from now.</summary>
     public void Invoke(Action step, float delay) => Scene.Scheduler.Invoke(this, step, delay);
 
+    /// <summary>The same, under a name of the caller's choosing (a step written inline has no name of its own).</summary>
+    public void Invoke(Action step, float delay, string label) => Scene.Scheduler.Invoke(this, step, delay, label);
+
     /// <summary>Starts a timed routine; it runs up to its first wait at once.</summary>
     public void StartCoroutine(IEnumerator routine) => Scene.Scheduler.StartRoutine(this, routine, idle: false);
 

@@ -46,13 +46,13 @@ public sealed class Scheduler
             if (!e.Idle) yield return $"{e.Label} at {e.Due:0.###}s";
     }
 
-    internal void Invoke(Component owner, Action step, float delay)
+    internal void Invoke(Component owner, Action step, float delay, string? label = null)
     {
         var e = Rent();
         e.Due = _scene.Clock.Time + delay;
         e.Owner = owner;
         e.Step = step;
-        e.Label = $"{owner.GetType().Name}.{step.Method.Name}";
+        e.Label = $"{owner.GetType().Name}.{label ?? step.Method.Name}";
         _pending.Add(e);
     }
 

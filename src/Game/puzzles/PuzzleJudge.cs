@@ -127,7 +127,7 @@ public abstract class PuzzleJudge : Component, IPuzzleLooks
 
     // The player gets the controls back where the camera now stands: a glide moves the camera without touching the arrow buttons
     // or the arrows in the scene, which would otherwise still be the close-up's until the next move.
-    private static void GiveBack()
+    internal static void GiveBack()
     {
         BlockPanel.Instance.HideBlock();
         CameraManager.Instance.UpdateButtonActive();

@@ -1,3 +1,4 @@
+using System.Numerics;
 using LittleTown.Engine;
 
 namespace LittleTown.Game;
@@ -8,7 +9,23 @@ namespace LittleTown.Game;
 /// </summary>
 public abstract class ScriptedTap : TapCollider, IPuzzleLooks
 {
+    /// <summary>One step of a sequence: its name, the seconds it waits after the step before, and what it does.</summary>
+    protected sealed record Beat(string Name, float After, Action Do);
+
     protected static GameData Data => SaveLoadSystem.Instance.gameData;
+
+    /// <summary>Runs a sequence from its first step; each step schedules the next when it has run.</summary>
+    protected void Begin(IReadOnlyList<Beat> sequence) => Schedule(sequence, 0);
+
+    private void Schedule(IReadOnlyList<Beat> sequence, int i)
+    {
+        var beat = sequence[i];
+        Invoke(() =>
+        {
+            beat.Do();
+            if (i + 1 < sequence.Count) Schedule(sequence, i + 1);
+        }, beat.After, beat.Name);
+    }
 
     /// <summary>The end of every valid tap, always in this order: the flag set, the record saved, the step reported (0: none).</summary>
     protected static void Solved(Action<GameData> setFlag, int step)
@@ -30,8 +47,19 @@ public abstract class ScriptedTap : TapCollider, IPuzzleLooks
         foreach (var look in looks) look.SetActive(false);
     }
 
+    /// <summary>Raises the input block with its busy icon for the sequence.</summary>
+    protected static void Block() => BlockPanel.Instance.ShowBlock();
+
+    /// <summary>Lowers the input block and gives the controls back where the camera now stands.</summary>
+    protected static void Lower() => PuzzleJudge.GiveBack();
+
+    protected static void GlideTo(string viewpoint) => CameraManager.Instance.MoveCamera(viewpoint);
+    protected static void CutTo(string viewpoint) => CameraManager.Instance.ChangeCameraPosition(viewpoint);
+
+    protected void Slide(GameObject look, Vector3 to, float seconds) => Tweens.Move(look.Transform, to, seconds);
+
     /// <summary>The selected item's picture name (a scanner state carries its language suffix).</summary>
-    protected static string SelectedPicture => ItemManager.Instance.SelectItem;
+    protected static string Selected => ItemManager.Instance.SelectItem;
 
     public override void Start()
     {
@@ -40,8 +68,15 @@ public abstract class ScriptedTap : TapCollider, IPuzzleLooks
         ShowNewGame();
     }
 
+    /// <summary>The items and balls the tap reveals.</summary>
     public virtual IEnumerable<GameObject> Items => [];
+
+    /// <summary>Everything the taps, the sequence, reset or restore show, hide or move.</summary>
     public abstract IEnumerable<GameObject> Changing();
+
+    /// <summary>The object as at the start of a new game.</summary>
     public abstract void ShowNewGame();
+
+    /// <summary>The object as the record has it (run on an object in its new-game look); bonus mode shows it done.</summary>
     public abstract void ShowFromRecord(GameData d, bool bonus);
 }

@@ -18,14 +18,6 @@ public sealed class World
     /// <summary>The keeper of the scene's looks: builders hand it the puzzles they wire and the places those open.</summary>
     public StartResetManager Reset { get; }
 
-    /// <summary>Records that the solution of a puzzle not yet wired opens a way: until then <paramref name="after"/> (and every target under it) is hidden.</summary>
-    public void OpenedBy(string flag, GameObject? before, GameObject after)
-    {
-        after.SetActive(false);
-        before?.SetActive(true);
-        Reset.Openings.Add((Flag.Of(flag), before, after));
-    }
-
     /// <summary>What each clue is written or drawn on, and the viewpoint it is read from, for the world's own checks.</summary>
     public List<(string Viewpoint, GameObject Carrier)> Clues { get; } = new();
 

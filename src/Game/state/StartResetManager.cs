@@ -45,9 +45,6 @@ public sealed class StartResetManager : Component
     public List<Locker_Tap> Locker = new();
     public PutLug3_Judge Put3 = null!;
 
-    /// <summary>Places opened by puzzles that are not components yet: their flag, closed look and open look.</summary>
-    public List<(Flag Flag, GameObject? Before, GameObject After)> Openings = new();
-
     /// <summary>Items and balls revealed by puzzles that are not components yet, with the name they are picked up by.</summary>
     public List<(GameObject Item, string Name)> Revealed = new();
 
@@ -59,7 +56,7 @@ public sealed class StartResetManager : Component
         {
             Leaf, Win, Corn, Bicycle, Lug1, Bell, Flower, Madori, Put1, Lug2, Dust, Map1, Bike, Case, Meter, MeBtn, StepBtn, Roof,
             Board, Wall, Key1, PutLug2, Lug3, Ftn, Pol, Oshi, Doll, Map2, Left, LBtn, Side, Zou, Shut,
-        }.Where(p => p != null).Concat(Locker).Append(Put3).ToList();
+        }.Concat(Locker).Append(Put3).ToList();
 
     /// <summary>The scene as at the start of a new game, whatever the record says; the record itself is left alone.</summary>
     public void ResetObject()
@@ -68,11 +65,6 @@ public sealed class StartResetManager : Component
         Reader.SetActive(true);
         Driver.SetActive(true);
         foreach (var puzzle in Puzzles) puzzle.ShowNewGame();
-        foreach (var (_, before, after) in Openings)
-        {
-            before?.SetActive(true);
-            after.SetActive(false);
-        }
         // Until their puzzles are solved the revealed items are not there to see.
         foreach (var (item, _) in Revealed) item.SetActive(false);
         // The memo field empties; the record keeps its text for a later Continue.
@@ -88,17 +80,12 @@ public sealed class StartResetManager : Component
         if (_data.isGetReader || bonus) Reader.SetActive(false);
         if (_data.isGetDriver || bonus) Driver.SetActive(false);
         foreach (var puzzle in Puzzles) puzzle.ShowFromRecord(_data, bonus);
-        foreach (var (flag, before, after) in Openings)
-        {
-            if (!bonus && !flag.In(_data)) continue;
-            before?.SetActive(false);
-            after.SetActive(true);
-        }
         // Whatever has been picked up stays gone, whether or not its puzzle shows it yet.
         foreach (var (item, name) in Revealed)
             if (bonus || PickedUp(_data, name)) item.SetActive(false);
         MemoManager.Instance.LoadMemo();
         if (bonus) return; // the bonus hunt starts with an empty bar
+        ScannerRepair.Mend(_data);
         var items = ItemManager.Instance;
         foreach (var name in _data.getItems.Split(';'))
             if (name.Length > 0) items.loadItem(name);

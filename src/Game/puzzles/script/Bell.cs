@@ -1,3 +1,4 @@
+using System.Numerics;
 using LittleTown.Engine;
 
 namespace LittleTown.Game;
@@ -11,7 +12,46 @@ public sealed class Bell_Tap : ScriptedTap
     public GameObject Before = null!;
     public GameObject After = null!;
 
-    public override IEnumerable<GameObject> Changing() => [];
-    public override void ShowNewGame() { }
-    public override void ShowFromRecord(GameData d, bool bonus) { }
+    /// <summary>Where the sliding leaf stands shut and where it stops open.</summary>
+    public static readonly Vector3 Shut = new(38.863f, 0.096f, 37.227f), Open = new(40.328f, 0.096f, 37.227f);
+
+    private const int Step = 8;
+
+    private Beat[] Ring =>
+    [
+        new("Aft1", 0.7f, () => { Sound("DoorBell"); Show(Btn_Def, Act_Monitor); Hide(Btn_Act); }),
+        new("Aft2", 1.5f, () => GlideTo("Gate")),
+        new("Aft3", 2.4f, () => { Sound("SlideDoor3"); Hide(Before); Show(After); Slide(After, Open, 2.6f); }),
+        new("Aft4", 2.5f, () => { Sound("Clear"); Hide(Act_Monitor); Show(After); }),
+        new("Aft5", 2f, () => { CutTo("House1_Right"); Lower(); }),
+    ];
+
+    public override void OnTap()
+    {
+        base.OnTap();
+        // Nobody answers before the photo has been scanned: the button does nothing, not even a sound.
+        if (Data.isOmake || Data.isClearBell || !Data.isClearScanLug1) return;
+        Block();
+        Hide(Btn_Def);
+        Show(Btn_Act);
+        Begin(Ring);
+        Solved(d => d.isClearBell = true, Step);
+    }
+
+    public override IEnumerable<GameObject> Changing() => [Btn_Def, Btn_Act, Act_Monitor, Before, After];
+
+    public override void ShowNewGame()
+    {
+        Show(Before, Btn_Def);
+        Hide(After, Btn_Act, Act_Monitor);
+        After.Transform.position = Shut;
+    }
+
+    public override void ShowFromRecord(GameData d, bool bonus)
+    {
+        if (!bonus && !d.isClearBell) return;
+        Hide(Before);
+        Show(After);
+        After.Transform.position = Open;
+    }
 }

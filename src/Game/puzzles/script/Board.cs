@@ -1,3 +1,4 @@
+using System.Numerics;
 using LittleTown.Engine;
 
 namespace LittleTown.Game;
@@ -15,7 +16,87 @@ public sealed class Board_Tap : ScriptedTap
     public GameObject Act11_Ball = null!;
     public GameObject Ball = null!;
 
-    public override IEnumerable<GameObject> Changing() => [];
-    public override void ShowNewGame() { }
-    public override void ShowFromRecord(GameData d, bool bonus) { }
+    private const int Step = 23;
+
+    /// <summary>The board rolls along the world x axis at the lot's height and depth: where it rests, and the stops of its run.</summary>
+    private const float RollY = -0.06269191f, RollZ = 27.79309f;
+    public static readonly Vector3 Home = new(-1.66015f, RollY, RollZ);
+    private static readonly Vector3 Nudge = new(-1.473f, RollY, RollZ), RunUp = new(-2.102f, RollY, RollZ), Machine = new(1.58f, RollY, RollZ);
+
+    private Beat[] Fit =>
+    [
+        new("Aft1", 1.2f, () => Show(Act1)),
+        new("Aft2", 0.6f, () => { Sound("Earth"); Hide(Act1); Show(Act2); }),
+        new("Aft3", 0.6f, () => { Hide(Act2); Show(Act3); }),
+        new("Aft4", 0.6f, () => { Sound("Earth"); Hide(Act3); Show(Act4); }),
+        new("Aft5", 0.6f, () => { Hide(Act4); Show(Act5); }),
+        new("Aft6", 0.6f, () => { Sound("Earth"); Hide(Act5); Show(Act6); }),
+        new("Aft7", 0.6f, () => { Hide(Act6); Show(Act7); }),
+        new("Aft8", 0.6f, () => { Sound("Earth"); Hide(Act7); Show(Act8); }),
+        new("Aft9", 0.6f, () => { ItemManager.Instance.DeleteItem("Driver"); Hide(Act8); }),
+        new("Aft10", 1.2f, () => { Sound("PutBox"); Hide(Def1, Act0_Parts); Show(Act9_Move); }),
+        new("Aft11", 1.5f, () => Slide(Act9_Move, Nudge, 1f)),
+        new("Aft12", 1.2f, () => { Slide(Act9_Move, RunUp, 1.5f); Begin(Follow); }),
+        // Aft13 runs beside the main line: the camera goes back to the corner while the board takes its run-up.
+        new("Aft14", 1.6f, () => Slide(Act9_Move, Machine, 3.5f)),
+        new("Aft15", 2.5f, () => GlideTo("Room1Right")),
+        new("Aft16", 0.3f, () => { Sound("Ball"); Show(Act10_Ball); }),
+        new("Aft17", 0.6f, () => { Sound("Ball"); Hide(Act10_Ball); Show(Act11_Ball); }),
+        new("Aft18", 0.6f, () =>
+        {
+            Sound("Clear");
+            Sound("Ball");
+            Hide(Act11_Ball, Act9_Move);
+            Show(Ball);
+            Act9_Move.Transform.position = Home;
+        }),
+        new("Aft30", 1f, () => { CutTo("Room1Right"); Lower(); }),
+    ];
+
+    private Beat[] Follow => [new("Aft13", 1f, () => GlideTo("Room1Start"))];
+
+    public override void OnTap()
+    {
+        base.OnTap();
+        if (Data.isOmake) return;
+        if (Idx == 0)
+        {
+            // Flipping the board shows its empty truck mounts; it can be flipped again and again.
+            Sound("PutBox");
+            Hide(Def0);
+            Show(Def1);
+            return;
+        }
+        if (Selected != "Parts") return;
+        Block();
+        ItemManager.Instance.UseItem();
+        Sound("PutItem6");
+        Show(Act0_Parts);
+        Begin(Fit);
+        Solved(d => d.isClearBoard = true, Step);
+    }
+
+    private GameObject[] Frames => [Act0_Parts, Act1, Act2, Act3, Act4, Act5, Act6, Act7, Act8, Act9_Move, Act10_Ball, Act11_Ball];
+
+    public override IEnumerable<GameObject> Items => [Ball];
+
+    public override IEnumerable<GameObject> Changing() => [Def0, Def1, .. Frames, Ball];
+
+    public override void ShowNewGame()
+    {
+        Show(Def0);
+        Hide(Def1, Ball);
+        Hide(Frames);
+        Act9_Move.Transform.position = Home;
+    }
+
+    public override void ShowFromRecord(GameData d, bool bonus)
+    {
+        if (bonus || d.isClearBoard)
+        {
+            Hide(Def0);
+            Show(Ball);
+        }
+        if (bonus || d.isGetBall) Hide(Ball);
+    }
 }

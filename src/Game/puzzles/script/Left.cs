@@ -7,9 +7,44 @@ public sealed class Left_Tap : ScriptedTap
 {
     public GameObject Before = null!;
     public GameObject After = null!;
+    /// <summary>The tool chest's lock, whose count of birds the missing tile kept short.</summary>
     public LeftBtn_Judge LBtn = null!;
 
-    public override IEnumerable<GameObject> Changing() => [];
-    public override void ShowNewGame() { }
-    public override void ShowFromRecord(GameData d, bool bonus) { }
+    private const int Step = 35;
+
+    /// <summary>A chest left at the count without the tile must not open now that the picture is whole.</summary>
+    public static readonly SetbackRule CodeSetback = new("735", "730");
+
+    private Beat[] Place =>
+    [
+        new("Aft1", 1.5f, () => { CutTo("LEFT_After"); Lower(); LBtn.SetBack(CodeSetback); }),
+    ];
+
+    public override void OnTap()
+    {
+        base.OnTap();
+        if (Data.isOmake || Data.isClearLeft || Selected != "Left") return;
+        Block();
+        ItemManager.Instance.UseItem();
+        Sound("Clear");
+        Hide(Before);
+        Show(After);
+        Begin(Place);
+        Solved(d => d.isClearLeft = true, Step);
+    }
+
+    public override IEnumerable<GameObject> Changing() => [Before, After];
+
+    public override void ShowNewGame()
+    {
+        Show(Before);
+        Hide(After);
+    }
+
+    public override void ShowFromRecord(GameData d, bool bonus)
+    {
+        if (!bonus && !d.isClearLeft) return;
+        Hide(Before);
+        Show(After);
+    }
 }

@@ -9,7 +9,41 @@ public sealed class Meter_Tap : ScriptedTap
     public GameObject Def = null!;
     public GameObject Act0 = null!, Act1 = null!, Act2 = null!, Act3 = null!, Act4 = null!, Act5 = null!;
 
-    public override IEnumerable<GameObject> Changing() => [];
-    public override void ShowNewGame() { }
-    public override void ShowFromRecord(GameData d, bool bonus) { }
+    private const int Step = 19;
+
+    private Beat[] Unscrew =>
+    [
+        new("Aft1", 1.2f, () => { Sound("Earth"); Hide(Act0); Show(Act1); }),
+        new("Aft2", 0.4f, () => { Sound("Earth"); Hide(Act1); Show(Act2); }),
+        new("Aft3", 1.2f, () => { Hide(Def, Act2); Show(Act3); }),
+        new("Aft4", 1.2f, () => { Sound("Earth"); Hide(Act3); Show(Act4); }),
+        new("Aft5", 0.4f, () => { Sound("Earth"); Hide(Act4); Show(Act5); }),
+        new("Aft6", 1.5f, () => { Sound("Clear"); Hide(Before, Act5); Lower(); }),
+    ];
+
+    public override void OnTap()
+    {
+        base.OnTap();
+        if (Data.isOmake || Data.isClearMeter || Selected != "Driver") return;
+        Block();
+        Show(Act0);
+        // The screwdriver stays in the bar: the board needs it later.
+        Begin(Unscrew);
+        Solved(d => d.isClearMeter = true, Step);
+    }
+
+    private GameObject[] Frames => [Act0, Act1, Act2, Act3, Act4, Act5];
+
+    public override IEnumerable<GameObject> Changing() => [Before, Def, .. Frames];
+
+    public override void ShowNewGame()
+    {
+        Show(Before, Def);
+        Hide(Frames);
+    }
+
+    public override void ShowFromRecord(GameData d, bool bonus)
+    {
+        if (bonus || d.isClearMeter) Hide(Before, Def);
+    }
 }

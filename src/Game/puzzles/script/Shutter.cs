@@ -1,3 +1,4 @@
+using System.Numerics;
 using LittleTown.Engine;
 
 namespace LittleTown.Game;
@@ -11,7 +12,46 @@ public sealed class Shutter_Tap : ScriptedTap
     public GameObject Act1 = null!;
     public GameObject Move = null!;
 
-    public override IEnumerable<GameObject> Changing() => [];
-    public override void ShowNewGame() { }
-    public override void ShowFromRecord(GameData d, bool bonus) { }
+    /// <summary>The shutter down on the threshold, and rolled up into its box.</summary>
+    public static readonly Vector3 Down = new(103.558f, 0.163f, 55.28701f), Up = new(103.558f, 2.877f, 55.28701f);
+
+    private const int Step = 39;
+
+    private Beat[] Unlock =>
+    [
+        new("Aft1", 1.5f, () => { Sound("Key"); Hide(Act0); Show(Act1); }),
+        new("Aft2", 1.5f, () => { CutTo("Room3_C"); Hide(Act1); }),
+        new("Aft3", 1.5f, () => { Sound("Shutter"); Slide(Move, Up, 3.5f); }),
+        new("Aft4", 4f, () => { Sound("Clear"); Hide(Before); Show(After); Lower(); }),
+    ];
+
+    public override void OnTap()
+    {
+        base.OnTap();
+        if (Data.isOmake || Data.isClearShutter || Selected != "Key2") return;
+        Block();
+        // The key is spent at the turn, so a game closed during the sequence has used it and has the shutter open.
+        ItemManager.Instance.UseItem();
+        Show(Act0);
+        Begin(Unlock);
+        Solved(d => d.isClearShutter = true, Step);
+    }
+
+    public override IEnumerable<GameObject> Changing() => [Before, After, Act0, Act1, Move];
+
+    public override void ShowNewGame()
+    {
+        Show(Before);
+        Hide(After, Act0, Act1);
+        Move.Transform.position = Down;
+    }
+
+    public override void ShowFromRecord(GameData d, bool bonus)
+    {
+        if (!bonus && !d.isClearShutter) return;
+        Hide(Before);
+        Show(After);
+        // An open shop has its shutter up: left down it would close off the shop the record has opened.
+        Move.Transform.position = Up;
+    }
 }

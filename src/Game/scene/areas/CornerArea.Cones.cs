@@ -192,7 +192,8 @@ public static partial class CornerArea
         ConeBody(laneCone, "Lug3.Before_Corn", false);
 
         // The memory: a faint sparkle at the barrier's foot (Def0), a see-through music box (Def1), the beam and the glow.
-        var spot = At(Beside(R2, R3, 0.95f, 3.1f), KerbTop + 0.1f);
+        // It hovers at hand height beside the sign, where the plate's reader sees it.
+        var spot = At(Beside(R2, R3, 0.95f, 3.1f), KerbTop + 0.85f);
         var def0 = WorldKit.Group(area.Scene, "Lug3.Def0", g, spot);
         WorldKit.Sphere(def0, "Lug3.Def0.Core", Vector3.Zero, new Vector3(0.07f, 0.07f, 0.07f), Palette.Sparkle);
         WorldKit.Box(def0, "Lug3.Def0.RayV", Vector3.Zero, new Vector3(0.012f, 0.22f, 0.012f), Palette.Sparkle);
@@ -204,6 +205,15 @@ public static partial class CornerArea
         act0.SetActive(false);
         var act1 = MusicBox(g, "Lug3.Act1", spot, Palette.LampGlow);
         act1.SetActive(false);
+        foreach (var (look, idx) in new[] { (def0, 0), (def1, 1) })
+        {
+            World.AddTapArea(look, new Vector3(0, 0.05f, 0), new Vector3(0.32f, 0.3f, 0.32f));
+            var tap = look.AddComponent<Lug3_Tap>();
+            tap.Idx = idx;
+            tap.EnableCameraPositionName = "Stop1";
+            (tap.Def0, tap.Def1, tap.Act0, tap.Act1, tap.Before, tap.Before_Corn) = (def0, def1, act0, act1, before, laneCone);
+            if (idx == 1) w.Reset.Lug3 = tap;
+        }
 
         // Framed so the plate and the barrier's foot stand together, the plate read square on.
         var mid = (signAt + Beside(R2, R3, 0.95f, 3.1f)) / 2f;

@@ -111,6 +111,12 @@ public static partial class EastStreetArea
         var act1 = Frames.Hidden(Frames.Empty(lug, "Lug1.Act1", Vector3.Zero));
         MemoryFrame(act1, "Lug1.Act1", MemoryGlow);
         WorldKit.Sphere(act1, "Lug1.Act1.Halo", new Vector3(0, 0.1f, 0), new Vector3(0.3f, 0.3f, 0.06f), new(new Color4(1f, 0.95f, 0.75f, 0.25f), Emissive: 1f));
+        var scan = Spots.TapSpot(before, "Lug1.Tap", new Vector3(0, 0.09f, 0), new Vector3(0.18f, 0.22f, 0.1f));
+        World.AddTapArea(scan);
+        var lug1 = scan.AddComponent<Lug1_Tap>();
+        lug1.EnableCameraPositionName = "Coffee";
+        (lug1.Before, lug1.Act0, lug1.Act1) = (before, act0, act1);
+        w.Reset.Lug1 = lug1;
         w.CloseUpBox(t, "Cafe.ToCoffee", new Vector3(0, 0.85f, 0), new Vector3(0.5f, 0.24f, 0.45f), "CoffeeArea", "Coffee");
 
         Chair(t, "Cafe.ChairW", new Vector3(-0.55f, 0, 0), 90f);
@@ -123,7 +129,14 @@ public static partial class EastStreetArea
         Props.Cell(lb, "Leaf.Before.CellEnd", new Vector3(-0.118f, 0.0075f, 0.068f), new Vector3(0, 30, 0));
         var la = Frames.Hidden(Frames.Empty(leaf, "Leaf.After", Vector3.Zero));
         BigLeaf(la, "Leaf.After", new Vector3(0.02f, 0.004f, 0.2f), new Vector3(26, 8, 0));
-        Frames.Hidden(Props.Cell(leaf, "Leaf.Cell1", new Vector3(-0.03f, 0.012f, -0.05f), new Vector3(0, 30, 0)));
+        var cell = Frames.Hidden(Props.Cell(leaf, "Leaf.Cell1", new Vector3(-0.03f, 0.012f, -0.05f), new Vector3(0, 30, 0)));
+        // The leaf itself takes the tap; once brushed aside the cell under it is what there is to tap.
+        var brush = Spots.TapSpot(lb, "Leaf.Tap", new Vector3(0, 0.03f, 0), new Vector3(0.34f, 0.06f, 0.3f), new Vector3(0, 30, 0));
+        World.AddTapArea(brush);
+        var leafTap = brush.AddComponent<Leaf_Tap>();
+        leafTap.EnableCameraPositionName = "Leaf";
+        (leafTap.Before, leafTap.After, leafTap.Cell1) = (lb, la, cell);
+        w.Reset.Leaf = leafTap;
         w.CloseUpBox(t, "Cafe.ToLeaf", seat + new Vector3(0, 0.05f, 0), new Vector3(0.42f, 0.16f, 0.42f), "CoffeeArea", "Leaf");
 
         w.ViewpointLookingAt("Coffee", Frames.At(t, new Vector3(0.01f, 1.22f, 0.8f)), Frames.At(t, new Vector3(0.0f, 0.8f, 0.02f)));

@@ -43,7 +43,7 @@ public static partial class EastStreetArea
         WorldKit.Box(bell, "Bell.Housing", new Vector3(0, 0, -0.015f), new Vector3(0.11f, 0.17f, 0.03f), Intercom);
         Pictos.Disc(bell, "Bell.Lens", new Vector3(0, 0.066f, -0.031f), 0.014f, 0.003f, DarkGlass);
         WorldKit.Box(bell, "Bell.Screen", new Vector3(0, 0.026f, -0.0305f), new Vector3(0.07f, 0.045f, 0.002f), DarkGlass);
-        Frames.Hidden(WorldKit.Box(bell, "Bell.Act_Monitor", new Vector3(0, 0.026f, -0.032f), new Vector3(0.066f, 0.041f, 0.002f),
+        var monitor = Frames.Hidden(WorldKit.Box(bell, "Bell.Act_Monitor", new Vector3(0, 0.026f, -0.032f), new Vector3(0.066f, 0.041f, 0.002f),
             MonitorGlow).gameObject);
         for (int i = 0; i < 3; i++)
             WorldKit.Box(bell, $"Bell.Grille{i}", new Vector3(0, -0.014f - i * 0.008f, -0.0305f), new Vector3(0.04f, 0.003f, 0.002f), Palette.DarkMetal);
@@ -52,7 +52,7 @@ public static partial class EastStreetArea
         Pictos.Disc(def, "Bell.Btn_Def.Cap", new Vector3(0, 0, -0.037f), 0.04f, 0.012f, Palette.White);
         var act = Frames.Hidden(Frames.Empty(bell, "Bell.Btn_Act", new Vector3(0, -0.056f, 0)));
         Pictos.Disc(act, "Bell.Btn_Act.Cap", new Vector3(0, 0, -0.033f), 0.04f, 0.004f, new Material(Color4.Hex("#FFF4D8"), Emissive: 0.6f));
-        Spots.TapSpot(bell, "Bell.Button", new Vector3(0, -0.056f, -0.04f), new Vector3(0.06f, 0.06f, 0.04f));
+        var button = Spots.TapSpot(bell, "Bell.Button", new Vector3(0, -0.056f, -0.04f), new Vector3(0.06f, 0.06f, 0.04f));
 
         // Bell.Before is the leaf standing closed; Bell.After the leaf the sequence slides open. The way into the yard
         // hangs in the opening as a child of the open leaf, so it is there exactly when the gate is open.
@@ -60,7 +60,11 @@ public static partial class EastStreetArea
         var after = GateLeaf(gate, "Bell.After", GateClosed);
         Spots.WalkIn(after, "Bell.After.ToYard", new Vector3(38.85f, 0.75f, 36.99f) - GateOpen, new Vector3(1.38f, 1.25f, 0.1f),
             "Room1_B;Gate", "House1_Right");
-        w.OpenedBy("isClearBell", before, after);
+        World.AddTapArea(button);
+        var ring = button.AddComponent<Bell_Tap>();
+        ring.EnableCameraPositionName = "Bell";
+        (ring.Btn_Def, ring.Btn_Act, ring.Act_Monitor, ring.Before, ring.After) = (def, act, monitor, before, after);
+        w.Reset.Bell = ring;
 
         w.CloseUpBox(gate, "Gate.ToGate", new Vector3(38.82f, 0.95f, 37.3f), new Vector3(2.4f, 1.95f, 0.2f), "Room1_B", "Gate");
         w.CloseUpBox(gate, "Gate.ToBell", new Vector3(37.92f, 1.22f, 36.9f), new Vector3(0.16f, 0.22f, 0.06f), "Gate", "Bell");

@@ -131,7 +131,7 @@ public static partial class EastStreetArea
         var before = Frames.Empty(pic, "Left.Before", new Vector3(-0.25f, 0, 0));
         WorldKit.Box(before, "Left.Before.Slot", new Vector3(0, 0, -0.001f), new Vector3(0.24f, 0.3f, 0.002f), SlotFelt);
         WorldKit.Box(before, "Left.Before.Notch", new Vector3(0, -0.13f, -0.0025f), new Vector3(0.05f, 0.02f, 0.001f), Palette.Shadow);
-        Spots.TapSpot(before, "Left.Slot", new Vector3(0, 0, -0.01f), new Vector3(0.24f, 0.3f, 0.04f));
+        var slotTap = Spots.TapSpot(before, "Left.Slot", new Vector3(0, 0, -0.01f), new Vector3(0.24f, 0.3f, 0.04f));
         var after = Frames.Hidden(Frames.Empty(pic, "Left.After", new Vector3(-0.25f, 0, 0)));
         TileGround(after, "Left.After.Tile");
         WorldKit.Box(after, "Left.After.Trunk", new Vector3(-0.05f, -0.065f, -0.0075f), new Vector3(0.018f, 0.08f, 0.002f), Palette.Trunk);
@@ -142,7 +142,11 @@ public static partial class EastStreetArea
         // The frame is one thing to look at (always); once the tile is in, the picture itself leads to the counting view.
         w.CloseUpBox(pic, "Left.ToBefore", new Vector3(0, 0, -0.01f), new Vector3(1.0f, 0.5f, 0.06f), "TableArea", "LEFT_Before");
         w.CloseUpBox(after, "Left.ToAfter", new Vector3(0.25f, 0, -0.045f), new Vector3(0.66f, 0.28f, 0.03f), "TableArea", "LEFT_After");
-        w.OpenedBy("isClearLeft", before, after);
+        World.AddTapArea(slotTap);
+        var put = slotTap.AddComponent<Left_Tap>();
+        put.EnableCameraPositionName = "LEFT_Before";
+        (put.Before, put.After) = (before, after);
+        w.Reset.Left = put;
 
         var normal = Vector3.Normalize(Frames.At(pic, new Vector3(0, 0, -1)) - Frames.At(pic, Vector3.Zero));
         var centre = Frames.At(pic, Vector3.Zero);

@@ -111,6 +111,7 @@ public static partial class EndOfRoadArea
         WorldKit.Box(before, "Shutter.Before.Cross2", new Vector3(-0.021f, 0, 0), new Vector3(0.004f, 0.04f, 0.42f), Palette.Red, new Vector3(-35, 0, 0));
 
         // The key: pushed into the keyhole (Act0), then turned a quarter (Act1).
+        var keys = new List<GameObject>();
         foreach (var (name, turn) in new[] { ("Shutter.Act0", 0f), ("Shutter.Act1", 90f) })
         {
             var key = WorldKit.Group(g.Scene, name, move, new Vector3(-0.06f, 0.185f, 0));
@@ -118,6 +119,7 @@ public static partial class EndOfRoadArea
             WorldKit.Box(key, name + ".Shaft", new Vector3(-0.035f, 0, 0), new Vector3(0.07f, 0.012f, 0.012f), Palette.DarkMetal);
             WorldKit.Cylinder(key, name + ".Bow", new Vector3(-0.085f, 0, 0), new Vector3(0.012f, 0.05f, 0.05f), Palette.DarkMetal, new Vector3(0, 0, 90));
             key.SetActive(false);
+            keys.Add(key);
         }
 
         // Taps at "Room3_C": the shutter (its whole face), and once open the shop behind, standing nearer.
@@ -128,7 +130,11 @@ public static partial class EndOfRoadArea
             WorldKit.Box(after, $"Shutter.After.Lamp{x}.{z}", new Vector3(x, 3.17f, z), new Vector3(0.9f, 0.04f, 0.3f), LampGlow);
         WorldKit.Box(after, "Shutter.After.Glow", new Vector3(104.3f, 0.16f, ShutterZ), new Vector3(1.0f, 0.004f, 3.2f), new Material(Color4.Hex("#E6C58F"), Emissive: 0.35f));
         w.CloseUpBox(after, "Walk.House3", new Vector3(ShopFront - 0.2f, 1.5f, ShelfZ - 0.1f), new Vector3(0.2f, 1.1f, 3.0f), "Room3_C", "House3");
-        w.OpenedBy("isClearShutter", before, after);
+        World.AddTapArea(keyTap);
+        var unlock = keyTap.AddComponent<Shutter_Tap>();
+        unlock.EnableCameraPositionName = "Shutter_Key";
+        (unlock.Before, unlock.After, unlock.Act0, unlock.Act1, unlock.Move) = (before, after, keys[0], keys[1], move);
+        w.Reset.Shut = unlock;
     }
 
     // Behind the low shelf: a tall shelf of tin toys, the counter with its till, kites on the north wall, tops on a table.

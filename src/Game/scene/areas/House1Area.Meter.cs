@@ -80,19 +80,25 @@ public static partial class House1Area
         var before = Frames.Empty(m, "Meter.Before", new Vector3(46.85f, 1.43f, MeterFace));
         WorldKit.Box(before, "Meter.Before.Plate", new Vector3(0, 0, -0.032f), new Vector3(0.44f, 0.37f, 0.012f), CoverGrey);
         WorldKit.Box(before, "Meter.Before.Louvre", new Vector3(0, -0.12f, -0.0385f), new Vector3(0.3f, 0.05f, 0.002f), MeterGrey);
-        Spots.TapSpot(before, "Meter.Cover", new Vector3(0, 0, -0.055f), new Vector3(0.46f, 0.39f, 0.04f));
+        var cover = Spots.TapSpot(before, "Meter.Cover", new Vector3(0, 0, -0.055f), new Vector3(0.46f, 0.39f, 0.04f));
         var screws = new[] { new Vector2(-0.19f, 0.155f), new Vector2(0.19f, 0.155f), new Vector2(-0.19f, -0.155f), new Vector2(0.19f, -0.155f) };
         var def = Frames.Empty(m, "Meter.Def", new Vector3(46.85f, 1.43f, MeterFace));
         for (int i = 0; i < 4; i++) ScrewHead(def, $"Meter.Def.Screw{i}", screws[i], 0f);
+        var frames = new GameObject[6];
         for (int k = 0; k < 6; k++)
         {
-            var act = Frames.Hidden(Frames.Empty(m, $"Meter.Act{k}", new Vector3(46.85f, 1.43f, MeterFace)));
+            var act = frames[k] = Frames.Hidden(Frames.Empty(m, $"Meter.Act{k}", new Vector3(46.85f, 1.43f, MeterFace)));
             var s = screws[Math.Min(k, 3)];
             float back = k == 5 ? 0.05f : 0f;
             if (k >= 3) ScrewHead(act, $"Meter.Act{k}.Screw", s, back + (k >= 4 ? 0.01f : 0f), k == 4 ? 90f : 0f);
             Screwdriver(act, $"Meter.Act{k}.Driver", s, back, k == 4 ? 90f : 0f);
         }
-        w.OpenedBy("isClearMeter", before, Frames.Empty(m, "Meter.Opened", Vector3.Zero));
+        World.AddTapArea(cover);
+        var unscrew = cover.AddComponent<Meter_Tap>();
+        unscrew.EnableCameraPositionName = "MeterArea";
+        (unscrew.Before, unscrew.Def) = (before, def);
+        (unscrew.Act0, unscrew.Act1, unscrew.Act2, unscrew.Act3, unscrew.Act4, unscrew.Act5) = (frames[0], frames[1], frames[2], frames[3], frames[4], frames[5]);
+        w.Reset.Meter = unscrew;
 
         w.CloseUpBox(m, "Meter.ToMeterArea", new Vector3(46.85f, 1.575f, 47.78f), new Vector3(0.56f, 0.8f, 0.08f), "House1_Right", "MeterArea");
         w.CloseUpBox(m, "Meter.ToMeterBtn", Diamond + new Vector3(0, 0, -0.012f), new Vector3(0.2f, 0.2f, 0.02f), "MeterArea", "MeterBtn");

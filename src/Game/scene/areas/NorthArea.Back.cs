@@ -165,8 +165,8 @@ public static partial class NorthArea
         var put = WorldKit.Group(g.Scene, "PutLug2.Tap", after, new Vector3(0, 0.1f, 0));
         put.Transform.localScale = new Vector3(0.32f, 0.08f, 0.24f);
         after.SetActive(false);
-        // Where Key1_Tap sits: the lid and its keyhole.
-        var keyTap = WorldKit.Group(g.Scene, "Key1.Tap", c, new Vector3(0, 0.11f, -0.01f));
+        // Where Key1_Tap sits: the locked lid and its keyhole, gone with the lid so the open box takes the letter.
+        var keyTap = WorldKit.Group(g.Scene, "Key1.Tap", before, new Vector3(0, 0.11f, -0.01f));
         keyTap.Transform.localScale = new Vector3(0.38f, 0.1f, 0.3f);
         var act0 = WorldKit.Group(g.Scene, "Key1.Act0", c, new Vector3(0, 0.09f, -0.15f));
         BrassKey(act0, "Key1.Act0.Key", 0f);
@@ -179,6 +179,17 @@ public static partial class NorthArea
         WorldKit.Cylinder(bottle, "PutLug2.Bottle.Letter", Vector3.Zero, new Vector3(0.045f, 0.16f, 0.045f), Palette.White, new Vector3(0, 0, 90f));
         WorldKit.Cylinder(bottle, "PutLug2.Bottle.Cork", new Vector3(0.13f, 0, 0), new Vector3(0.04f, 0.03f, 0.04f), Palette.Wood, new Vector3(0, 0, 90f));
         bottle.SetActive(false);
+
+        World.AddTapArea(keyTap);
+        var unlock = keyTap.AddComponent<Key1_Tap>();
+        unlock.EnableCameraPositionName = "Lug2Box";
+        (unlock.Before, unlock.After, unlock.Act0, unlock.Act1) = (before, after, act0, act1);
+        w.Reset.Key1 = unlock;
+        World.AddTapArea(put);
+        var lay = put.AddComponent<PutLug2_Tap>();
+        lay.EnableCameraPositionName = "Lug2Box";
+        lay.Bottle = bottle;
+        w.Reset.PutLug2 = lay;
 
         w.CloseUpBox(c, "Lug2Box.Walk", new Vector3(0, 0.1f, 0), new Vector3(0.9f, 0.5f, 0.8f), "SakuraArea", "Lug2Box");
         var eye = CapsuleAt + new Vector3(0.05f, 0.95f, -0.78f);

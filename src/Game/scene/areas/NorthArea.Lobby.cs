@@ -39,14 +39,22 @@ public static partial class NorthArea
             // Before: the shut door with its vents and handle. After: the door swung open on its north hinge.
             var before = WorldKit.Group(area.Scene, n + ".Before", l, new Vector3(-depth / 2f - 0.01f, 0, 0));
             LockerDoor(before, n + ".Before", w0);
-            var hinge = WorldKit.Group(area.Scene, n + ".After", l, new Vector3(-depth / 2f - 0.01f, 0, w0 / 2f));
+            // The open look holds the swung door and, for the lockers with a card, the step in to read it.
+            var after = WorldKit.Group(area.Scene, n + ".After", l);
+            var hinge = WorldKit.Group(area.Scene, n + ".After.Hinge", after, new Vector3(-depth / 2f - 0.01f, 0, w0 / 2f));
             hinge.Transform.localEulerAngles = new Vector3(0, 95f, 0);
             var door = WorldKit.Group(area.Scene, n + ".After.Door", hinge, new Vector3(0, 0, -w0 / 2f));
             LockerDoor(door, n + ".After.Door", w0);
-            hinge.SetActive(false);
+            after.SetActive(false);
             // Where Locker_Tap sits: the door's face, kept while the door is open so a second tap still answers.
             var tap = WorldKit.Group(area.Scene, n + ".Tap", l, new Vector3(-depth / 2f - 0.03f, 0, 0));
             tap.Transform.localScale = new Vector3(0.05f, height - 0.04f, w0 - 0.02f);
+            World.AddTapArea(tap);
+            var locker = tap.AddComponent<Locker_Tap>();
+            locker.Idx = i;
+            locker.EnableCameraPositionName = "LockerArea";
+            (locker.Before, locker.After) = (before, after);
+            w.Reset.Locker.Add(locker);
 
             var inside = WorldKit.Group(area.Scene, n + ".Contents", l, new Vector3(0.1f, 0.48f + 0.01f, 0));
             switch (i)
@@ -59,7 +67,7 @@ public static partial class NorthArea
             }
             if (i is 0 or 2 or 3)
             {
-                w.CloseUpBox(g, n + ".Walk", new Vector3(LockerFront - 0.05f, 1.45f, z), new Vector3(0.08f, 1.0f, w0 - 0.02f), "LockerArea", n);
+                w.CloseUpBox(after, n + ".Walk", new Vector3(LockerFront - 0.05f, 1.45f, z) - l.Transform.position, new Vector3(0.08f, 1.0f, w0 - 0.02f), "LockerArea", n);
                 w.ViewpointLookingAt(n, new Vector3(LockerFront - 0.85f, 1.6f, z - 0.05f), new Vector3(back - 0.1f, 1.48f, z));
             }
         }

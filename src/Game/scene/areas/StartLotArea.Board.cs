@@ -31,11 +31,11 @@ public static partial class StartLotArea
     // The skateboard on the board's line (Board_Tap): Def0 the deck right side up and wheel-less, Def1 flipped showing its two
     // empty truck mounts, Act0_Parts the trucks laid on, Act1-Act8 the screwdriver on each of four screws (on, turned),
     // Act9_Move the finished board that rolls along x into the capsule machine.
-    private static void Board(World w, GameObject area)
+    private static void Board(World w, GameObject area, (GameObject Act10, GameObject Act11, GameObject Ball) capsule)
     {
         var def0 = WorldKit.Group(area.Scene, "Board.Def0", area, BoardHome);
         Deck(def0, "Board.Def0.Deck", Lift + 0.008f, flipped: false);
-        PuzzleSpot(def0, new Vector3(0, Lift + 0.04f, 0), new Vector3(0.9f, 0.14f, 0.3f));
+        PuzzleSpot(def0, new Vector3(0, Lift + 0.04f, 0), new Vector3(0.84f, 0.14f, 0.26f));
 
         var def1 = WorldKit.Group(area.Scene, "Board.Def1", area, BoardHome);
         Deck(def1, "Board.Def1.Deck", Lift + 0.045f, flipped: true);
@@ -47,7 +47,7 @@ public static partial class StartLotArea
                 WorldKit.Box(def1, $"Board.Def1.Hole{t}{s}", new Vector3(ScrewX[t * 2 + s], Lift + 0.06f, ScrewZ[t * 2 + s]), new Vector3(0.012f, 0.003f, 0.012f),
                     Palette.Ink);
         }
-        PuzzleSpot(def1, new Vector3(0, Lift + 0.05f, 0), new Vector3(0.9f, 0.14f, 0.3f));
+        PuzzleSpot(def1, new Vector3(0, Lift + 0.05f, 0), new Vector3(0.84f, 0.14f, 0.26f));
         def1.SetActive(false);
 
         // The trucks laid upside down on the flipped deck.
@@ -56,11 +56,12 @@ public static partial class StartLotArea
             TruckSet(parts, $"Board.Act0_Parts.Truck{t}", new Vector3(t == 0 ? -0.27f : 0.27f, Lift + 0.062f, 0), upsideDown: true);
         parts.SetActive(false);
 
+        var acts = new GameObject[8];
         for (int i = 0; i < 8; i++)
         {
             int screw = i / 2;
             bool turned = i % 2 == 1;
-            var act = WorldKit.Group(area.Scene, $"Board.Act{i + 1}", area, BoardHome + new Vector3(ScrewX[screw], 0, ScrewZ[screw]));
+            var act = acts[i] = WorldKit.Group(area.Scene, $"Board.Act{i + 1}", area, BoardHome + new Vector3(ScrewX[screw], 0, ScrewZ[screw]));
             Screwdriver(act, $"Board.Act{i + 1}.Driver", Lift + 0.062f - (turned ? 0.004f : 0f), turned ? 90f : 0f);
             act.SetActive(false);
         }
@@ -72,8 +73,20 @@ public static partial class StartLotArea
         Deck(move, "Board.Act9_Move.Deck", Lift + 0.065f, flipped: false);
         move.SetActive(false);
 
+        // The same board twice: its first target flips the deck, the flipped deck takes the trucks.
+        foreach (var (deck, idx) in new[] { (def0, 0), (def1, 1) })
+        {
+            var tap = deck.AddComponent<Board_Tap>();
+            tap.Idx = idx;
+            tap.EnableCameraPositionName = "Board";
+            (tap.Def0, tap.Def1, tap.Act0_Parts, tap.Act9_Move) = (def0, def1, parts, move);
+            (tap.Act1, tap.Act2, tap.Act3, tap.Act4, tap.Act5, tap.Act6, tap.Act7, tap.Act8) = (acts[0], acts[1], acts[2], acts[3], acts[4], acts[5], acts[6], acts[7]);
+            (tap.Act10_Ball, tap.Act11_Ball, tap.Ball) = capsule;
+            if (idx == 1) w.Reset.Board = tap;
+        }
+
         w.CloseUpBox(area, "Board.WalkIn", BoardHome + new Vector3(0, Lift + 0.14f, 0), new Vector3(1.1f, 0.32f, 0.6f), "Room1Start", "Board");
-        w.ViewpointLookingAt("Board", new Vector3(-1.66f, 1.1f, 26.72f), new Vector3(-1.66f, 0.03f, 27.79f));
+        w.ViewpointLookingAt("Board", new Vector3(-1.66f, 1.37f, 26.45f), new Vector3(-1.66f, 0.03f, 27.79f));
     }
 
     /// <summary>A deck along x: wood ply with its tails, grip tape on top, or the bright art on top when it lies flipped.</summary>
@@ -120,7 +133,7 @@ public static partial class StartLotArea
     // Three capsule-toy machines facing the lot at the end of the board's line; the red one stands on it, raised on legs so
     // the rolling board slips under its front and knocks a capsule out of the chute, which bounces out onto the paving
     // in front of its neighbours (Board.Act10_Ball, Act11_Ball, Ball), where the corner view sees it.
-    private static void CapsuleMachines(World w, GameObject area)
+    private static (GameObject Act10, GameObject Act11, GameObject Ball) CapsuleMachines(World w, GameObject area)
     {
         var colours = new[] { WorldKit.Mat("#D9372C"), WorldKit.Mat("#E9B23A"), WorldKit.Mat("#3E7CC2") };
         for (int i = 0; i < 3; i++)
@@ -131,8 +144,8 @@ public static partial class StartLotArea
         WorldKit.Box(roof, "Ball.Shelter.PostS", new Vector3(-0.52f, 1.07f, -1.08f), new Vector3(0.06f, 2.14f, 0.06f), Palette.Metal);
         WorldKit.Box(roof, "Ball.Shelter.PostN", new Vector3(-0.52f, 1.07f, 1.08f), new Vector3(0.06f, 2.14f, 0.06f), Palette.Metal);
 
-        Capsule(area, "Board.Act10_Ball", new Vector3(1.62f, 0.36f, 27.72f)).SetActive(false);
-        Capsule(area, "Board.Act11_Ball", new Vector3(1.38f, 0.13f, 27.38f)).SetActive(false);
+        var act10 = Frames.Hidden(Capsule(area, "Board.Act10_Ball", new Vector3(1.62f, 0.36f, 27.72f)));
+        var act11 = Frames.Hidden(Capsule(area, "Board.Act11_Ball", new Vector3(1.38f, 0.13f, 27.38f)));
         var ball = Capsule(area, "Board.Ball", new Vector3(1.45f, 0.038f, 26.85f));
         PuzzleSpot(ball, Vector3.Zero, new Vector3(0.14f, 0.1f, 0.14f));
         ball.SetActive(false);
@@ -142,6 +155,7 @@ public static partial class StartLotArea
         w.ViewpointLookingAt("Ball", new Vector3(0.0f, 1.35f, 26.0f), new Vector3(1.75f, 0.45f, 27.4f));
         // Bonus doll 5 sits on top of the red machine.
         Dolls.Doll(area, "Omake.Doll5", new Vector3(1.82f, 1.23f, 27.79f), Dolls.Facing(area, new Vector3(1.82f, 1.23f, 27.79f), new Vector3(0.0f, 1.35f, 26.0f)), WorldKit.Mat("#63C06E"));
+        return (act10, act11, ball);
     }
 
     private static void CapsuleMachine(GameObject area, string name, Vector3 foot, Material colour)

@@ -69,7 +69,7 @@ public static partial class StartLotArea
         WorldKit.Box(car, "Car.Car.BenchBack", new Vector3(0, 1.2f, -1.1f), new Vector3(1.2f, 0.55f, 0.1f), SeatFabric, new Vector3(-8f, 0, 0));
         w.CloseUp(car, "Room1Start", "Car", new Vector3(0, 0.85f, 0), new Vector3(1.55f, 1.7f, 3.45f));
 
-        LetterMemory(car);
+        w.Reset.Lug2 = LetterMemory(car);
 
         w.ViewpointLookingAt("Car", new Vector3(-2.2f, 1.6f, 27.7f), new Vector3(-0.3f, 0.7f, 31.0f));
         // Bonus doll 1 peeks out from under the front bumper.
@@ -80,7 +80,7 @@ public static partial class StartLotArea
 
     // The letter's memory over the passenger seat (Lug2_Tap): Def0 a faint sparkle, Def1 a translucent envelope,
     // Act0 the scanner's beam reaching in through the window, Act1 the letter glowing.
-    private static void LetterMemory(GameObject car)
+    private static Lug2_Tap LetterMemory(GameObject car)
     {
         var def0 = WorldKit.Group(car.Scene, "Lug2.Def0", car, new Vector3(-0.33f, 1.12f, 0.38f));
         WorldKit.Box(def0, "Lug2.Def0.StarA", Vector3.Zero, new Vector3(0.2f, 0.035f, 0.035f), Sparkle, new Vector3(0, 0, 45f));
@@ -103,6 +103,18 @@ public static partial class StartLotArea
         Envelope(act1, "Lug2.Act1.Envelope", Palette.Sparkle);
         WorldKit.Sphere(act1, "Lug2.Act1.Halo", Vector3.Zero, new Vector3(0.4f, 0.2f, 0.34f), new Material(new Color4(1f, 0.92f, 0.6f, 0.3f), Emissive: 1f));
         act1.SetActive(false);
+
+        // The sparkle is the first target; the see-through letter it turns into is the one the scanner reads.
+        Lug2_Tap? scan = null;
+        foreach (var (look, idx) in new[] { (def0, 0), (def1, 1) })
+        {
+            var tap = look.AddComponent<Lug2_Tap>();
+            tap.Idx = idx;
+            tap.EnableCameraPositionName = "Car";
+            (tap.Def0, tap.Def1, tap.Act0, tap.Act1) = (def0, def1, act0, act1);
+            if (idx == 1) scan = tap;
+        }
+        return scan!;
     }
 
     private static void Envelope(GameObject g, string name, Material paper)

@@ -29,8 +29,7 @@ public static partial class StartLotArea
         Ground(area);
         Car(w, area);
         Bicycle(w, area);
-        Board(w, area);
-        CapsuleMachines(w, area);
+        Board(w, area, CapsuleMachines(w, area));
         Shop(area);
         Surroundings(area);
 
