@@ -1,0 +1,34 @@
+using LittleTown.Game;
+using Xunit;
+
+namespace LittleTown.Tests.Hints;
+
+/// <summary>The hint panel on a bonus-hunt record: the bonus texts and the bonus revealed-levels strings, never the main game's.</summary>
+public sealed class HintPanelTests
+{
+    [Fact]
+    public void A_bonus_record_reads_the_bonus_texts_and_keeps_its_own_revealed_levels()
+    {
+        using var game = new GameFixture();
+        game.StartNewGame();
+        game.Data.isOmake = true;
+        game.Data.OmakeStatus = "s11100000000000000000";
+        var bonus = HintLoad.Instance.hintData2.en;
+        Assert.Null(game.Play(
+            "button BtnHeader_Menu",
+            "button BtnMenu_Hint",
+            "expect event Hint_Omake Step=4 HintLvl=0",
+            "button BtnAds1",
+            "expect event Hint_Omake Step=4 HintLvl=1",
+            "button BtnAds2",
+            "expect event Hint_Omake Step=4 HintLvl=2",
+            "button BtnAds3",
+            "expect event Hint_Omake Step=4 HintLvl=3",
+            $"expect text HintTxt1 {HintManager.Repl(bonus.Text(1, 4))}",
+            $"expect text HintTxt3 {HintManager.Repl(bonus.Text(3, 4))}",
+            // Step 4 of the main game has an answer picture; the fourth doll has none.
+            "expect hidden ImgHint3"));
+        Assert.Equal("1110", game.Data.HintFlgArray2[4]);
+        Assert.All(game.Data.HintFlgArray1.Skip(1), f => Assert.Equal("0000", f));
+    }
+}
