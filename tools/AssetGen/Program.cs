@@ -4,7 +4,7 @@ using LittleTown.AssetGen.Imaging;
 
 // Usage: dotnet run --project tools/AssetGen [-- --check | --hints | --pictures [PREFIX...]]
 // Without arguments writes assets/03_SE/*.wav, assets/textures/icon.png and the pictures of assets/01_Item,
-// assets/02_UI and assets/05_Story; --check reads them back and reports; --pictures writes only the pictures,
+// assets/02_UI, assets/04_Hint/ImgAnswer and assets/05_Story; --check reads them back and reports; --pictures writes only the pictures,
 // or only those whose path under assets/ starts with one of the PREFIXes given (e.g. 01_Item/S); --hints writes only the
 // hint texts, assets/04_Hint/HintData1.json and HintData2.json.
 string root = FindRoot();

@@ -4,12 +4,12 @@ using LittleTown.AssetGen.Imaging;
 
 namespace LittleTown.AssetGen.Check;
 
-/// Reads the item, interface and story pictures back: every catalogue entry exists as a valid 8-bit RGBA PNG of
+/// Reads the item, interface, hint and story pictures back: every catalogue entry exists as a valid 8-bit RGBA PNG of
 /// its size, with transparent corners (pictures are drawn over the town or the item view) and something drawn in them;
 /// an item picture also holds its object whole, large and in the middle.
 public static class PictureCheck
 {
-    private static readonly string[] Folders = { "01_Item", "02_UI", "05_Story" };
+    private static readonly string[] Folders = { "01_Item", "02_UI", "04_Hint/ImgAnswer", "05_Story" };
 
     public static void Run(string root, List<string> problems)
     {

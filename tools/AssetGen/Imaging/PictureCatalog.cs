@@ -6,12 +6,14 @@ namespace LittleTown.AssetGen.Imaging;
 /// One picture to write: its path under assets/, its size, and how to paint it.
 public sealed record PictureJob(string Path, int Width, int Height, Func<Canvas> Paint);
 
-/// Every item, interface and story picture the game loads, in 01_Item/, 02_UI/ and 05_Story/, with its painter.
+/// Every item, interface, hint and story picture the game loads, in 01_Item/, 02_UI/, 04_Hint/ImgAnswer/ and 05_Story/,
+/// with its painter.
 public static class PictureCatalog
 {
     private const string Ui = "02_UI/";
     private const string Story = "05_Story/";
     private const string Item = "01_Item/";
+    private const string Answer = "04_Hint/ImgAnswer/";
 
     public static List<PictureJob> All()
     {
@@ -68,6 +70,7 @@ public static class PictureCatalog
             ("MemoTitle", new TitleLabel(450, 105, UiIcons.Pencil), UiText.Memo),
             ("HintTitle", new TitleLabel(450, 105, UiIcons.Bulb), UiText.Hint),
             ("EditTitle", new TitleLabel(450, 105, UiIcons.Gear), UiText.Settings));
+        LabelGroup(jobs, ("HintBtn2", wide(420, 110, Accent), UiText.ShowHint));
 
         foreach (var (name, text) in StoryText.Panels)
             foreach (Lang lang in LangSuffix.All)
@@ -75,6 +78,9 @@ public static class PictureCatalog
 
         foreach (var (name, paint) in ItemPainter.All())
             jobs.Add(new(Item + name, ItemPainter.Size, ItemPainter.Size, paint));
+
+        foreach (var (step, paint) in AnswerPainter.All())
+            jobs.Add(new($"{Answer}{step}", AnswerPainter.Width, AnswerPainter.Height, paint));
 
         return jobs.Select(j => j with { Path = j.Path + ".png" }).ToList();
     }

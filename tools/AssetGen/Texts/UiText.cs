@@ -41,6 +41,7 @@ public static class UiText
     public static readonly Label Memo = new("メモ", "Memo");
     public static readonly Label Hint = new("ヒント", "Hints");
     public static readonly Label Settings = new("設定", "Settings");
+    public static readonly Label ShowHint = new("ヒントを見る", "Show hint");
 
     /// The toggle's words are the same in every language.
     public const string On = "ON";
