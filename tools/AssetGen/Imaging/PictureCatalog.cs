@@ -6,7 +6,8 @@ namespace LittleTown.AssetGen.Imaging;
 /// One picture to write: its path under assets/, its size, and how to paint it.
 public sealed record PictureJob(string Path, int Width, int Height, Func<Canvas> Paint);
 
-/// Every item, interface and story picture the game loads, in 01_Item/, 02_UI/ and 05_Story/, with its painter.
+/// Every item, interface and story picture the game loads, in 01_Item/, 02_UI/ and 05_Story/, and the town's sprites in
+/// textures/, with its painter.
 public static class PictureCatalog
 {
     private const string Ui = "02_UI/";
@@ -75,6 +76,9 @@ public static class PictureCatalog
 
         foreach (var (name, paint) in ItemPainter.All())
             jobs.Add(new(Item + name, ItemPainter.Size, ItemPainter.Size, paint));
+
+        jobs.Add(new("textures/Sparkle", WorldSprites.Size, WorldSprites.Size, WorldSprites.Sparkle));
+        jobs.Add(new("textures/Halo", WorldSprites.Size, WorldSprites.Size, WorldSprites.Halo));
 
         return jobs.Select(j => j with { Path = j.Path + ".png" }).ToList();
     }

@@ -7,6 +7,8 @@ namespace LittleTown.Game;
 public sealed class Board_Tap : ScriptedTap
 {
     public int Idx;
+
+    public override string? AutomationKey => Idx.ToString(System.Globalization.CultureInfo.InvariantCulture);
     public GameObject Def0 = null!;
     public GameObject Def1 = null!;
     public GameObject Act0_Parts = null!;

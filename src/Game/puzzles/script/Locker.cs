@@ -6,6 +6,8 @@ namespace LittleTown.Game;
 public sealed class Locker_Tap : ScriptedTap
 {
     public int Idx;
+
+    public override string? AutomationKey => Idx.ToString(System.Globalization.CultureInfo.InvariantCulture);
     public GameObject Before = null!;
     public GameObject After = null!;
 

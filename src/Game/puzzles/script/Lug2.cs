@@ -6,6 +6,8 @@ namespace LittleTown.Game;
 public sealed class Lug2_Tap : ScriptedTap
 {
     public int Idx;
+
+    public override string? AutomationKey => Idx.ToString(System.Globalization.CultureInfo.InvariantCulture);
     public GameObject Def0 = null!;
     public GameObject Def1 = null!;
     public GameObject Act0 = null!;
