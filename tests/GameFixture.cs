@@ -51,10 +51,14 @@ public sealed class GameFixture : IDisposable
     /// Every puzzle solved, as a player who got that far and relaunches sees it: the flags saved, the game restarted and continued,
     /// so every opened place stands in its open look by the game's own restore.
     /// </summary>
-    public void OpenEverything()
+    /// <param name="wholeGame">Also every item and ball picked up and the tool left fitted in the ball machine, as the record of
+    /// a player who has played the whole game through has them.</param>
+    public void OpenEverything(bool wholeGame = false)
     {
-        foreach (var f in typeof(GameData).GetFields().Where(f => f.FieldType == typeof(bool) && f.Name.StartsWith("isClear")))
+        foreach (var f in typeof(GameData).GetFields().Where(f => f.FieldType == typeof(bool)
+                     && (f.Name.StartsWith("isClear") || wholeGame && f.Name.StartsWith("isGet"))))
             f.SetValue(Data, true);
+        if (wholeGame) Data.isTool = true;
         // Escaped games cannot be continued; this one stands just before the end.
         Data.isClear = false;
         Data.isClearAll = false;
@@ -70,6 +74,14 @@ public sealed class GameFixture : IDisposable
         Host.Frame();
         UI.BtnTitle_Continue.Click();
         Settle();
+    }
+
+    /// <summary>Runs play-script lines on this game as the runner does; returns the failure line, or null when all passed.</summary>
+    public string? Play(params string[] lines)
+    {
+        var runner = new PlayRunner(new HeadlessDriver(Host), "test", lines, TextWriter.Null);
+        foreach (var _ in runner.Execute()) Host.Frame();
+        return runner.Failure;
     }
 
     public GameObject Object(string name) => Scene.Find(name) ?? throw new Xunit.Sdk.XunitException($"no object {name}");

@@ -62,6 +62,24 @@ public sealed class ItemSpotTests : IDisposable
             Assert.Contains(spot.ItemName, _g.Data.getItems.Split(';'));
     }
 
+    // A reset and a restore show and hide a lying item only through its keeper, so an item without one would lie in a new game
+    // before its puzzle is solved, and one with two would be shown by one and hidden by the other.
+    [Fact]
+    public void Each_item_lying_in_the_town_has_one_keeper()
+    {
+        var reset = _g.Scene.ComponentsOf<StartResetManager>().Single();
+        var keepers = ItemSpots.All.ToDictionary(s => _g.Object(s.ObjectName), _ => new List<string>());
+        keepers[reset.Reader].Add("the scene keeper");
+        keepers[reset.Driver].Add("the scene keeper");
+        foreach (var puzzle in reset.Puzzles)
+            foreach (var item in puzzle.Items)
+                if (keepers.TryGetValue(item, out var of)) of.Add(puzzle.GetType().Name);
+        var wrong = keepers.Where(k => k.Value.Count != 1)
+            .Select(k => $"{k.Key.Name}: {(k.Value.Count == 0 ? "no keeper" : string.Join(", ", k.Value))}")
+            .ToList();
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
     [Fact]
     public void The_tap_box_hugs_the_shapes_in_the_items_own_axes_with_a_margin_in_metres()
     {

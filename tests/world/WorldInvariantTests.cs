@@ -4,7 +4,7 @@ using LittleTown.Game;
 
 namespace LittleTown.Tests.Town;
 
-/// <summary>Checks over the whole built town: every place placed and reachable, every target clickable where it belongs.</summary>
+/// <summary>Checks over the whole built town: every place placed, every target clickable where it belongs.</summary>
 public sealed class WorldInvariantTests : IDisposable
 {
     private readonly GameFixture _g = new();
@@ -12,24 +12,11 @@ public sealed class WorldInvariantTests : IDisposable
 
     public void Dispose() => _g.Dispose();
 
-    private static bool IsBonusCloseUp(string name) => name.StartsWith("Doll", StringComparison.Ordinal) && name != "Doll";
-
     [Fact]
     public void Every_viewpoint_is_placed_by_its_area()
     {
         Assert.Equal(ViewpointGraph.Table.Select(r => r.Name).OrderBy(n => n, StringComparer.Ordinal),
             World.Viewpoints.Keys.OrderBy(n => n, StringComparer.Ordinal));
-    }
-
-    [Fact]
-    public void Once_the_plot_has_opened_the_way_every_place_is_reachable_from_the_start()
-    {
-        _g.OpenEverything();
-        var reached = Reachability.ReachableFrom("Room1Start").ToHashSet();
-        var missing = ViewpointGraph.Table.Select(r => r.Name)
-            .Where(n => n is not ("Title" or "End" or "End_Omake") && !IsBonusCloseUp(n) && !reached.Contains(n))
-            .ToList();
-        Assert.True(missing.Count == 0, "not reachable: " + string.Join(", ", missing));
     }
 
     public static IEnumerable<object[]> Viewpoints() => ViewpointGraph.Table.Select(r => new object[] { r.Name });

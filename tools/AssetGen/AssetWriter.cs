@@ -31,5 +31,6 @@ public static class AssetWriter
         Console.WriteLine($"icon.png     {icon.Width}x{icon.Height}");
 
         PictureWriter.WriteAll(root);
+        HintWriter.WriteAll(root);
     }
 }

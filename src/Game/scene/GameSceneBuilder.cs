@@ -63,14 +63,6 @@ public static class GameSceneBuilder
         reset.Driver = scene.Find("Chair2.Driver") ?? throw new InvalidOperationException("the town has no screwdriver");
         // What the puzzles move, show or hide is drawn on its own from the start, so solving one never rebuilds its area.
         foreach (var looks in reset.Puzzles.SelectMany(p => p.Changing())) MarkChanging(looks);
-
-        // Items whose puzzle is wired are shown and hidden by it; the rest wait, hidden, for theirs.
-        var owned = reset.Puzzles.SelectMany(p => p.Items).ToHashSet();
-        foreach (var spot in ItemSpots.All)
-        {
-            var item = scene.Find(spot.ObjectName)!;
-            if (spot.ItemName is not ("S0" or "Driver") && !owned.Contains(item)) reset.Revealed.Add((item, spot.ItemName));
-        }
         ui.audioBGM = bgmGo;
         ui.audioSE = audioGo;
         InterfaceBuilder.Build(canvasGo, ui, localize, cameraManager, managers);

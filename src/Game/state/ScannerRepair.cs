@@ -1,8 +1,9 @@
 namespace LittleTown.Game;
 
 /// <summary>
-/// Mends a record saved in the middle of a scan or a keepsake's placing: the flag is saved at the tap, the keepsake and the
-/// scanner's next screen only seconds later, so a game closed in between would hold a flag without what it hands out.
+/// Mends a record saved in the middle of a sequence: the flag is saved at the tap, what the sequence hands out or takes only
+/// seconds later, so a game closed in between would hold a flag without its keepsake, with the scanner on an old screen,
+/// or with the screwdriver the board has already used up.
 /// </summary>
 public static class ScannerRepair
 {
@@ -24,7 +25,8 @@ public static class ScannerRepair
         (d => d.isClearScanLug1, 2),
     ];
 
-    /// <summary>Gives back a keepsake the record's flags say was handed out, and moves a scanner left behind on to its screen.</summary>
+    /// <summary>Gives back a keepsake the record's flags say was handed out, moves a scanner left behind on to its screen, and
+    /// takes away a screwdriver the board has used.</summary>
     public static void Mend(GameData d)
     {
         var items = d.getItems;
@@ -37,6 +39,8 @@ public static class ScannerRepair
                 items = items.Replace($"S{s}_lang;", $"S{screen}_lang;");
             break;
         }
+        // The board's fitting spends the screwdriver before the board rolls away.
+        if (d.isClearBoard) items = string.Join(";", items.Split(';').Where(name => name != "Driver"));
         if (items == d.getItems) return;
         d.getItems = items;
         SaveLoadSystem.Instance.Save();

@@ -45,9 +45,6 @@ public sealed class StartResetManager : Component
     public List<Locker_Tap> Locker = new();
     public PutLug3_Judge Put3 = null!;
 
-    /// <summary>Items and balls revealed by puzzles that are not components yet, with the name they are picked up by.</summary>
-    public List<(GameObject Item, string Name)> Revealed = new();
-
     private GameData _data = null!;
 
     /// <summary>The puzzles in the order the scene is reset and restored.</summary>
@@ -65,8 +62,6 @@ public sealed class StartResetManager : Component
         Reader.SetActive(true);
         Driver.SetActive(true);
         foreach (var puzzle in Puzzles) puzzle.ShowNewGame();
-        // Until their puzzles are solved the revealed items are not there to see.
-        foreach (var (item, _) in Revealed) item.SetActive(false);
         // The memo field empties; the record keeps its text for a later Continue.
         MemoManager.Instance.ResetMemo();
         ItemManager.Instance.ItemAllDelete();
@@ -80,9 +75,6 @@ public sealed class StartResetManager : Component
         if (_data.isGetReader || bonus) Reader.SetActive(false);
         if (_data.isGetDriver || bonus) Driver.SetActive(false);
         foreach (var puzzle in Puzzles) puzzle.ShowFromRecord(_data, bonus);
-        // Whatever has been picked up stays gone, whether or not its puzzle shows it yet.
-        foreach (var (item, name) in Revealed)
-            if (bonus || PickedUp(_data, name)) item.SetActive(false);
         MemoManager.Instance.LoadMemo();
         if (bonus) return; // the bonus hunt starts with an empty bar
         ScannerRepair.Mend(_data);

@@ -37,19 +37,22 @@ public sealed partial class UIManager
         EditPanel.SetActive(false);
     }
 
-    // The hint panel's contents arrive with the hints; the way in and out is the menu's.
     public void OnTapHint()
     {
-        Audio.SoundSE("TapUIBtn");
         MenuPanel.SetActive(false);
+        Audio.SoundSE("TapUIBtn");
+        BtnHint_Back.gameObject.SetActive(true);
         HintPanel.SetActive(true);
+        HintManager.Instance.SetHint();
     }
 
+    /// <summary>Back from the hints returns to play, not to the menu; the covers go back on for the next opening.</summary>
     public void OnTapHintBack()
     {
         Audio.SoundSE("TapUIBtn");
-        HintPanel.SetActive(false);
         GamePanel.SetActive(true);
+        HintPanel.SetActive(false);
+        HintManager.Instance.ResetHint();
     }
 
     /// <summary>Leaves play for the title; the record keeps the game, so it can be continued.</summary>

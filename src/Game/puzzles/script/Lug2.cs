@@ -3,22 +3,17 @@ using LittleTown.Engine;
 namespace LittleTown.Game;
 
 /// <summary>The letter's memory in the parked car: a sparkle, then the letter scanned; afterwards the look down the road.</summary>
-public sealed class Lug2_Tap : ScriptedTap
+public sealed class Lug2_Tap : SparkleMemory
 {
-    public int Idx;
-
-    public override string? AutomationKey => Idx.ToString(System.Globalization.CultureInfo.InvariantCulture);
-    public GameObject Def0 = null!;
-    public GameObject Def1 = null!;
-    public GameObject Act0 = null!;
-    public GameObject Act1 = null!;
     public UIManager UI = null!;
 
     private const int Step = 13;
 
+    protected override string ScreenPrefix => "S3_";
+
     private Beat[] Scan =>
     [
-        new("Aft1", 1.5f, () => { Sound("Pi2"); Hide(Act0); Show(Act1); }),
+        Glow,
         new("Aft2", 2f, () => { Hide(Def1, Act1); Scanner.HandOut("Lug2", "S3_lang", "S4_lang"); }),
         new("Aft3", 1.5f, () => { Lower(); UI.MidStory(); }),
     ];
@@ -46,18 +41,7 @@ public sealed class Lug2_Tap : ScriptedTap
             return;
         }
         if (!Data.isClearPutLug1) return;
-        if (Idx == 0)
-        {
-            Sound("Slide1");
-            Hide(Def0);
-            Show(Def1);
-            return;
-        }
-        if (!Selected.Contains("S3_")) return;
-        Block();
-        Show(Act0);
-        Begin(Scan);
-        Solved(d => d.isClearScanLug2 = true, Step);
+        if (StartScan(Scan)) Solved(d => d.isClearScanLug2 = true, Step);
     }
 
     /// <summary>Plays the look down the road; the second story's close calls it with the block already up.</summary>
@@ -68,13 +52,9 @@ public sealed class Lug2_Tap : ScriptedTap
         SaveLoadSystem.Instance.Save();
     }
 
-    public override IEnumerable<GameObject> Changing() => [Def0, Def1, Act0, Act1];
+    public override IEnumerable<GameObject> Changing() => Looks;
 
-    public override void ShowNewGame()
-    {
-        Show(Def0);
-        Hide(Def1, Act0, Act1);
-    }
+    public override void ShowNewGame() => NewGameLooks();
 
     public override void ShowFromRecord(GameData d, bool bonus)
     {

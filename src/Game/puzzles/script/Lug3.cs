@@ -3,23 +3,18 @@ using LittleTown.Engine;
 namespace LittleTown.Game;
 
 /// <summary>The music box's memory by the closed lane: a sparkle, then the music box scanned; the barrier and cone go.</summary>
-public sealed class Lug3_Tap : ScriptedTap
+public sealed class Lug3_Tap : SparkleMemory
 {
-    public int Idx;
-
-    public override string? AutomationKey => Idx.ToString(System.Globalization.CultureInfo.InvariantCulture);
-    public GameObject Def0 = null!;
-    public GameObject Def1 = null!;
-    public GameObject Act0 = null!;
-    public GameObject Act1 = null!;
     public GameObject Before = null!;
     public GameObject Before_Corn = null!;
 
     private const int Step = 29;
 
+    protected override string ScreenPrefix => "S5_";
+
     private Beat[] Scan =>
     [
-        new("Aft1", 1.5f, () => { Sound("Pi2"); Hide(Act0); Show(Act1); }),
+        Glow,
         new("Aft2", 2f, () =>
         {
             Hide(Def1, Act1);
@@ -33,26 +28,15 @@ public sealed class Lug3_Tap : ScriptedTap
     {
         base.OnTap();
         if (Data.isOmake || Data.isClearScanLug3 || !Data.isClearPutLug2) return;
-        if (Idx == 0)
-        {
-            Sound("Slide1");
-            Hide(Def0);
-            Show(Def1);
-            return;
-        }
-        if (!Selected.Contains("S5_")) return;
-        Block();
-        Show(Act0);
-        Begin(Scan);
-        Solved(d => d.isClearScanLug3 = true, Step);
+        if (StartScan(Scan)) Solved(d => d.isClearScanLug3 = true, Step);
     }
 
-    public override IEnumerable<GameObject> Changing() => [Def0, Def1, Act0, Act1, Before, Before_Corn];
+    public override IEnumerable<GameObject> Changing() => [.. Looks, Before, Before_Corn];
 
     public override void ShowNewGame()
     {
-        Show(Def0, Before, Before_Corn);
-        Hide(Def1, Act0, Act1);
+        NewGameLooks();
+        Show(Before, Before_Corn);
     }
 
     public override void ShowFromRecord(GameData d, bool bonus)

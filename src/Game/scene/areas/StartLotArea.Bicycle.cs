@@ -19,10 +19,11 @@ public static partial class StartLotArea
     private static readonly Material Saddle = WorldKit.Mat("#5B3A29");
     private static readonly Material Spoke = WorldKit.Mat("#9DA3A8");
 
-    // The town bicycle on its stand in the lot, pointing at the capsule machines. Frame: local +z forward, +x the rider's right.
+    // The town bicycle on its stand in the lot, pointing at the capsule machines. It stands behind the board's line, so from the
+    // start the board's roll to the machines is in clear view. Frame: local +z forward, +x the rider's right.
     private static void Bicycle(World w, GameObject area)
     {
-        var bike = Frame(area, "Bicycle.Bicycle", new Vector3(-0.95f, 0, 26.1f), 105f);
+        var bike = Frame(area, "Bicycle.Bicycle", new Vector3(0.3f, 0, 29.5f), 105f);
         var axis = new Vector3(0, 0, 90f);
         foreach (var (z, n) in new[] { (-0.54f, "Rear"), (0.54f, "Front") })
         {

@@ -144,8 +144,8 @@ public static partial class StartLotArea
         WorldKit.Box(roof, "Ball.Shelter.PostS", new Vector3(-0.52f, 1.07f, -1.08f), new Vector3(0.06f, 2.14f, 0.06f), Palette.Metal);
         WorldKit.Box(roof, "Ball.Shelter.PostN", new Vector3(-0.52f, 1.07f, 1.08f), new Vector3(0.06f, 2.14f, 0.06f), Palette.Metal);
 
-        // Out of the chute, a bounce high on the paving, then at rest out in front of the blue machine: the corner view
-        // (looking past the machines' left edge) sees it bounce in and lie there.
+        // Out of the chute, a bounce high on the paving, then at rest out in front of the blue machine, where the corner
+        // view sees it bounce and lie.
         var act10 = Frames.Hidden(Capsule(area, "Board.Act10_Ball", new Vector3(1.64f, 0.34f, 27.7f)));
         var act11 = Frames.Hidden(Capsule(area, "Board.Act11_Ball", new Vector3(1.4f, 0.3f, 27.0f)));
         var ball = Capsule(area, "Board.Ball", new Vector3(1.2f, 0.038f, 26.4f));

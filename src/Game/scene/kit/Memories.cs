@@ -25,27 +25,30 @@ internal static class Memories
     private static readonly Color4 Amber = new(1f, 0.64f, 0.22f, 1f);
     private static readonly Color4 Cyan = new(0.55f, 0.92f, 1f, 0.9f);
 
-    /// <summary>A memory's sparkle: a bright star over a soft glow, breathing and turning slowly.</summary>
-    public static GameObject Sparkle(GameObject parent, string name, Vector3 at, float size, float phase = 0f)
+    /// <summary>
+    /// A memory's sparkle on a look, at a point of it: a small bright core on the look itself, and beside it, shown with it,
+    /// a star over a soft glow that breathe and turn slowly.
+    /// </summary>
+    public static GameObject Sparkle(GameObject look, string name, Vector3 at, float size, float phase = 0f)
     {
-        var g = WorldKit.Group(parent.Scene, name, parent, at);
-        Sprite(g, name + ".Glow", Vector3.Zero, size * 1.2f, Amber, "textures/Halo", 2.3f, 0.18f, 0f, phase + 0.3f, size * 0.2f);
-        Sprite(g, name + ".Star", Vector3.Zero, size, Warm, "textures/Sparkle", 1.4f, 0.28f, 14f, phase, size * 0.2f);
-        Sprite(g, name + ".Twin", new Vector3(size * 0.32f, size * 0.3f, 0), size * 0.38f, Warm, "textures/Sparkle", 1.1f, 0.45f, -20f, phase + 0.5f,
-            size * 0.2f);
-        return g;
+        var core = WorldKit.Sphere(look, name, at, new Vector3(size * 0.1f, size * 0.1f, size * 0.1f), Palette.Sparkle).gameObject;
+        Sprite(look, name + ".Glow", at, size * 1.2f, Amber, "textures/Halo", 2.3f, 0.18f, 0f, phase + 0.3f, size * 0.2f);
+        Sprite(look, name + ".Star", at, size, Warm, "textures/Sparkle", 1.4f, 0.28f, 14f, phase, size * 0.2f);
+        Sprite(look, name + ".Twin", at + new Vector3(size * 0.32f, size * 0.3f, 0), size * 0.38f, Warm, "textures/Sparkle", 1.1f, 0.45f, -20f,
+            phase + 0.5f, size * 0.2f);
+        return core;
     }
 
-    /// <summary>A soft round glow behind a thing (drawn a little away from the eye), breathing gently.</summary>
-    public static GameObject Halo(GameObject parent, string name, Vector3 at, float size, Color4 tint, float phase = 0f) =>
-        Sprite(parent, name, at, size, tint, "textures/Halo", 2.0f, 0.12f, 0f, phase, -0.04f);
+    /// <summary>A soft round glow behind a look (drawn a little away from the eye), shown with it, breathing gently.</summary>
+    public static GameObject Halo(GameObject look, string name, Vector3 at, float size, Color4 tint, float phase = 0f) =>
+        Sprite(look, name, at, size, tint, "textures/Halo", 2.0f, 0.12f, 0f, phase, -0.04f);
 
     /// <summary>The warm glow of a memory as the scanner reads it, behind it, with two sparkles on its edge.</summary>
-    public static void Glow(GameObject parent, string name, Vector3 at, float size)
+    public static void Glow(GameObject look, string name, Vector3 at, float size)
     {
-        Halo(parent, name + ".Halo", at, size, Gold);
-        Sprite(parent, name + ".SparkA", at + new Vector3(-size * 0.36f, size * 0.3f, 0), size * 0.3f, Warm, "textures/Sparkle", 0.9f, 0.35f, 30f, 0f, 0.05f);
-        Sprite(parent, name + ".SparkB", at + new Vector3(size * 0.34f, -size * 0.24f, 0), size * 0.24f, Warm, "textures/Sparkle", 0.7f, 0.4f, -30f, 0.4f, 0.05f);
+        Halo(look, name + ".Halo", at, size, Gold);
+        Sprite(look, name + ".SparkA", at + new Vector3(-size * 0.36f, size * 0.3f, 0), size * 0.3f, Warm, "textures/Sparkle", 0.9f, 0.35f, 30f, 0f, 0.05f);
+        Sprite(look, name + ".SparkB", at + new Vector3(size * 0.34f, -size * 0.24f, 0), size * 0.24f, Warm, "textures/Sparkle", 0.7f, 0.4f, -30f, 0.4f, 0.05f);
     }
 
     /// <summary>Where the scanner is held at a viewpoint: low in the view, a little right of the middle.</summary>
@@ -81,14 +84,19 @@ internal static class Memories
         return rod;
     }
 
-    // A sprite; toward is how far it is drawn towards the eye (a sparkle, so what stands just behind does not cut it) or,
-    // negative, away (a glow behind the thing it lights).
-    private static GameObject Sprite(GameObject parent, string name, Vector3 at, float size, Color4 tint, string texture, float period, float depth,
+    // A sprite at a point of a look (in the look's own axes). It hangs beside the look, under the look's parent, and shows
+    // only while the look does: its pose changes every frame, and the look itself stays as the puzzle set it. toward is how
+    // far it is drawn towards the eye (a sparkle, so what stands just behind does not cut it) or, negative, away (a glow
+    // behind the thing it lights).
+    private static GameObject Sprite(GameObject look, string name, Vector3 at, float size, Color4 tint, string texture, float period, float depth,
         float spin, float phase, float toward)
     {
-        var mr = WorldKit.Shape(parent, parent.Scene, name, Shape.Plane, at, new Vector3(size, size, 1f), new Material(tint, texture, Unlit: true));
+        var holder = look.Transform.Parent?.GameObject ?? look;
+        var anchor = holder == look ? at : Vector3.Transform(at, look.Transform.LocalMatrix);
+        var mr = WorldKit.Shape(holder, look.Scene, name, Shape.Plane, anchor, new Vector3(size, size, 1f), new Material(tint, texture, Unlit: true));
         var t = mr.gameObject.AddComponent<Twinkle>();
-        (t.Rest, t.Period, t.Depth, t.Spin, t.Phase, t.Anchor, t.Toward) = (new Vector3(size, size, 1f), period, depth, spin, phase, at, toward);
+        (t.Rest, t.Period, t.Depth, t.Spin, t.Phase, t.Anchor, t.Toward, t.Follow) =
+            (new Vector3(size, size, 1f), period, depth, spin, phase, anchor, toward, look);
         return mr.gameObject;
     }
 }

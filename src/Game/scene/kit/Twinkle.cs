@@ -26,8 +26,17 @@ public sealed class Twinkle : Component
     public Vector3 Anchor;
     public float Toward;
 
+    /// <summary>The look the sprite belongs to: the sprite is drawn only while that look is shown.</summary>
+    public GameObject? Follow;
+
+    private MeshRenderer? _renderer;
+
     public override void Update()
     {
+        _renderer ??= gameObject.GetComponent<MeshRenderer>();
+        bool shown = Follow == null || Follow.activeInHierarchy;
+        if (_renderer != null) _renderer.enabled = shown;
+        if (!shown) return;
         float t = (float)Scene.Clock.Time;
         float breath = 1f + Depth * MathF.Sin(2f * MathF.PI * (t / Period + Phase));
         transform.localScale = Rest * breath;

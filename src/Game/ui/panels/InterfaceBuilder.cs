@@ -16,7 +16,7 @@ public static class InterfaceBuilder
         var game = GamePanelBuilder.Build(root, ui, camera);
         ItemBarBuilder.BuildBar(game, items);
 
-        MenuPanelBuilder.Build(root, ui, localize);
+        MenuPanelBuilder.Build(root, ui, localize, managers);
         MemoPanelBuilder.Build(root, ui, localize, managers);
         StoryPanelBuilder.Build(root, ui);
         ClearPanelBuilder.Build(root, ui);

@@ -3,13 +3,13 @@ using LittleTown.Engine;
 
 namespace LittleTown.Game;
 
-/// <summary>The menu (a grid of six tiles and Back), the settings with their three toggles, and the hint panel's frame.</summary>
+/// <summary>The menu (a grid of six tiles and Back), the settings with their three toggles, and the hint panel.</summary>
 public static class MenuPanelBuilder
 {
     private static readonly Vector2 Tile = new(260, 150);
     private static readonly Vector2 BackSize = new(360, 96);
 
-    public static void Build(GameObject root, UIManager ui, LocalizeManager localize)
+    public static void Build(GameObject root, UIManager ui, LocalizeManager localize, GameObject managers)
     {
         var menu = SheetPanel(root, "MenuPanel");
         ui.MenuPanel = menu;
@@ -39,6 +39,7 @@ public static class MenuPanelBuilder
         var hintHeading = PanelKit.Picture(hint, "HintPanel.Heading", new Vector2(0, 480), new Vector2(300, 70));
         PanelKit.LanguagePictures(hintHeading.gameObject, "02_UI/HintTitle", sentence: false, localize);
         hintHeading.color = Color4.Clear;
+        HintPanelBuilder.Build(hint, managers);
         ui.BtnHint_Back = PanelKit.PictureButton(hint, "BtnHint_Back", new Vector2(0, -530), BackSize);
     }
 
