@@ -7,7 +7,7 @@ namespace LittleTown.AssetGen.Imaging;
 public sealed record PictureJob(string Path, int Width, int Height, Func<Canvas> Paint);
 
 /// Every item, interface, hint and story picture the game loads, in 01_Item/, 02_UI/, 04_Hint/ImgAnswer/ and 05_Story/,
-/// with its painter.
+/// and the town's sprites in textures/, with its painter.
 public static class PictureCatalog
 {
     private const string Ui = "02_UI/";
@@ -81,6 +81,8 @@ public static class PictureCatalog
 
         foreach (var (step, paint) in AnswerPainter.All())
             jobs.Add(new($"{Answer}{step}", AnswerPainter.Width, AnswerPainter.Height, paint));
+        jobs.Add(new("textures/Sparkle", WorldSprites.Size, WorldSprites.Size, WorldSprites.Sparkle));
+        jobs.Add(new("textures/Halo", WorldSprites.Size, WorldSprites.Size, WorldSprites.Halo));
 
         return jobs.Select(j => j with { Path = j.Path + ".png" }).ToList();
     }

@@ -91,20 +91,31 @@ public static partial class StoryScenes
         }
     }
 
-    // The photo back among the family's pictures on the shelf, the room warm, the little reader glowing.
+    // The photo back among the family's pictures on the veranda shelf, the house lit behind its paper door, the little
+    // reader glowing.
     private static void Mid(Stage s)
     {
         s.Fill(s.All, Vertical(0, s.Height, 0xF1D6B0FF, 0xE2BC92FF));
         s.Glow(Circle(300, 120, 160), 0xFFF1C860, 120);
 
-        // The window with the evening outside.
-        var window = new Area(566, 36, 764, 236);
-        s.Fill(Box(window.X0 - 12, window.Y0 - 12, window.X1 + 12, window.Y1 + 12, 8), 0x8E6446FF);
-        s.Fill(Box(window.X0, window.Y0, window.X1, window.Y1, 3), Vertical(window.Y0, window.Y1, SkyHigh, SkyMid, SkyLow));
-        s.Fill(Intersect(Union(Polygon(566, 236, 566, 190, 610, 160, 650, 190, 650, 236), Polygon(640, 236, 640, 200, 700, 170, 764, 200, 764, 236)), Box(window.X0, window.Y0, window.X1, window.Y1)), Plum);
-        LitWindow(s, 590, 205, 606, 221, false, 0.5);
-        LitWindow(s, 690, 208, 706, 224, false, 0.5);
-        s.Fill(Union(Box(663, window.Y0, 667, window.Y1), Box(window.X0, 134, window.X1, 138)), 0x8E6446FF);
+        // Behind the shelf the house's paper sliding door, lit warm from inside, the shadows of the family on it: the
+        // laughter comes from there, as if everyone has just come home.
+        var door = new Area(566, 52, 764, 242);
+        s.Fill(Box(door.X0 - 12, door.Y0 - 12, door.X1 + 12, door.Y1 + 12, 8), 0x8E6446FF);
+        s.Glow(Box(door.X0, door.Y0, door.X1, door.Y1, 3), 0xFFE0A080, 26);
+        s.Fill(Box(door.X0, door.Y0, door.X1, door.Y1, 3), Vertical(door.Y0, door.Y1, 0xFFF0C8FF, 0xF8D79CFF));
+        foreach (var (cx, head, tall) in new[] { (612.0, 17.0, 1.0), (668.0, 16.0, 0.96), (722.0, 11.0, 0.66) })
+        {
+            double foot = door.Y1, top = foot - 140 * tall;
+            var figure = Union(Circle(cx, top + head, head), Ellipse(cx, foot, head * 1.9, (foot - top - 2 * head) * 1.05));
+            s.Fill(Intersect(figure, Box(door.X0, door.Y0, door.X1, door.Y1)), 0xC89A6E90);
+        }
+        for (double x = door.X0 + 49.5; x < door.X1 - 10; x += 49.5) s.Fill(Box(x - 2, door.Y0, x + 2, door.Y1), 0x8E6446FF);
+        for (double y = door.Y0 + 47.5; y < door.Y1 - 10; y += 47.5) s.Fill(Box(door.X0, y - 2, door.X1, y + 2), 0x8E6446FF);
+        // Little bursts of laughter over the door.
+        foreach (var (x, y) in new[] { (612.0, 34.0), (690.0, 30.0) })
+            for (int k = -1; k <= 1; k++)
+                s.Fill(Capsule(x + k * 9, y - Math.Abs(k) * 2, x + k * 14, y - 12 - Math.Abs(k) * 3, 2.2), 0xFFF4D8FF);
 
         // The low cabinet and its shelf top.
         s.Fill(Box(20, 276, 540, s.Height + 10, 4), 0x9A6A4AFF);
@@ -155,7 +166,7 @@ public static partial class StoryScenes
         if (letter) Envelope(s, screen.MidX, screen.MidY, screen.Width * 0.42, -0.1);
     }
 
-    // The letter rising from the parked car; a trail of light leads off towards the cherry tree on the hill.
+    // The letter rising from the parked kei car's open window; a trail of light leads off towards the cherry tree on the hill.
     private static void Mid2(Stage s)
     {
         double ground = 300;
@@ -167,22 +178,31 @@ public static partial class StoryScenes
         s.Fill(Box(-1, ground, s.Width + 1, s.Height + 1), Vertical(ground, s.Height, 0x9C8C98FF, Road));
         s.Fill(Box(-1, ground, s.Width + 1, ground + 12), 0xB5A6AEFF);
 
-        // The car, side on.
+        // The town's little cream kei car, side on and facing left: a tall boxy cabin on a short nose, its front window
+        // wound down and warm light spilling from it.
         double cg = 358;
-        s.Fill(Ellipse(280, cg + 4, 190, 14), 0x00000030);
-        s.Fill(RoundPolygon(14, 160, cg - 80, 212, cg - 150, 356, cg - 150, 404, cg - 80), 0x6F9CB4FF);
-        s.Fill(Box(106, cg - 96, 452, cg - 20, 26), Blue);
-        s.Fill(RoundPolygon(6, 184, cg - 92, 222, cg - 138, 278, cg - 138, 278, cg - 92), 0x2E3A55FF);
-        s.Fill(RoundPolygon(6, 292, cg - 92, 292, cg - 138, 346, cg - 138, 384, cg - 92), 0x2E3A55FF);
-        s.Glow(Box(200, cg - 130, 370, cg - 96, 6), 0xFFE9A050, 20);
-        s.Fill(Box(284, cg - 90, 287, cg - 26), 0x3E6478FF);
-        s.Fill(Box(300, cg - 70, 322, cg - 64, 2), 0x3E6478FF);
-        s.Fill(Ellipse(440, cg - 66, 10, 7), Lamp);
-        s.Fill(Box(104, cg - 62, 118, cg - 52, 3), 0xD9643AFF);
-        foreach (double wx in new[] { 180.0, 382.0 })
+        const uint cream = 0xEFE3C4FF, creamShade = 0xD9CBA8FF, trim = 0x8F8C86FF, glass = 0x5C6F86FF;
+        s.Fill(Ellipse(270, cg + 4, 180, 13), 0x00000030);
+        s.Fill(RoundPolygon(10, 148, cg - 96, 184, cg - 196, 412, cg - 196, 420, cg - 96), cream);
+        s.Fill(Box(104, cg - 100, 432, cg - 24, 18), cream);
+        s.Fill(Box(104, cg - 58, 432, cg - 24, 14), creamShade);
+        // Windows: the windscreen edge, the open front window (dark inside, glowing), the rear ones glazed.
+        s.Fill(RoundPolygon(5, 166, cg - 100, 194, cg - 184, 246, cg - 184, 246, cg - 100), glass);
+        s.Fill(RoundPolygon(5, 256, cg - 100, 256, cg - 184, 318, cg - 184, 318, cg - 100), 0x3A3142FF);
+        s.Glow(Box(262, cg - 176, 312, cg - 108, 6), 0xFFE2A070, 18);
+        s.Fill(RoundPolygon(5, 328, cg - 100, 328, cg - 184, 404, cg - 184, 404, cg - 100), glass);
+        s.Fill(Box(250, cg - 104, 254, cg - 30), trim);
+        s.Fill(Box(322, cg - 104, 326, cg - 30), trim);
+        s.Fill(Box(270, cg - 80, 292, cg - 74, 2), trim);
+        s.Fill(Box(98, cg - 44, 136, cg - 26, 6), trim);
+        s.Fill(Box(404, cg - 44, 440, cg - 26, 6), trim);
+        s.Fill(Ellipse(114, cg - 72, 9, 8), Lamp);
+        s.Fill(Box(426, cg - 86, 436, cg - 64, 3), 0xD8352AFF);
+        s.Fill(Box(112, cg - 52, 128, cg - 40, 2), 0xF2D23CFF);
+        foreach (double wx in new[] { 170.0, 366.0 })
         {
-            s.Fill(Circle(wx, cg - 20, 30), Ink);
-            s.Fill(Circle(wx, cg - 20, 13), Grey);
+            s.Fill(Circle(wx, cg - 22, 27), Ink);
+            s.Fill(Circle(wx, cg - 22, 11), Grey);
         }
 
         // A trail of small lights from the letter to the tree.
@@ -196,5 +216,6 @@ public static partial class StoryScenes
         Envelope(s, 300, 130, 112, -0.12);
         Sparkle(s, 236, 96, 12);
         Sparkle(s, 372, 92, 9);
+        Sparkle(s, 286, 200, 7);
     }
 }

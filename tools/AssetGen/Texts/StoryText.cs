@@ -16,7 +16,7 @@ public static class StoryText
         "The photo stands once more among the family’s pictures. Soft laughter drifts from inside the house, as if everyone has just come home. The little reader in your hand glows and speaks of a letter that was never sent.");
 
     public static readonly Phrase Mid2 = new(
-        "止まっている車の中で、封をしたままの手紙を見つけた。そこには「桜の木の下のタイムカプセルを、いっしょに開けよう」と書かれている。小さな機械が、手紙をそこへ連れていきたそうにやわらかく光る。",
+        "とめてある車の中で、封をしたままの手紙を見つけた。そこには「桜の木の下のタイムカプセルを、いっしょに開けよう」と書かれている。小さな機械が、手紙をそこへ連れていきたそうにやわらかく光る。",
         "你在停着的车里找到了那封信，信封还好好地封着。信上写着：“我们一起打开樱花树下的时间胶囊吧。”小仪器轻轻闪着光，好像想把这封信带到那里去。",
         "세워 둔 차 안에서 아직 봉해진 편지를 찾았다. 편지에는 “벚나무 아래의 타임캡슐을 함께 열자.”라고 적혀 있다. 작은 기계가 편지를 그곳에 데려가고 싶은 듯 부드럽게 빛난다.",
         "In the parked car you find the letter, still sealed. Its words are a wish: “Let’s open the time capsule under the cherry tree, together.” The little reader glows softly, as if it wants to take the letter there.");

@@ -15,6 +15,8 @@ public static partial class CornerArea
     private static readonly Material BarrierYellow = WorldKit.Mat("#F2C21B");
     private static readonly Material ConeOrange = WorldKit.Mat("#F06A1E");
     private static readonly Material PatchAsphalt = WorldKit.Mat("#3C3E43");
+    private static readonly Material BoxWood = new(Color4.Hex("#B0703E"), Emissive: 0.25f);
+    private static readonly Material BoxLid = new(Color4.Hex("#7A4426"), Emissive: 0.2f);
 
     /// <summary>Size of a road cone: its tap box and the frame its parts are drawn in.</summary>
     private static readonly Vector3 ConeSize = new(0.42f, 0.72f, 0.42f);
@@ -191,19 +193,25 @@ public static partial class CornerArea
         laneCone.Transform.localScale = ConeSize;
         ConeBody(laneCone, "Lug3.Before_Corn", false);
 
-        // The memory: a faint sparkle at the barrier's foot (Def0), a see-through music box (Def1), the beam and the glow.
-        // It hovers at hand height beside the sign, where the plate's reader sees it.
+        // The memory: a sparkle (Def0) hovering at hand height beside the sign, where the plate's reader sees it and the
+        // corner sees it from the street; a see-through music box (Def1); the beam from the player's hand; the box itself, glowing.
         var spot = At(Beside(R2, R3, 0.95f, 3.1f), KerbTop + 0.85f);
+        var mid = (signAt + new Vector2(spot.X, spot.Z)) / 2f;
+        var facing = new Vector2(front.X, front.Z) / 0.04f;
+        var eye = At(mid + facing * 2.15f, 1.5f);
+        var lookAt = At(mid, 1.32f);
         var def0 = WorldKit.Group(area.Scene, "Lug3.Def0", g, spot);
-        WorldKit.Sphere(def0, "Lug3.Def0.Core", Vector3.Zero, new Vector3(0.07f, 0.07f, 0.07f), Palette.Sparkle);
-        WorldKit.Box(def0, "Lug3.Def0.RayV", Vector3.Zero, new Vector3(0.012f, 0.22f, 0.012f), Palette.Sparkle);
-        WorldKit.Box(def0, "Lug3.Def0.RayH", Vector3.Zero, new Vector3(0.22f, 0.012f, 0.012f), Palette.Sparkle, new Vector3(0, faceYaw, 0));
-        var def1 = MusicBox(g, "Lug3.Def1", spot, Palette.Ghost);
+        Memories.Sparkle(def0, "Lug3.Def0.Sparkle", new Vector3(0, 0.1f, 0), 0.4f, 0.5f);
+        var def1 = MusicBox(g, "Lug3.Def1", spot, Memories.Ghost, Memories.GhostEdge, Memories.GhostEdge);
+        Memories.Halo(def1, "Lug3.Def1.Halo", new Vector3(0, 0.02f, 0), 0.36f, new Color4(0.7f, 0.85f, 1f, 0.7f));
         def1.SetActive(false);
         var act0 = WorldKit.Group(area.Scene, "Lug3.Act0", g, spot);
-        WorldKit.Cylinder(act0, "Lug3.Act0.Beam", new Vector3(0, 0.5f, 0), new Vector3(0.3f, 1.2f, 0.3f), Palette.ScanBeam);
+        Memories.Beam(act0, "Lug3.Act0.Beam", Memories.Hand(eye, lookAt), Vector3.Zero, 0.12f);
         act0.SetActive(false);
-        var act1 = MusicBox(g, "Lug3.Act1", spot, Palette.LampGlow);
+        // Slightly larger than the see-through box, so the real one is drawn over it.
+        var act1 = MusicBox(g, "Lug3.Act1", spot, BoxWood, BoxLid, Palette.Yellow);
+        act1.Transform.localScale = new Vector3(1.05f, 1.05f, 1.05f);
+        Memories.Glow(act1, "Lug3.Act1.Glow", new Vector3(0, 0.02f, 0), 0.42f);
         act1.SetActive(false);
         foreach (var (look, idx) in new[] { (def0, 0), (def1, 1) })
         {
@@ -215,23 +223,23 @@ public static partial class CornerArea
             if (idx == 1) w.Reset.Lug3 = tap;
         }
 
-        // Framed so the plate and the barrier's foot stand together, the plate read square on.
-        var mid = (signAt + Beside(R2, R3, 0.95f, 3.1f)) / 2f;
-        var facing = new Vector2(front.X, front.Z) / 0.04f;
-        w.ViewpointLookingAt("Stop1", At(mid + facing * 2.15f, 1.5f), At(mid, 1.32f));
+        // Framed so the plate and the memory stand together, the plate read square on.
+        w.ViewpointLookingAt("Stop1", eye, lookAt);
 
         // The lane on into the shopping street opens once the music box is found.
         w.Arrow(area, "Arrow.To.Room3_A", At(Beside(R2, R3, -0.6f, 0.2f), 0.35f), Yaw(R2, R3), "Room1_C", "Room3_A", 1.5f);
     }
 
-    // A music box: wooden body, lid slightly open, a gold crank.
-    private static GameObject MusicBox(GameObject g, string name, Vector3 at, Material m)
+    // A music box: body with a band round it, lid slightly open, a crank on its side.
+    private static GameObject MusicBox(GameObject g, string name, Vector3 at, Material body, Material lid, Material crank)
     {
         var box = WorldKit.Group(g.Scene, name, g, at);
         box.Transform.localEulerAngles = new Vector3(0, 25f, 0);
-        WorldKit.Box(box, name + ".Body", new Vector3(0, 0, 0), new Vector3(0.16f, 0.09f, 0.11f), m);
-        WorldKit.Box(box, name + ".Lid", new Vector3(0, 0.06f, 0.02f), new Vector3(0.165f, 0.02f, 0.115f), m, new Vector3(-20f, 0, 0));
-        WorldKit.Cylinder(box, name + ".Crank", new Vector3(0.095f, 0, 0), new Vector3(0.02f, 0.04f, 0.02f), m, new Vector3(0, 0, 90f));
+        WorldKit.Box(box, name + ".Body", new Vector3(0, 0, 0), new Vector3(0.16f, 0.09f, 0.11f), body);
+        WorldKit.Box(box, name + ".Band", new Vector3(0, 0.012f, 0), new Vector3(0.163f, 0.012f, 0.113f), lid);
+        WorldKit.Box(box, name + ".Lid", new Vector3(0, 0.06f, 0.02f), new Vector3(0.165f, 0.02f, 0.115f), lid, new Vector3(-20f, 0, 0));
+        WorldKit.Cylinder(box, name + ".Crank", new Vector3(0.095f, 0, 0), new Vector3(0.02f, 0.04f, 0.02f), crank, new Vector3(0, 0, 90f));
+        WorldKit.Box(box, name + ".Handle", new Vector3(0.115f, 0.02f, 0), new Vector3(0.008f, 0.045f, 0.008f), crank);
         return box;
     }
 

@@ -21,9 +21,7 @@ public static partial class EastStreetArea
     private static readonly Material LeafYellow = WorldKit.Mat("#E9B634");
     private static readonly Material LeafVein = WorldKit.Mat("#B9832A");
     private static readonly Material CafeLight = new(Color4.Hex("#F7BE74"), Emissive: 0.4f);
-    private static readonly Material Memory = new(new Color4(1f, 0.9f, 0.62f, 0.55f), Emissive: 0.5f);
-    private static readonly Material MemoryGlow = new(new Color4(1f, 0.95f, 0.7f, 0.85f), Emissive: 1f);
-    private static readonly Material ScanBeam = new(new Color4(0.55f, 0.95f, 1f, 0.3f), Emissive: 0.9f);
+    private static readonly Material PhotoBack = WorldKit.Mat("#C9A46A");
 
     private static readonly Vector3 CafeTable = new(36.75f, 0f, 27.75f);
 
@@ -102,15 +100,24 @@ public static partial class EastStreetArea
         WorldKit.Cylinder(t, "Cafe.Coffee", new Vector3(-0.1f, 0.853f, 0.03f), new Vector3(0.068f, 0.006f, 0.068f), Coffee);
         WorldKit.Box(t, "Cafe.CupHandle", new Vector3(-0.05f, 0.82f, 0.03f), new Vector3(0.025f, 0.04f, 0.01f), Porcelain);
 
-        // The memory: a photo frame of light, standing on the table and facing the street.
+        // The memory: a see-through photo frame standing on the table and facing the street, a sparkle on its corner
+        // that the café view and the street catch; the beam from the player's hand; then the photo itself, glowing.
+        var eye = Frames.At(t, new Vector3(0.01f, 1.22f, 0.8f));
+        var look = Frames.At(t, new Vector3(0.0f, 0.8f, 0.02f));
         var lug = Frames.Empty(t, "Lug1", new Vector3(0.11f, 0.77f, 0.02f), new Vector3(0, 180, 0));
         var before = Frames.Empty(lug, "Lug1.Before", Vector3.Zero);
-        MemoryFrame(before, "Lug1.Before", Memory);
+        MemoryFrame(before, "Lug1.Before", Memories.Ghost, Memories.GhostEdge);
+        Memories.Halo(before, "Lug1.Before.Halo", new Vector3(0, 0.09f, 0.01f), 0.3f, new Color4(0.7f, 0.85f, 1f, 0.6f));
+        Memories.Sparkle(before, "Lug1.Before.Sparkle", new Vector3(-0.06f, 0.17f, -0.03f), 0.2f);
         var act0 = Frames.Hidden(Frames.Empty(lug, "Lug1.Act0", Vector3.Zero));
-        WorldKit.Cylinder(act0, "Lug1.Act0.Beam", new Vector3(0, 0.45f, 0), new Vector3(0.22f, 0.9f, 0.22f), ScanBeam);
+        Memories.Beam(act0, "Lug1.Act0.Beam", Memories.Hand(eye, look), new Vector3(0, 0.09f, -0.01f), 0.09f);
         var act1 = Frames.Hidden(Frames.Empty(lug, "Lug1.Act1", Vector3.Zero));
-        MemoryFrame(act1, "Lug1.Act1", MemoryGlow);
-        WorldKit.Sphere(act1, "Lug1.Act1.Halo", new Vector3(0, 0.1f, 0), new Vector3(0.3f, 0.3f, 0.06f), new(new Color4(1f, 0.95f, 0.75f, 0.25f), Emissive: 1f));
+        WorldKit.Box(act1, "Lug1.Act1.Back", new Vector3(0, 0.09f, 0.002f), new Vector3(0.132f, 0.172f, 0.01f), PhotoBack, new Vector3(10, 0, 0));
+        WorldKit.Box(act1, "Lug1.Act1.Leg", new Vector3(0, 0.06f, 0.04f), new Vector3(0.03f, 0.12f, 0.006f), PhotoBack, new Vector3(-25, 0, 0));
+        // The photo as the bar will show it, on the frame's face.
+        WorldKit.Plane(act1, "Lug1.Act1.Photo", new Vector3(0, 0.09f, -0.012f), new Vector3(0.206f, 0.206f, 1f),
+            new Material(Color4.White, "01_Item/Lug1", Unlit: true), new Vector3(10, 0, 0));
+        Memories.Glow(act1, "Lug1.Act1.Glow", new Vector3(0, 0.09f, 0.02f), 0.36f);
         var scan = Spots.TapSpot(before, "Lug1.Tap", new Vector3(0, 0.09f, 0), new Vector3(0.18f, 0.22f, 0.1f));
         World.AddTapArea(scan);
         var lug1 = scan.AddComponent<Lug1_Tap>();
@@ -143,10 +150,10 @@ public static partial class EastStreetArea
         w.ViewpointLookingAt("Leaf", Frames.At(t, new Vector3(0.3f, 1.05f, 0.45f)), Frames.At(t, new Vector3(0.56f, 0.48f, -0.02f)));
     }
 
-    private static void MemoryFrame(GameObject g, string n, Material m)
+    private static void MemoryFrame(GameObject g, string n, Material m, Material edge)
     {
         WorldKit.Box(g, n + ".Frame", new Vector3(0, 0.09f, 0), new Vector3(0.13f, 0.17f, 0.012f), m, new Vector3(10, 0, 0));
-        WorldKit.Box(g, n + ".Photo", new Vector3(0, 0.092f, -0.008f), new Vector3(0.1f, 0.13f, 0.002f), m, new Vector3(10, 0, 0));
+        WorldKit.Box(g, n + ".Photo", new Vector3(0, 0.092f, -0.008f), new Vector3(0.1f, 0.13f, 0.002f), edge, new Vector3(10, 0, 0));
         WorldKit.Box(g, n + ".Leg", new Vector3(0, 0.06f, 0.04f), new Vector3(0.03f, 0.12f, 0.006f), m, new Vector3(-25, 0, 0));
     }
 

@@ -13,6 +13,7 @@ public static partial class EastStreetArea
     private static readonly Material DarkGlass = WorldKit.Mat("#1D2228");
     private static readonly Material LampGlass = new(Color4.Hex("#FFE3A0"), Emissive: 0.9f);
     private static readonly Material MonitorGlow = new(Color4.Hex("#FFC978"), Emissive: 1f);
+    private static readonly Material MonitorHall = new(Color4.Hex("#C7803C"), Emissive: 0.6f);
     private static readonly Material ButtonRing = new(Color4.Hex("#F2A23A"), Emissive: 0.5f);
 
     /// <summary>Where the gate leaf stands closed, and where the bell's sequence slides it.</summary>
@@ -43,8 +44,13 @@ public static partial class EastStreetArea
         WorldKit.Box(bell, "Bell.Housing", new Vector3(0, 0, -0.015f), new Vector3(0.11f, 0.17f, 0.03f), Intercom);
         Pictos.Disc(bell, "Bell.Lens", new Vector3(0, 0.066f, -0.031f), 0.014f, 0.003f, DarkGlass);
         WorldKit.Box(bell, "Bell.Screen", new Vector3(0, 0.026f, -0.0305f), new Vector3(0.07f, 0.045f, 0.002f), DarkGlass);
-        var monitor = Frames.Hidden(WorldKit.Box(bell, "Bell.Act_Monitor", new Vector3(0, 0.026f, -0.032f), new Vector3(0.066f, 0.041f, 0.002f),
-            MonitorGlow).gameObject);
+        // Answered, the screen lights warm and shows the house's hall, someone in it; its glow reads from the gate view too.
+        var monitor = Frames.Hidden(Frames.Empty(bell, "Bell.Act_Monitor", new Vector3(0, 0.026f, -0.032f)));
+        WorldKit.Box(monitor, "Bell.Act_Monitor.Screen", Vector3.Zero, new Vector3(0.066f, 0.041f, 0.002f), MonitorGlow);
+        WorldKit.Box(monitor, "Bell.Act_Monitor.Door", new Vector3(0.016f, -0.002f, -0.0012f), new Vector3(0.018f, 0.03f, 0.0005f), MonitorHall);
+        WorldKit.Box(monitor, "Bell.Act_Monitor.Body", new Vector3(-0.01f, -0.014f, -0.0012f), new Vector3(0.02f, 0.014f, 0.0005f), MonitorHall);
+        Pictos.Disc(monitor, "Bell.Act_Monitor.Head", new Vector3(-0.01f, 0.003f, -0.0012f), 0.012f, 0.0005f, MonitorHall);
+        Memories.Halo(monitor, "Bell.Act_Monitor.Glow", new Vector3(0, 0, -0.08f), 0.2f, new Color4(1f, 0.8f, 0.45f, 0.9f));
         for (int i = 0; i < 3; i++)
             WorldKit.Box(bell, $"Bell.Grille{i}", new Vector3(0, -0.014f - i * 0.008f, -0.0305f), new Vector3(0.04f, 0.003f, 0.002f), Palette.DarkMetal);
         Pictos.Disc(bell, "Bell.Ring", new Vector3(0, -0.056f, -0.031f), 0.05f, 0.003f, ButtonRing);

@@ -12,7 +12,8 @@ public static partial class EastStreetArea
     private static readonly Material MilkGlass = new(new Color4(0.95f, 0.97f, 0.98f, 0.8f));
     private static readonly Material Sky = WorldKit.Mat("#BFE0F4");
     private static readonly Material Meadow = WorldKit.Mat("#8FC46A");
-    private static readonly Material SlotFelt = WorldKit.Mat("#4A3A2E");
+    private static readonly Material SlotCard = WorldKit.Mat("#C8AE84");
+    private static readonly Material SlotShade = WorldKit.Mat("#8C7350");
     private static readonly Material Curtain = WorldKit.Mat("#EFE2C6");
 
     private static readonly Material[] CatCoats = { WorldKit.Mat("#E08A3C"), WorldKit.Mat("#8C8C92"), WorldKit.Mat("#2A2A2E"), WorldKit.Mat("#F4F1EA") };
@@ -129,8 +130,13 @@ public static partial class EastStreetArea
         Meadow3(pic, "Left.Right", new Vector3(0.25f, 0, 0), middle: false);
 
         var before = Frames.Empty(pic, "Left.Before", new Vector3(-0.25f, 0, 0));
-        WorldKit.Box(before, "Left.Before.Slot", new Vector3(0, 0, -0.001f), new Vector3(0.24f, 0.3f, 0.002f), SlotFelt);
-        WorldKit.Box(before, "Left.Before.Notch", new Vector3(0, -0.13f, -0.0025f), new Vector3(0.05f, 0.02f, 0.001f), Palette.Shadow);
+        // The empty slot reads as the place a tile goes: a pale card back sunk in the tray, the shadow of its edges, a dashed
+        // outline of the missing tile and the finger notch to lift one out.
+        WorldKit.Box(before, "Left.Before.Slot", new Vector3(0, 0, -0.001f), new Vector3(0.24f, 0.3f, 0.002f), SlotCard);
+        WorldKit.Box(before, "Left.Before.ShadowTop", new Vector3(0, 0.142f, -0.0022f), new Vector3(0.24f, 0.016f, 0.0005f), SlotShade);
+        WorldKit.Box(before, "Left.Before.ShadowSide", new Vector3(0.112f, 0, -0.0022f), new Vector3(0.016f, 0.3f, 0.0005f), SlotShade);
+        DashedOutline(before, "Left.Before.Outline", 0.19f, 0.25f, -0.0026f);
+        WorldKit.Box(before, "Left.Before.Notch", new Vector3(0, -0.132f, -0.0025f), new Vector3(0.06f, 0.018f, 0.001f), Palette.Shadow);
         var slotTap = Spots.TapSpot(before, "Left.Slot", new Vector3(0, 0, -0.01f), new Vector3(0.24f, 0.3f, 0.04f));
         var after = Frames.Hidden(Frames.Empty(pic, "Left.After", new Vector3(-0.25f, 0, 0)));
         TileGround(after, "Left.After.Tile");
@@ -150,8 +156,9 @@ public static partial class EastStreetArea
 
         var normal = Vector3.Normalize(Frames.At(pic, new Vector3(0, 0, -1)) - Frames.At(pic, Vector3.Zero));
         var centre = Frames.At(pic, Vector3.Zero);
-        // Before the tile is in, the look goes to the empty slot and its neighbour; after, the whole picture is counted.
-        var slot = Frames.At(pic, new Vector3(-0.13f, 0, 0));
+        // Before the tile is in, the look goes to the whole empty slot and part of its neighbour; after, the whole picture
+        // is counted.
+        var slot = Frames.At(pic, new Vector3(-0.2f, 0, 0));
         w.ViewpointLookingAt("LEFT_Before", slot + normal * 0.82f, slot);
         w.ViewpointLookingAt("LEFT_After", centre + normal * 1.62f, centre);
         // The whole picture is counted, the left tile with the other two.
@@ -222,5 +229,29 @@ public static partial class EastStreetArea
         WorldKit.Box(g, n + ".WingL", at + new Vector3(-0.011f, 0.004f, z), new Vector3(0.026f, 0.006f, 0.002f), BirdInk, new Vector3(0, 0, -28));
         WorldKit.Box(g, n + ".WingR", at + new Vector3(0.011f, 0.004f, z), new Vector3(0.026f, 0.006f, 0.002f), BirdInk, new Vector3(0, 0, 28));
         Pictos.Disc(g, n + ".Body", at + new Vector3(0, -0.001f, z - 0.0005f), 0.009f, 0.002f, BirdInk);
+    }
+
+    // A dashed rectangle of paper-white dashes, w by h, centred on its parent's origin a little in front of it.
+    private static void DashedOutline(GameObject parent, string n, float w, float h, float z)
+    {
+        const float dash = 0.02f, gap = 0.012f, line = 0.005f;
+        int k = 0;
+        foreach (var (from, to) in new[]
+        {
+            (new Vector2(-w / 2, h / 2), new Vector2(w / 2, h / 2)), (new Vector2(w / 2, h / 2), new Vector2(w / 2, -h / 2)),
+            (new Vector2(w / 2, -h / 2), new Vector2(-w / 2, -h / 2)), (new Vector2(-w / 2, -h / 2), new Vector2(-w / 2, h / 2)),
+        })
+        {
+            float length = Vector2.Distance(from, to);
+            var along = (to - from) / length;
+            int count = (int)MathF.Floor((length + gap) / (dash + gap));
+            float start = (length - (count * dash + (count - 1) * gap)) / 2f;
+            for (int i = 0; i < count; i++)
+            {
+                var mid = from + along * (start + i * (dash + gap) + dash / 2f);
+                var size = MathF.Abs(along.X) > 0.5f ? new Vector3(dash, line, 0.0005f) : new Vector3(line, dash, 0.0005f);
+                WorldKit.Box(parent, $"{n}.{k++}", new Vector3(mid.X, mid.Y, z), size, Palette.Paper);
+            }
+        }
     }
 }

@@ -93,9 +93,8 @@ public static partial class EndOfRoadArea
             Color4.Hex("#8E9496"), Color4.Hex("#C3C7C8"), new Vector3(0, 90, 0));
         WorldKit.Box(move, "Shutter.Move.Bar", new Vector3(-0.01f, 0.06f, 0), new Vector3(0.06f, 0.12f, width), Palette.Metal);
         WorldKit.Box(move, "Shutter.Move.Handle", new Vector3(-0.05f, 0.08f, 0.6f), new Vector3(0.03f, 0.03f, 0.3f), Palette.DarkMetal);
-        WorldKit.Cylinder(move, "Shutter.Move.KeyPlate", new Vector3(-0.045f, 0.18f, 0), new Vector3(0.085f, 0.02f, 0.085f), Gold, new Vector3(0, 0, 90));
-        WorldKit.Box(move, "Shutter.Move.Keyhole", new Vector3(-0.057f, 0.185f, 0), new Vector3(0.004f, 0.032f, 0.01f), Palette.Ink);
-        WorldKit.Cylinder(move, "Shutter.Move.KeyholeTop", new Vector3(-0.057f, 0.2f, 0), new Vector3(0.018f, 0.004f, 0.018f), Palette.Ink, new Vector3(0, 0, 90));
+        // The keyhole at the foot, on a brass plate wide enough to catch the eye from the shutter's view.
+        Keys.Plate(move, "Shutter.Move.Keyhole", new Vector3(-0.02f, 0.185f, 0), 0.1f, new Vector3(0, 90, 0));
 
         var keyTap = WorldKit.Group(g.Scene, "Shutter.Tap", move, new Vector3(-0.05f, 0.185f, 0));
         keyTap.Transform.localScale = new Vector3(0.04f, 0.12f, 0.14f);
@@ -110,14 +109,13 @@ public static partial class EndOfRoadArea
         WorldKit.Box(before, "Shutter.Before.Cross1", new Vector3(-0.02f, 0, 0), new Vector3(0.004f, 0.04f, 0.42f), Palette.Red, new Vector3(35, 0, 0));
         WorldKit.Box(before, "Shutter.Before.Cross2", new Vector3(-0.021f, 0, 0), new Vector3(0.004f, 0.04f, 0.42f), Palette.Red, new Vector3(-35, 0, 0));
 
-        // The key: pushed into the keyhole (Act0), then turned a quarter (Act1).
+        // The iron key: pushed into the keyhole with its three-lobed bow upright (Act0), then turned a quarter (Act1).
         var keys = new List<GameObject>();
-        foreach (var (name, turn) in new[] { ("Shutter.Act0", 0f), ("Shutter.Act1", 90f) })
+        foreach (var (name, turn) in new[] { ("Shutter.Act0", 0f), ("Shutter.Act1", -90f) })
         {
-            var key = WorldKit.Group(g.Scene, name, move, new Vector3(-0.06f, 0.185f, 0));
-            key.Transform.localEulerAngles = new Vector3(turn, 0, 0);
-            WorldKit.Box(key, name + ".Shaft", new Vector3(-0.035f, 0, 0), new Vector3(0.07f, 0.012f, 0.012f), Palette.DarkMetal);
-            WorldKit.Cylinder(key, name + ".Bow", new Vector3(-0.085f, 0, 0), new Vector3(0.012f, 0.05f, 0.05f), Palette.DarkMetal, new Vector3(0, 0, 90));
+            var key = WorldKit.Group(g.Scene, name, move, new Vector3(-0.024f, 0.185f, 0));
+            key.Transform.localEulerAngles = new Vector3(0, 90, 0);
+            Keys.HeadOn(key, name + ".Key", Vector3.Zero, 0.09f, turn, Keys.Iron, lobes: true);
             key.SetActive(false);
             keys.Add(key);
         }

@@ -74,9 +74,11 @@ public static partial class House1Area
         w.Clue("MeterBtn", diamond);
         w.Clue("MeterBtn_After", label);
 
-        // The cover, its screws and the screwdriver's frames: Act0..Act2 the driver at three screws, Act3 at the last
-        // one once the others are out, Act4 turning it, Act5 drawing it out. Meter.Cover is the cover's tap box; it
-        // stands in front of the button walk-in, so the buttons cannot be reached while the cover is on.
+        // The cover, its screws and the screwdriver's frames. Each "Earth" of the sequence is a screw turned out: Act0 the
+        // driver set on the top-left screw, Act1 that screw turned out, Act2 the top-right one too; then the two top screws
+        // are gone (Meter.Def, the four flush heads, hides) and Act3 sets the driver on the bottom-left one, Act4 turns it
+        // out, Act5 the last. Meter.Cover is the cover's tap box; it stands in front of the button walk-in, so the buttons
+        // cannot be reached while the cover is on.
         var before = Frames.Empty(m, "Meter.Before", new Vector3(46.85f, 1.43f, MeterFace));
         WorldKit.Box(before, "Meter.Before.Plate", new Vector3(0, 0, -0.032f), new Vector3(0.44f, 0.37f, 0.012f), CoverGrey);
         WorldKit.Box(before, "Meter.Before.Louvre", new Vector3(0, -0.12f, -0.0385f), new Vector3(0.3f, 0.05f, 0.002f), MeterGrey);
@@ -84,14 +86,24 @@ public static partial class House1Area
         var screws = new[] { new Vector2(-0.19f, 0.155f), new Vector2(0.19f, 0.155f), new Vector2(-0.19f, -0.155f), new Vector2(0.19f, -0.155f) };
         var def = Frames.Empty(m, "Meter.Def", new Vector3(46.85f, 1.43f, MeterFace));
         for (int i = 0; i < 4; i++) ScrewHead(def, $"Meter.Def.Screw{i}", screws[i], 0f);
+        // Per frame: the screw the driver is on, whether it is turned, and the screws standing turned out.
+        (int On, bool Turned, int[] Out, int[] Flush)[] plan =
+        {
+            (0, false, [], []),
+            (0, true, [0], []),
+            (1, true, [0, 1], []),
+            (2, false, [], [2, 3]),
+            (2, true, [2], [3]),
+            (3, true, [2, 3], []),
+        };
         var frames = new GameObject[6];
         for (int k = 0; k < 6; k++)
         {
             var act = frames[k] = Frames.Hidden(Frames.Empty(m, $"Meter.Act{k}", new Vector3(46.85f, 1.43f, MeterFace)));
-            var s = screws[Math.Min(k, 3)];
-            float back = k == 5 ? 0.05f : 0f;
-            if (k >= 3) ScrewHead(act, $"Meter.Act{k}.Screw", s, back + (k >= 4 ? 0.01f : 0f), k == 4 ? 90f : 0f);
-            Screwdriver(act, $"Meter.Act{k}.Driver", s, back, k == 4 ? 90f : 0f);
+            var (on, turned, outs, flush) = plan[k];
+            foreach (int i in outs) ScrewHead(act, $"Meter.Act{k}.Out{i}", screws[i], 0.012f, 90f);
+            foreach (int i in flush) ScrewHead(act, $"Meter.Act{k}.Screw{i}", screws[i], 0f);
+            Screwdriver(act, $"Meter.Act{k}.Driver", screws[on], turned ? 0.012f : 0f, turned ? 90f : 0f);
         }
         World.AddTapArea(cover);
         var unscrew = cover.AddComponent<Meter_Tap>();
@@ -110,18 +122,24 @@ public static partial class House1Area
         w.ViewpointLookingAt("MeterBtn_After", new Vector3(46.97f, 1.46f, 47.43f), Hatch);
     }
 
+    // A screw head with its slot; turned out, it stands proud of the cover on its thread, its slot turned a quarter.
     private static void ScrewHead(GameObject parent, string n, Vector2 at, float outwards, float turn = 0f)
     {
         var s = Frames.Empty(parent, n, new Vector3(at.X, at.Y, -0.04f - outwards), new Vector3(0, 0, turn));
-        Pictos.Disc(s, n + ".Head", Vector3.Zero, 0.022f, 0.006f, Screw);
-        WorldKit.Box(s, n + ".Slot", new Vector3(0, 0, -0.0035f), new Vector3(0.016f, 0.003f, 0.002f), Palette.DarkMetal);
+        Pictos.Disc(s, n + ".Head", Vector3.Zero, 0.026f, 0.006f, Screw);
+        WorldKit.Box(s, n + ".Slot", new Vector3(0, 0, -0.0035f), new Vector3(0.019f, 0.0035f, 0.002f), Palette.DarkMetal);
+        if (outwards > 0f)
+            WorldKit.Cylinder(s, n + ".Thread", new Vector3(0, 0, outwards / 2f), new Vector3(0.012f, outwards, 0.012f), Palette.Metal, new Vector3(90, 0, 0));
     }
 
-    // A screwdriver pointing into the wall at a screw: a steel shaft and a yellow handle towards the viewer.
+    // A screwdriver pointing into the wall at a screw: a steel shaft and a yellow handle towards the viewer, a dark band
+    // across the handle's end so a quarter turn shows.
     private static void Screwdriver(GameObject parent, string n, Vector2 at, float outwards, float turn)
     {
-        var d = Frames.Empty(parent, n, new Vector3(at.X, at.Y, -0.044f - outwards), new Vector3(-8, 6, turn));
-        WorldKit.Cylinder(d, n + ".Shaft", new Vector3(0, 0, -0.05f), new Vector3(0.007f, 0.1f, 0.007f), Palette.Metal, new Vector3(90, 0, 0));
-        WorldKit.Cylinder(d, n + ".Handle", new Vector3(0, 0, -0.14f), new Vector3(0.03f, 0.09f, 0.03f), DriverHandle, new Vector3(90, 0, 0));
+        var d = Frames.Empty(parent, n, new Vector3(at.X, at.Y, -0.044f - outwards), new Vector3(-8, 6, 0));
+        var spin = Frames.Empty(d, n + ".Spin", Vector3.Zero, new Vector3(0, 0, turn));
+        WorldKit.Cylinder(spin, n + ".Shaft", new Vector3(0, 0, -0.05f), new Vector3(0.007f, 0.1f, 0.007f), Palette.Metal, new Vector3(90, 0, 0));
+        WorldKit.Cylinder(spin, n + ".Handle", new Vector3(0, 0, -0.14f), new Vector3(0.03f, 0.09f, 0.03f), DriverHandle, new Vector3(90, 0, 0));
+        WorldKit.Box(spin, n + ".Band", new Vector3(0, 0, -0.186f), new Vector3(0.031f, 0.008f, 0.004f), Palette.Ink);
     }
 }

@@ -14,9 +14,9 @@ public static partial class NorthArea
     private static readonly Material Net = new(new Color4(0.22f, 0.55f, 0.32f, 0.55f));
     private static readonly Material BagWhite = WorldKit.Mat("#ECEDEA");
     private static readonly Material BagBlue = WorldKit.Mat("#8DB4D9");
-    private static readonly Material Tin = WorldKit.Mat("#B7B29F");
-    private static readonly Material TinDark = WorldKit.Mat("#6E6A5C");
-    private static readonly Material Brass = WorldKit.Mat("#D4A73B");
+    private static readonly Material Tin = WorldKit.Mat("#8FA3B3");
+    private static readonly Material TinDark = WorldKit.Mat("#5D7183");
+    private static readonly Material Cloth = WorldKit.Mat("#C96F6A");
     private static readonly Material BottleGlass = new(new Color4(0.7f, 0.9f, 0.85f, 0.5f));
     private static readonly Material PetalCarpet = WorldKit.Mat("#EEC3CF");
     private static readonly Material PlanterPot = WorldKit.Mat("#B86B4B");
@@ -147,20 +147,29 @@ public static partial class NorthArea
         // Looking a little down, so the capsule at the roots stays clear of the arrow buttons.
         w.ViewpointLookingAt("SakuraArea", new Vector3(23.3f, 1.6f, 68.6f), new Vector3(TreeAt.X, 1.15f, TreeAt.Y));
 
-        // The time capsule: a tin box in a mound of soil, its lid locked (Key1) until the key turns.
+        // The time capsule: a painted tin box half buried in a mound of soil, a cherry blossom on its lid and, at the lid's
+        // front edge, a brass plate with a keyhole (Key1) that reads from the close-up as wanting a key.
         var c = WorldKit.Group(g.Scene, "Lug2Box", g, CapsuleAt);
         c.Transform.localEulerAngles = new Vector3(0, 8f, 0);
         WorldKit.Sphere(c, "Lug2Box.Mound", new Vector3(0, -0.03f, 0), new Vector3(0.7f, 0.2f, 0.55f), Palette.Soil);
-        WorldKit.Box(c, "Lug2Box.Body", new Vector3(0, 0.03f, 0), new Vector3(0.34f, 0.16f, 0.26f), Tin);
-        WorldKit.Box(c, "Lug2Box.Inside", new Vector3(0, 0.105f, 0), new Vector3(0.31f, 0.01f, 0.23f), TinDark);
+        // An open tin: floor, four walls and, inside, a folded cloth for what is kept in it.
+        WorldKit.Box(c, "Lug2Box.Floor", new Vector3(0, -0.045f, 0), new Vector3(0.34f, 0.01f, 0.26f), Tin);
+        foreach (var (n, at, size) in new[]
+        {
+            ("Front", new Vector3(0, 0.03f, -0.124f), new Vector3(0.34f, 0.16f, 0.012f)),
+            ("Back", new Vector3(0, 0.03f, 0.124f), new Vector3(0.34f, 0.16f, 0.012f)),
+            ("Left", new Vector3(-0.164f, 0.03f, 0), new Vector3(0.012f, 0.16f, 0.236f)),
+            ("Right", new Vector3(0.164f, 0.03f, 0), new Vector3(0.012f, 0.16f, 0.236f)),
+        })
+            WorldKit.Box(c, "Lug2Box.Wall" + n, at, size, Tin);
+        WorldKit.Box(c, "Lug2Box.Band", new Vector3(0, 0.085f, -0.131f), new Vector3(0.342f, 0.02f, 0.002f), TinDark);
+        WorldKit.Box(c, "Lug2Box.Cloth", new Vector3(0, 0.075f, 0), new Vector3(0.316f, 0.012f, 0.236f), Cloth);
         var before = WorldKit.Group(g.Scene, "Key1.Before", c);
-        WorldKit.Box(before, "Key1.Before.Lid", new Vector3(0, 0.125f, 0), new Vector3(0.36f, 0.03f, 0.28f), Tin);
-        WorldKit.Box(before, "Key1.Before.Plate", new Vector3(0, 0.09f, -0.132f), new Vector3(0.07f, 0.06f, 0.005f), Brass);
-        WorldKit.Box(before, "Key1.Before.Keyhole", new Vector3(0, 0.09f, -0.136f), new Vector3(0.012f, 0.03f, 0.004f), Palette.Ink);
+        Lid(before, "Key1.Before", new Vector3(0, 0.125f, 0));
         var after = WorldKit.Group(g.Scene, "Key1.After", c);
         var hinge = WorldKit.Group(g.Scene, "Key1.After.Hinge", after, new Vector3(0, 0.14f, 0.14f));
         hinge.Transform.localEulerAngles = new Vector3(105f, 0, 0);
-        WorldKit.Box(hinge, "Key1.After.Lid", new Vector3(0, 0, -0.14f), new Vector3(0.36f, 0.03f, 0.28f), Tin);
+        Lid(hinge, "Key1.After", new Vector3(0, -0.015f, -0.14f));
         // Where the letter is put: only there while the lid is open.
         var put = WorldKit.Group(g.Scene, "PutLug2.Tap", after, new Vector3(0, 0.1f, 0));
         put.Transform.localScale = new Vector3(0.32f, 0.08f, 0.24f);
@@ -168,13 +177,14 @@ public static partial class NorthArea
         // Where Key1_Tap sits: the locked lid and its keyhole, gone with the lid so the open box takes the letter.
         var keyTap = WorldKit.Group(g.Scene, "Key1.Tap", before, new Vector3(0, 0.11f, -0.01f));
         keyTap.Transform.localScale = new Vector3(0.38f, 0.1f, 0.3f);
-        var act0 = WorldKit.Group(g.Scene, "Key1.Act0", c, new Vector3(0, 0.09f, -0.15f));
-        BrassKey(act0, "Key1.Act0.Key", 0f);
+        // The key down in the keyhole, its ring facing the eye; then turned a quarter.
+        var act0 = WorldKit.Group(g.Scene, "Key1.Act0", c, KeyholeAt);
+        Keys.Upright(act0, "Key1.Act0.Key", Vector3.Zero, 0.1f, 0f, Keys.Brass, lobes: false);
         act0.SetActive(false);
-        var act1 = WorldKit.Group(g.Scene, "Key1.Act1", c, new Vector3(0, 0.09f, -0.15f));
-        BrassKey(act1, "Key1.Act1.Key", 90f);
+        var act1 = WorldKit.Group(g.Scene, "Key1.Act1", c, KeyholeAt);
+        Keys.Upright(act1, "Key1.Act1.Key", Vector3.Zero, 0.1f, 70f, Keys.Brass, lobes: false);
         act1.SetActive(false);
-        var bottle = WorldKit.Group(g.Scene, "PutLug2.Bottle", c, new Vector3(0, 0.16f, 0));
+        var bottle = WorldKit.Group(g.Scene, "PutLug2.Bottle", c, new Vector3(0, 0.121f, 0));
         WorldKit.Cylinder(bottle, "PutLug2.Bottle.Glass", Vector3.Zero, new Vector3(0.08f, 0.24f, 0.08f), BottleGlass, new Vector3(0, 0, 90f));
         WorldKit.Cylinder(bottle, "PutLug2.Bottle.Letter", Vector3.Zero, new Vector3(0.045f, 0.16f, 0.045f), Palette.White, new Vector3(0, 0, 90f));
         WorldKit.Cylinder(bottle, "PutLug2.Bottle.Cork", new Vector3(0.13f, 0, 0), new Vector3(0.04f, 0.03f, 0.04f), Palette.Wood, new Vector3(0, 0, 90f));
@@ -196,12 +206,26 @@ public static partial class NorthArea
         w.ViewpointLookingAt("Lug2Box", eye, CapsuleAt + new Vector3(0, 0.05f, 0));
     }
 
-    private static void BrassKey(GameObject g, string n, float roll)
+    // Where the lid's keyhole is, in the capsule's frame: on the lid's top, near its front edge.
+    private static readonly Vector3 KeyholeAt = new(0, 0.141f, -0.085f);
+
+    // The tin's lid, lying on the box (or, open, on its hinge): the lid with its rolled rim, the blossom painted on it
+    // and the keyhole plate.
+    private static void Lid(GameObject parent, string n, Vector3 at)
     {
-        var k = WorldKit.Group(g.Scene, n, g);
-        k.Transform.localEulerAngles = new Vector3(0, 0, roll);
-        WorldKit.Box(k, n + ".Shank", new Vector3(0, 0, -0.02f), new Vector3(0.008f, 0.008f, 0.05f), Brass);
-        WorldKit.Box(k, n + ".Bow", new Vector3(0, 0, -0.055f), new Vector3(0.004f, 0.035f, 0.03f), Brass);
+        var lid = Frames.Empty(parent, n + ".Lid", at);
+        WorldKit.Box(lid, n + ".Lid.Top", Vector3.Zero, new Vector3(0.36f, 0.03f, 0.28f), Tin);
+        WorldKit.Box(lid, n + ".Lid.RimF", new Vector3(0, -0.004f, -0.141f), new Vector3(0.364f, 0.024f, 0.006f), TinDark);
+        WorldKit.Box(lid, n + ".Lid.RimB", new Vector3(0, -0.004f, 0.141f), new Vector3(0.364f, 0.024f, 0.006f), TinDark);
+        var blossom = new Vector3(0.07f, 0.0155f, 0.05f);
+        for (int k = 0; k < 5; k++)
+        {
+            float a = k * 72f * MathF.PI / 180f;
+            WorldKit.Cylinder(lid, $"{n}.Lid.Petal{k}", blossom + new Vector3(MathF.Sin(a) * 0.028f, 0, MathF.Cos(a) * 0.028f), new Vector3(0.036f, 0.002f, 0.036f),
+                Palette.Blossom);
+        }
+        WorldKit.Cylinder(lid, n + ".Lid.Heart", blossom + new Vector3(0, 0.001f, 0), new Vector3(0.018f, 0.002f, 0.018f), Palette.Yellow);
+        Keys.Plate(lid, n + ".Lid.Keyhole", KeyholeAt - new Vector3(0, 0.125f, 0) + new Vector3(0, -0.001f, 0), 0.07f, new Vector3(90, 0, 0));
     }
 
     // The stop sign where the path meets the back lane.

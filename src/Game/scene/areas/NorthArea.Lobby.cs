@@ -12,6 +12,7 @@ public static partial class NorthArea
 {
     private static readonly Material LockerPaint = WorldKit.Mat("#8FA3B3");
     private static readonly Material LockerInside = WorldKit.Mat("#4E5A64");
+    private static readonly Material HandleChrome = WorldKit.Mat("#DDE2E6");
     private static readonly Material Crayon = WorldKit.Mat("#F7F1E1");
 
     // Lockers left to right from the lobby's mouth (0 at the north end); each a hollow steel box with its door.
@@ -72,7 +73,8 @@ public static partial class NorthArea
             }
         }
         w.CloseUpBox(g, "Locker.Lobby.Tap", new Vector3(BlockX0 + 0.3f, 1.3f, 52.0f), new Vector3(0.5f, 2.4f, 3.9f), "Room2_A", "LockerArea");
-        w.ViewpointLookingAt("LockerArea", new Vector3(21.75f, 1.55f, 51.95f), new Vector3(back, 1.05f, 51.95f));
+        // Far enough back that the narrowest screen holds all five lockers and the cabinet beside them.
+        w.ViewpointLookingAt("LockerArea", new Vector3(21.2f, 1.55f, 51.95f), new Vector3(back, 1.05f, 51.95f));
     }
 
     private static void LockerDoor(GameObject d, string n, float w0)
@@ -80,7 +82,11 @@ public static partial class NorthArea
         WorldKit.Box(d, n + ".Panel", Vector3.Zero, new Vector3(0.02f, 1.78f, w0 - 0.01f), LockerPaint);
         for (int v = 0; v < 3; v++)
             WorldKit.Box(d, $"{n}.Vent{v}", new Vector3(-0.011f, 0.7f - v * 0.05f, 0), new Vector3(0.004f, 0.02f, w0 * 0.6f), LockerInside);
-        WorldKit.Box(d, n + ".Handle", new Vector3(-0.02f, 0.05f, -w0 / 2f + 0.06f), new Vector3(0.02f, 0.12f, 0.025f), Palette.DarkMetal);
+        // A bright pull handle on a plate, big enough to say "this opens" from the lobby's mouth.
+        WorldKit.Box(d, n + ".HandlePlate", new Vector3(-0.012f, 0.05f, -w0 / 2f + 0.055f), new Vector3(0.004f, 0.2f, 0.045f), HandleChrome);
+        WorldKit.Box(d, n + ".Handle", new Vector3(-0.035f, 0.05f, -w0 / 2f + 0.055f), new Vector3(0.018f, 0.15f, 0.022f), Palette.DarkMetal);
+        foreach (float y in new[] { -0.06f, 0.06f })
+            WorldKit.Box(d, $"{n}.HandleFoot{y}", new Vector3(-0.022f, 0.05f + y, -w0 / 2f + 0.055f), new Vector3(0.026f, 0.02f, 0.016f), Palette.DarkMetal);
         WorldKit.Box(d, n + ".Tag", new Vector3(-0.012f, 0.45f, 0), new Vector3(0.004f, 0.05f, 0.12f), Palette.White);
     }
 

@@ -17,6 +17,7 @@ public static partial class StartLotArea
     private static readonly Material Canvas = WorldKit.Mat("#6A7A4E");
     private static readonly Material CanvasDark = WorldKit.Mat("#4E5A39");
     private static readonly Material Saddle = WorldKit.Mat("#5B3A29");
+    private static readonly Material Spoke = WorldKit.Mat("#9DA3A8");
 
     // The town bicycle on its stand in the lot, pointing at the capsule machines. It stands behind the board's line, so from the
     // start the board's roll to the machines is in clear view. Frame: local +z forward, +x the rider's right.
@@ -26,9 +27,13 @@ public static partial class StartLotArea
         var axis = new Vector3(0, 0, 90f);
         foreach (var (z, n) in new[] { (-0.54f, "Rear"), (0.54f, "Front") })
         {
-            WorldKit.Cylinder(bike, $"Bicycle.Bicycle.Wheel{n}", new Vector3(0, 0.33f, z), new Vector3(0.66f, 0.04f, 0.66f), Palette.Ink, axis);
-            WorldKit.Cylinder(bike, $"Bicycle.Bicycle.Rim{n}", new Vector3(0, 0.33f, z), new Vector3(0.56f, 0.045f, 0.56f), BikeChrome, axis);
-            WorldKit.Cylinder(bike, $"Bicycle.Bicycle.Spokes{n}", new Vector3(0, 0.33f, z), new Vector3(0.5f, 0.05f, 0.5f), WorldKit.Mat("#8A8F94"), axis);
+            // Open wheels, tyre and rim rings on thin spokes: the lot behind shows through them, as the board rolls there.
+            var hub = new Vector3(0, 0.33f, z);
+            Ring(bike, $"Bicycle.Bicycle.Wheel{n}", hub, 0.305f, 0.045f, 0.05f, Palette.Ink);
+            Ring(bike, $"Bicycle.Bicycle.Rim{n}", hub, 0.27f, 0.03f, 0.022f, BikeChrome);
+            WorldKit.Cylinder(bike, $"Bicycle.Bicycle.Hub{n}", hub, new Vector3(0.05f, 0.07f, 0.05f), BikeChrome, axis);
+            for (int k = 0; k < 8; k++)
+                WorldKit.Box(bike, $"Bicycle.Bicycle.Spoke{n}{k}", hub, new Vector3(0.006f, 0.54f, 0.006f), Spoke, new Vector3(k * 22.5f, 0, 0));
             WorldKit.Box(bike, $"Bicycle.Bicycle.Fender{n}", new Vector3(0, 0.7f, z + (z < 0 ? -0.05f : 0.05f)), new Vector3(0.08f, 0.03f, 0.46f), BikeFrame,
                 new Vector3(z < 0 ? 10f : -10f, 0, 0));
         }
@@ -140,5 +145,18 @@ public static partial class StartLotArea
         PuzzleSpot(bell, new Vector3(0, 0.01f, 0), new Vector3(0.11f, 0.09f, 0.11f));
         // The thumb lever is pressed down.
         return Dials.Wrap(bell, Dials.FacesOf(bell, 2), -Vector3.UnitY);
+    }
+
+    // A ring in the bike's y-z plane (a wheel's tyre or rim), of boxes round its centre.
+    private static void Ring(GameObject bike, string name, Vector3 centre, float radius, float width, float depth, Material m)
+    {
+        const int n = 18;
+        float length = 2f * MathF.PI * radius / n * 1.08f;
+        for (int k = 0; k < n; k++)
+        {
+            float a = k * 360f / n, r = a * MathF.PI / 180f;
+            WorldKit.Box(bike, $"{name}.{k}", centre + new Vector3(0, radius * MathF.Sin(r), radius * MathF.Cos(r)), new Vector3(width, length, depth), m,
+                new Vector3(-a, 0, 0));
+        }
     }
 }

@@ -44,7 +44,7 @@ public static partial class StartLotArea
             float x = t == 0 ? -0.27f : 0.27f;
             WorldKit.Box(def1, $"Board.Def1.Mount{t}", new Vector3(x, Lift + 0.056f, 0), new Vector3(0.1f, 0.006f, 0.09f), Truck);
             for (int s = 0; s < 2; s++)
-                WorldKit.Box(def1, $"Board.Def1.Hole{t}{s}", new Vector3(ScrewX[t * 2 + s], Lift + 0.06f, ScrewZ[t * 2 + s]), new Vector3(0.012f, 0.003f, 0.012f),
+                WorldKit.Box(def1, $"Board.Def1.Hole{t}{s}", new Vector3(ScrewX[t * 2 + s], Lift + 0.06f, ScrewZ[t * 2 + s]), new Vector3(0.018f, 0.003f, 0.018f),
                     Palette.Ink);
         }
         PuzzleSpot(def1, new Vector3(0, Lift + 0.05f, 0), new Vector3(0.84f, 0.14f, 0.26f));
@@ -144,17 +144,21 @@ public static partial class StartLotArea
         WorldKit.Box(roof, "Ball.Shelter.PostS", new Vector3(-0.52f, 1.07f, -1.08f), new Vector3(0.06f, 2.14f, 0.06f), Palette.Metal);
         WorldKit.Box(roof, "Ball.Shelter.PostN", new Vector3(-0.52f, 1.07f, 1.08f), new Vector3(0.06f, 2.14f, 0.06f), Palette.Metal);
 
-        var act10 = Frames.Hidden(Capsule(area, "Board.Act10_Ball", new Vector3(1.62f, 0.36f, 27.72f)));
-        var act11 = Frames.Hidden(Capsule(area, "Board.Act11_Ball", new Vector3(1.38f, 0.13f, 27.38f)));
-        var ball = Capsule(area, "Board.Ball", new Vector3(1.45f, 0.038f, 26.85f));
-        PuzzleSpot(ball, Vector3.Zero, new Vector3(0.14f, 0.1f, 0.14f));
+        // Out of the chute, a bounce high on the paving, then at rest out in front of the blue machine, where the corner
+        // view sees it bounce and lie.
+        var act10 = Frames.Hidden(Capsule(area, "Board.Act10_Ball", new Vector3(1.64f, 0.34f, 27.7f)));
+        var act11 = Frames.Hidden(Capsule(area, "Board.Act11_Ball", new Vector3(1.4f, 0.3f, 27.0f)));
+        var ball = Capsule(area, "Board.Ball", new Vector3(1.2f, 0.038f, 26.4f));
+        PuzzleSpot(ball, Vector3.Zero, new Vector3(0.18f, 0.13f, 0.18f));
         ball.SetActive(false);
 
         // The walk-in stops above the paving and behind the machines' fronts, so the capsule in front stays tappable from the corner.
         w.CloseUpBox(area, "Ball.WalkIn", new Vector3(2.05f, 0.82f, 27.2f), new Vector3(0.6f, 1.24f, 1.7f), "Room1Right", "Ball");
-        w.ViewpointLookingAt("Ball", new Vector3(0.0f, 1.35f, 26.0f), new Vector3(1.75f, 0.45f, 27.4f));
+        // Stepped back far enough to hold the red machine's top (bonus doll 5) and the capsule out on the paving.
+        var ballEye = new Vector3(-0.6f, 1.5f, 25.2f);
+        w.ViewpointLookingAt("Ball", ballEye, new Vector3(1.6f, 0.55f, 26.9f));
         // Bonus doll 5 sits on top of the red machine.
-        Dolls.Doll(area, "Omake.Doll5", new Vector3(1.82f, 1.23f, 27.79f), Dolls.Facing(area, new Vector3(1.82f, 1.23f, 27.79f), new Vector3(0.0f, 1.35f, 26.0f)), WorldKit.Mat("#63C06E"));
+        Dolls.Doll(area, "Omake.Doll5", new Vector3(1.82f, 1.23f, 27.79f), Dolls.Facing(area, new Vector3(1.82f, 1.23f, 27.79f), ballEye), WorldKit.Mat("#63C06E"));
         return (act10, act11, ball);
     }
 
@@ -181,13 +185,13 @@ public static partial class StartLotArea
         WorldKit.Sphere(m, name + ".SignCapsule", new Vector3(0, 1.31f, -0.14f), new Vector3(0.1f, 0.1f, 0.02f), colour);
     }
 
-    /// <summary>A capsule: a red top half over a clear bottom half, about 7 cm across.</summary>
+    /// <summary>A big capsule, about 10 cm across: a red top half over a clear bottom half, a white seam between.</summary>
     private static GameObject Capsule(GameObject area, string name, Vector3 at)
     {
-        var g = WorldKit.Group(area.Scene, name, area, at);
-        WorldKit.Sphere(g, name + ".Top", new Vector3(0, 0.008f, 0), new Vector3(0.075f, 0.06f, 0.075f), CapsuleRed);
-        WorldKit.Sphere(g, name + ".Bottom", new Vector3(0, -0.008f, 0), new Vector3(0.074f, 0.06f, 0.074f), CapsuleClear);
-        WorldKit.Cylinder(g, name + ".Seam", Vector3.Zero, new Vector3(0.077f, 0.01f, 0.077f), Palette.White);
+        var g = WorldKit.Group(area.Scene, name, area, at + new Vector3(0, 0.015f, 0));
+        WorldKit.Sphere(g, name + ".Top", new Vector3(0, 0.011f, 0), new Vector3(0.105f, 0.084f, 0.105f), CapsuleRed);
+        WorldKit.Sphere(g, name + ".Bottom", new Vector3(0, -0.011f, 0), new Vector3(0.104f, 0.084f, 0.104f), CapsuleClear);
+        WorldKit.Cylinder(g, name + ".Seam", Vector3.Zero, new Vector3(0.108f, 0.014f, 0.108f), Palette.White);
         return g;
     }
 }

@@ -17,7 +17,8 @@ public static partial class StartLotArea
     private static readonly Material KeiPlate = WorldKit.Mat("#F2D23C");
     private static readonly Material Headlamp = new(Color4.Hex("#FFF6DA"), Emissive: 0.5f);
     private static readonly Material Taillamp = new(Color4.Hex("#D8352A"), Emissive: 0.3f);
-    private static readonly Material Sparkle = new(new Color4(1f, 0.95f, 0.7f, 0.75f), Emissive: 1f);
+    private static readonly Material LetterPaper = new(Color4.Hex("#FFF4DC"), Emissive: 0.55f);
+    private static readonly Material LetterString = new(Color4.Hex("#C0523E"), Emissive: 0.3f);
 
     // The cream kei car, parked along the north wall facing west, its passenger window (south side) wound down.
     // Car frame: local +z forward (west), +x its right (north), y up; the passenger sits at local -x.
@@ -69,46 +70,54 @@ public static partial class StartLotArea
         WorldKit.Box(car, "Car.Car.BenchBack", new Vector3(0, 1.2f, -1.1f), new Vector3(1.2f, 0.55f, 0.1f), SeatFabric, new Vector3(-8f, 0, 0));
         w.CloseUp(car, "Room1Start", "Car", new Vector3(0, 0.85f, 0), new Vector3(1.55f, 1.7f, 3.45f));
 
-        w.Reset.Lug2 = LetterMemory(car);
+        var carEye = new Vector3(-2.2f, 1.6f, 27.7f);
+        var carLook = new Vector3(-0.3f, 0.7f, 31.0f);
+        w.Reset.Lug2 = LetterMemory(car, carEye, carLook);
 
-        w.ViewpointLookingAt("Car", new Vector3(-2.2f, 1.6f, 27.7f), new Vector3(-0.3f, 0.7f, 31.0f));
+        w.ViewpointLookingAt("Car", carEye, carLook);
         // Bonus doll 1 peeks out from under the front bumper.
         var doll1Eye = At(car, new Vector3(-1.25f, 0.42f, 2.35f));
         Dolls.Doll(car, "Omake.Doll1", new Vector3(-0.55f, 0f, 1.66f), Dolls.Facing(car, new Vector3(-0.55f, 0f, 1.66f), doll1Eye), WorldKit.Mat("#F07F4F"));
         w.ViewpointLookingAt("Doll1", doll1Eye, At(car, new Vector3(-0.55f, 0.07f, 1.66f)));
     }
 
-    // The letter's memory over the passenger seat (Lug2_Tap): Def0 a faint sparkle, Def1 a translucent envelope,
-    // Act0 the scanner's beam reaching in through the window, Act1 the letter glowing.
-    private static Lug2_Tap LetterMemory(GameObject car)
+    // The letter's memory over the passenger seat (Lug2_Tap): Def0 a sparkle, seen through the open window from the corner;
+    // Def1 a see-through envelope floating where the sparkle was, tipped towards the window; Act0 the scanner's beam reaching
+    // in from the player's hand; Act1 the letter itself, paper and string, glowing.
+    private static Lug2_Tap LetterMemory(GameObject car, Vector3 eye, Vector3 look)
     {
-        var def0 = WorldKit.Group(car.Scene, "Lug2.Def0", car, new Vector3(-0.33f, 1.12f, 0.38f));
-        WorldKit.Box(def0, "Lug2.Def0.StarA", Vector3.Zero, new Vector3(0.2f, 0.035f, 0.035f), Sparkle, new Vector3(0, 0, 45f));
-        WorldKit.Box(def0, "Lug2.Def0.StarB", Vector3.Zero, new Vector3(0.2f, 0.035f, 0.035f), Sparkle, new Vector3(0, 0, -45f));
-        WorldKit.Box(def0, "Lug2.Def0.StarC", new Vector3(0.09f, 0.1f, 0.06f), new Vector3(0.09f, 0.02f, 0.02f), Sparkle, new Vector3(0, 0, 45f));
-        WorldKit.Sphere(def0, "Lug2.Def0.Glow", Vector3.Zero, new Vector3(0.09f, 0.09f, 0.09f), Sparkle);
+        var at = new Vector3(-0.33f, 1.16f, 0.38f);
+        var tipped = new Vector3(0, 0, 55f);
+        var def0 = WorldKit.Group(car.Scene, "Lug2.Def0", car, at);
+        Memories.Sparkle(def0, "Lug2.Def0.Sparkle", Vector3.Zero, 0.7f);
         PuzzleSpot(def0, Vector3.Zero, new Vector3(0.3f, 0.3f, 0.3f));
 
-        var def1 = WorldKit.Group(car.Scene, "Lug2.Def1", car, new Vector3(-0.33f, 0.98f, 0.38f));
-        Envelope(def1, "Lug2.Def1.Envelope", Palette.Ghost);
-        PuzzleSpot(def1, Vector3.Zero, new Vector3(0.32f, 0.14f, 0.26f));
+        var def1 = WorldKit.Group(car.Scene, "Lug2.Def1", car, at);
+        var ghost = Frame(def1, "Lug2.Def1.Letter", Vector3.Zero, 0f);
+        ghost.Transform.localEulerAngles = tipped;
+        Envelope(ghost, "Lug2.Def1.Envelope", Memories.Ghost, Memories.GhostEdge);
+        Memories.Halo(def1, "Lug2.Def1.Halo", Vector3.Zero, 0.42f, new Color4(0.7f, 0.85f, 1f, 0.7f));
+        PuzzleSpot(def1, Vector3.Zero, new Vector3(0.3f, 0.26f, 0.26f));
         def1.SetActive(false);
 
-        var act0 = WorldKit.Group(car.Scene, "Lug2.Act0", car, new Vector3(-0.33f, 0.98f, 0.38f));
-        Beam(act0, "Lug2.Act0.Beam", new Vector3(-1.4f, 0.45f, -0.35f), Vector3.Zero, 0.16f, Palette.ScanBeam);
-        Envelope(act0, "Lug2.Act0.Envelope", Palette.Ghost);
+        var act0 = WorldKit.Group(car.Scene, "Lug2.Act0", car, at);
+        Memories.Beam(act0, "Lug2.Act0.Beam", Memories.Hand(eye, look), Vector3.Zero, 0.12f);
         act0.SetActive(false);
 
-        var act1 = WorldKit.Group(car.Scene, "Lug2.Act1", car, new Vector3(-0.33f, 0.98f, 0.38f));
-        Envelope(act1, "Lug2.Act1.Envelope", Palette.Sparkle);
-        WorldKit.Sphere(act1, "Lug2.Act1.Halo", Vector3.Zero, new Vector3(0.4f, 0.2f, 0.34f), new Material(new Color4(1f, 0.92f, 0.6f, 0.3f), Emissive: 1f));
+        var act1 = WorldKit.Group(car.Scene, "Lug2.Act1", car, at);
+        // A little nearer the window and larger than the see-through letter it replaces, so it is drawn over it.
+        var letter = Frame(act1, "Lug2.Act1.Letter", new Vector3(-0.02f, 0, 0), 0f);
+        letter.Transform.localEulerAngles = tipped;
+        letter.Transform.localScale = new Vector3(1.06f, 1.5f, 1.06f);
+        Envelope(letter, "Lug2.Act1.Envelope", LetterPaper, LetterString);
+        Memories.Glow(act1, "Lug2.Act1.Glow", Vector3.Zero, 0.5f);
         act1.SetActive(false);
 
         // The sparkle is the first target; the see-through letter it turns into is the one the scanner reads.
         Lug2_Tap? scan = null;
-        foreach (var (look, idx) in new[] { (def0, 0), (def1, 1) })
+        foreach (var (look0, idx) in new[] { (def0, 0), (def1, 1) })
         {
-            var tap = look.AddComponent<Lug2_Tap>();
+            var tap = look0.AddComponent<Lug2_Tap>();
             tap.Idx = idx;
             tap.EnableCameraPositionName = "Car";
             (tap.Def0, tap.Def1, tap.Act0, tap.Act1) = (def0, def1, act0, act1);
@@ -117,10 +126,13 @@ public static partial class StartLotArea
         return scan!;
     }
 
-    private static void Envelope(GameObject g, string name, Material paper)
+    // An envelope lying in its own x-z plane: the paper, the flap's edge and the string tied round it.
+    private static void Envelope(GameObject g, string name, Material paper, Material edge)
     {
         WorldKit.Box(g, name, Vector3.Zero, new Vector3(0.26f, 0.012f, 0.18f), paper, new Vector3(0, 15f, 0));
-        WorldKit.Box(g, name + ".String", new Vector3(0, 0.008f, 0), new Vector3(0.27f, 0.006f, 0.012f), new Material(new Color4(0.8f, 0.3f, 0.25f, 0.8f)),
-            new Vector3(0, 15f, 0));
+        WorldKit.Box(g, name + ".Flap", new Vector3(0, 0.007f, 0), new Vector3(0.2f, 0.004f, 0.006f), edge, new Vector3(0, 15f - 24f, 0));
+        WorldKit.Box(g, name + ".Flap2", new Vector3(0, 0.007f, 0), new Vector3(0.2f, 0.004f, 0.006f), edge, new Vector3(0, 15f + 24f, 0));
+        WorldKit.Box(g, name + ".String", new Vector3(0, 0.009f, 0), new Vector3(0.27f, 0.006f, 0.014f), edge, new Vector3(0, 15f, 0));
+        WorldKit.Box(g, name + ".StringB", new Vector3(0, 0.009f, 0), new Vector3(0.014f, 0.006f, 0.19f), edge, new Vector3(0, 15f, 0));
     }
 }
