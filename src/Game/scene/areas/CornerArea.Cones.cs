@@ -196,10 +196,12 @@ public static partial class CornerArea
         // The memory: a sparkle (Def0) hovering at hand height beside the sign, where the plate's reader sees it and the
         // corner sees it from the street; a see-through music box (Def1); the beam from the player's hand; the box itself, glowing.
         var spot = At(Beside(R2, R3, 0.95f, 3.1f), KerbTop + 0.85f);
-        var mid = (signAt + new Vector2(spot.X, spot.Z)) / 2f;
+        // The view stands back far enough to hold the plate, the memory and the barrier's end beside it, so the player
+        // sees the barrier go when the music box is found.
+        var mid = Beside(R2, R3, 0.97f, 2.95f);
         var facing = new Vector2(front.X, front.Z) / 0.04f;
-        var eye = At(mid + facing * 2.15f, 1.5f);
-        var lookAt = At(mid, 1.32f);
+        var eye = At(mid + facing * 3.9f, 1.6f);
+        var lookAt = At(mid, 1.3f);
         var def0 = WorldKit.Group(area.Scene, "Lug3.Def0", g, spot);
         Memories.Sparkle(def0, "Lug3.Def0.Sparkle", new Vector3(0, 0.1f, 0), 0.4f, 0.5f);
         var def1 = MusicBox(g, "Lug3.Def1", spot, Memories.Ghost, Memories.GhostEdge, Memories.GhostEdge);
@@ -223,7 +225,7 @@ public static partial class CornerArea
             if (idx == 1) w.Reset.Lug3 = tap;
         }
 
-        // Framed so the plate and the memory stand together, the plate read square on.
+        // The plate read square on, the memory and the barrier's end beside it.
         w.ViewpointLookingAt("Stop1", eye, lookAt);
 
         // The lane on into the shopping street opens once the music box is found.
