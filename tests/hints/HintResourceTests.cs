@@ -1,3 +1,4 @@
+using System.Text;
 using LittleTown.Game;
 using Xunit;
 
@@ -47,6 +48,25 @@ public sealed class HintResourceTests
             for (int level = 1; level <= 3; level++)
                 if (data.ja.Text(level, step).Length <= 5) faults.Add($"ja step {step} level {level} is too short to be shown");
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
+    public void Every_character_of_the_hints_is_in_the_game_s_fonts()
+    {
+        var fonts = Directory.GetFiles(Path.Combine(FileResources.LocateAssets(), "fonts"), "*_400Regular.ttf")
+            .Select(f => StbTrueTypeSharp.StbTrueType.CreateFont(File.ReadAllBytes(f), 0)).ToList();
+        var missing = new SortedSet<string>();
+        foreach (var (path, _) in Modes().Select(m => ((string)m[0], m[1])))
+        {
+            var data = Read(path);
+            foreach (var lang in Enum.GetValues<Language>())
+                foreach (var list in new[] { data.For(lang).hint1, data.For(lang).hint2, data.For(lang).hint3 })
+                    foreach (var text in list)
+                        foreach (var rune in HintManager.Repl(text).EnumerateRunes())
+                            if (!Rune.IsWhiteSpace(rune) && fonts.All(f => StbTrueTypeSharp.StbTrueType.stbtt_FindGlyphIndex(f, rune.Value) == 0))
+                                missing.Add($"{rune} (U+{rune.Value:X4}) in {path} {lang}");
+        }
+        Assert.True(missing.Count == 0, "no glyph for:\n" + string.Join("\n", missing));
     }
 
     [Theory]
