@@ -18,4 +18,7 @@ public sealed class ClearManager : Component
         EscapeCalls++;
         Console.Error.WriteLine("LittleTown: the escape ending starts here (not built yet)");
     }
+
+    /// <summary>The ending of the completed doll hunt; its sequence comes with the ending screen.</summary>
+    public void EscapeOmake() { }
 }

@@ -66,6 +66,7 @@ public static class GameSceneBuilder
         ui.audioBGM = bgmGo;
         ui.audioSE = audioGo;
         InterfaceBuilder.Build(canvasGo, ui, localize, cameraManager, managers);
+        OmakePanelBuilder.Build(ui, BonusHuntBuilder.Build(scene, world, managers));
 
         var fade = new GameObject(scene, "FadeManager", managers).AddComponent<FadeManager>();
         fade.Panel = UiKit.Panel(canvasGo, "Fade.Panel", new Color4(0.1882353f, 0.1882353f, 0.1882353f, 0f));

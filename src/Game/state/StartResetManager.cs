@@ -59,6 +59,7 @@ public sealed class StartResetManager : Component
     public void ResetObject()
     {
         _data = SaveLoadSystem.Instance.gameData;
+        if (_data.isOmake) OmakeManager.Instance.ResetOmake();
         Reader.SetActive(true);
         Driver.SetActive(true);
         foreach (var puzzle in Puzzles) puzzle.ShowNewGame();
@@ -76,7 +77,12 @@ public sealed class StartResetManager : Component
         if (_data.isGetDriver || bonus) Driver.SetActive(false);
         foreach (var puzzle in Puzzles) puzzle.ShowFromRecord(_data, bonus);
         MemoManager.Instance.LoadMemo();
-        if (bonus) return; // the bonus hunt starts with an empty bar
+        if (bonus)
+        {
+            // The hunt starts with an empty bar.
+            OmakeManager.Instance.StartOmake();
+            return;
+        }
         ScannerRepair.Mend(_data);
         var items = ItemManager.Instance;
         foreach (var name in _data.getItems.Split(';'))

@@ -154,8 +154,7 @@ public sealed partial class UIManager : Component
         BtnMemo_Close2.AddListener(OnTapMemoClose);
     }
 
-    // The bonus hunt and the ending screen bring their own entries; until then their buttons do nothing.
-    public void OnTapTitleOmake() { }
+    // The ending screen brings its own entries; until then its buttons do nothing.
     public void OnTapClearTitle() { }
     public void OnTapClearOmake() { }
 }

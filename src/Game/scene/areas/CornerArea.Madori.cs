@@ -59,8 +59,11 @@ public static partial class CornerArea
         w.ViewpointLookingAt("MadoriArea", new Vector3(56.23f, 1.55f, 36.05f), new Vector3(56.23f, 1.5f, FrontZ));
         w.CloseUpBox(g, "Madori.Window.Tap", new Vector3(56.25f, 1.5f, FrontZ - 0.05f), new Vector3(2.6f, 1.5f, 0.1f), "Room1_C", "MadoriArea");
 
-        // Doll 7 hides in the window's lower left corner, behind the frame's end.
-        w.ViewpointLookingAt("Doll7", new Vector3(55.4f, 1.12f, 37.05f), new Vector3(55.08f, 0.86f, FrontZ));
+        // Bonus doll 7 sits on the window's sill, in its lower left corner against the pier.
+        var doll7Eye = new Vector3(55.4f, 1.12f, 37.05f);
+        var doll7Foot = new Vector3(55.02f, 0.745f, FrontZ - 0.035f);
+        Dolls.Doll(g, "Omake.Doll7", doll7Foot, Dolls.Facing(g, doll7Foot, doll7Eye), WorldKit.Mat("#8E7BD0"));
+        w.ViewpointLookingAt("Doll7", doll7Eye, doll7Foot + new Vector3(0, 0.08f, 0));
     }
 
     private static void BuildSheet(World w, GameObject g, string view, float x, float cameraY, string address, int sofa, int bed, int pot)

@@ -30,10 +30,12 @@ public static partial class EastStreetArea
         WorldKit.Box(gate, "Gate.SideWall", new Vector3(37.67f, 0.575f, 37.8f), new Vector3(0.1f, 1.15f, 1.26f), Palette.BlockWall);
         WorldKit.Box(gate, "Gate.Rail", new Vector3(39.6f, 0.02f, GateClosed.Z), new Vector3(3.0f, 0.02f, 0.05f), Palette.Metal);
 
-        // The post lamp, lit warm; bonus doll 8 sits on its roof.
+        // The post lamp, lit warm.
         WorldKit.Box(gate, "Gate.Lamp.Base", new Vector3(37.92f, 1.69f, 37.05f), new Vector3(0.1f, 0.08f, 0.1f), Palette.DarkMetal);
         WorldKit.Box(gate, "Gate.Lamp.Glass", new Vector3(37.92f, 1.82f, 37.05f), new Vector3(0.16f, 0.18f, 0.16f), LampGlass);
         WorldKit.Box(gate, "Gate.Lamp.Roof", new Vector3(37.92f, 1.93f, 37.05f), new Vector3(0.21f, 0.04f, 0.21f), Palette.DarkMetal);
+        // Bonus doll 8 sits on the cap of the right post, found from the gate's close-up.
+        Dolls.Doll(gate, "Omake.Doll8", new Vector3(39.72f, 1.55f, 37.0f), 190f, WorldKit.Mat("#C77DB8"));
         // The family's letterbox on the right post.
         WorldKit.Box(gate, "Gate.Letterbox", new Vector3(39.75f, 1.05f, 36.9f), new Vector3(0.26f, 0.2f, 0.06f), Palette.Metal);
         WorldKit.Box(gate, "Gate.LetterSlot", new Vector3(39.75f, 1.1f, 36.869f), new Vector3(0.18f, 0.015f, 0.002f), Palette.Shadow);

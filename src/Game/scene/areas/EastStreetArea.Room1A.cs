@@ -85,7 +85,11 @@ public static partial class EastStreetArea
         w.ViewpointLookingAt("Wall", Frames.At(f, new Vector3(-0.65f, 1.22f, -1.55f)), Frames.At(f, new Vector3(-0.65f, 0.98f, 0f)));
         w.ViewpointLookingAt("Flower", Frames.At(f, new Vector3(2.3f, 1.75f, -2.95f)), Frames.At(f, new Vector3(2.3f, 0.66f, 0.2f)));
         w.ViewpointLookingAt("Address1", Frames.At(f, new Vector3(0.43f, 1.1f, -0.45f)), Frames.At(f, new Vector3(0.41f, 1.02f, 0f)));
-        w.ViewpointLookingAt("Doll3", Frames.At(f, new Vector3(-2.4f, 2.15f, -1.05f)), Frames.At(f, new Vector3(-1.7f, 1.62f, 0.2f)));
+        // Bonus doll 3 sits on the cap of the garden wall's end post.
+        var doll3Eye = Frames.At(f, new Vector3(-2.4f, 2.15f, -1.05f));
+        var doll3Foot = new Vector3(-1.75f, 1.67f, 0.15f);
+        Dolls.Doll(f, "Omake.Doll3", doll3Foot, Dolls.Facing(f, doll3Foot, doll3Eye), WorldKit.Mat("#6FB0A8"));
+        w.ViewpointLookingAt("Doll3", doll3Eye, Frames.At(f, doll3Foot + new Vector3(0, 0.07f, 0)));
 
         // Behind the house: the back gardens of the north side, a fence and trees, so no view looks out on bare ground.
         WorldKit.Box(f, "House265.BackFence", new Vector3(1.6f, 0.9f, 8.2f), new Vector3(9.0f, 1.8f, 0.08f), Palette.DarkWood);

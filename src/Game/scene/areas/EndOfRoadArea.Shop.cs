@@ -8,6 +8,9 @@ namespace LittleTown.Game;
 public static partial class EndOfRoadArea
 {
     internal const float ShelfFront = 103.75f, ShelfZ = 55.76f, TinShelfX = 105.4f;
+
+    // Bonus doll 19 sits on the top board of the low shelf, at its right end beside the cushion.
+    private static readonly Vector3 Doll19Foot = new(ShelfFront + 0.17f, 1.04f, ShelfZ - 0.3f);
     private const float WallIn = 103.72f, ShopBack = 111.0f, Eave = 6.2f, OpeningTop = 2.88f;
     private const float OpeningSouth = 53.49f, OpeningNorth = 57.09f;
 
@@ -138,6 +141,8 @@ public static partial class EndOfRoadArea
     // Behind the low shelf: a tall shelf of tin toys, the counter with its till, kites on the north wall, tops on a table.
     private static void BuildInterior(GameObject g)
     {
+        var doll19Eye = Doll19Foot + new Vector3(-0.75f, 0.38f, -0.3f);
+        Dolls.Doll(g, "Omake.Doll19", Doll19Foot, Dolls.Facing(g, Doll19Foot, doll19Eye), WorldKit.Mat("#C98BD6"));
         var tin = WorldKit.Group(g.Scene, "TinShelf", g, new Vector3(TinShelfX, Streets.PavementTop, ShelfZ));
         WorldKit.Box(tin, "TinShelf.Back", new Vector3(0.38f, 1.0f, 0), new Vector3(0.04f, 2.0f, 2.4f), TinShelfPaint);
         foreach (var (side, z) in new[] { ("S", -1.2f), ("N", 1.2f) })
@@ -165,7 +170,6 @@ public static partial class EndOfRoadArea
                     WorldKit.Box(tin, $"TinShelf.Car{lv}.{k}.Cab", new Vector3(0.15f, baseY + 0.1f, z + 0.02f), new Vector3(0.1f, 0.05f, 0.1f), Palette.WindowDark);
                 }
             }
-        Dolls.Doll(tin, "Omake.Doll19", new Vector3(0.14f, 1.765f, 0.1f), 90f, WorldKit.Mat("#C98BD6"));
 
         var counter = WorldKit.Group(g.Scene, "Counter", g, new Vector3(108.4f, Streets.PavementTop, 53.4f));
         WorldKit.Box(counter, "Counter.Body", new Vector3(0, 0.45f, 0), new Vector3(0.7f, 0.9f, 2.4f), ShopTrim);

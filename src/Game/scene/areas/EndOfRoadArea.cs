@@ -78,6 +78,6 @@ public static partial class EndOfRoadArea
         w.Viewpoint("Lug3_Act1", new Vector3(102.485f, 1.041f, 55.56f), new Vector3(15f, 78f, 0f));
         w.Viewpoint("Lug3_Act2", new Vector3(102.485f, 1.055f, 55.53f), new Vector3(15f, 78f, 0f));
         w.Viewpoint("Lug3_Act3", new Vector3(102.485f, 1.064f, 55.506f), new Vector3(15f, 78f, 0f));
-        w.ViewpointLookingAt("Doll19", new Vector3(104.5f, 2.05f, ShelfZ - 0.5f), new Vector3(TinShelfX, 1.9f, ShelfZ + 0.1f));
+        w.ViewpointLookingAt("Doll19", Doll19Foot + new Vector3(-0.75f, 0.38f, -0.3f), Doll19Foot + new Vector3(0, 0.08f, 0));
     }
 }

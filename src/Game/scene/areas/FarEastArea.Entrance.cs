@@ -110,7 +110,9 @@ public static partial class FarEastArea
         BuildSwitchBox(w, pocket);
         BuildNoticeBoard(w, pocket);
         w.CloseUpBox(pocket, "Walk.Map2Area", new Vector3(82.3f, 1.25f, 55.7f), new Vector3(3.0f, 1.6f, 0.5f), "Room3_A", "Map2Area");
-        Dolls.Doll(pocket, "Omake.Doll15", new Vector3(SwitchBoxX + 0.05f, Streets.PavementTop, 56.1f), 20f, WorldKit.Mat("#7A9FD0"));
+        // Bonus doll 15 sits behind the switch box, turned to the close-up that finds it.
+        var doll15Foot = new Vector3(SwitchBoxX + 0.05f, Streets.PavementTop, 56.1f);
+        Dolls.Doll(pocket, "Omake.Doll15", doll15Foot, Dolls.Facing(pocket, doll15Foot, Doll15Eye), WorldKit.Mat("#7A9FD0"));
     }
 
     // The lantern-festival map: 3 x 3 street blocks, a north arrow, paper lanterns in blocks 3, 7 and 8.

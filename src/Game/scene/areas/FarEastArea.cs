@@ -11,6 +11,8 @@ namespace LittleTown.Game;
 /// </remarks>
 public static partial class FarEastArea
 {
+    // Where the close-up of bonus doll 15 behind the switch box stands.
+    private static readonly Vector3 Doll15Eye = new(SwitchBoxX + 0.55f, 0.75f, 55.2f);
     private static readonly Vector2 Joint0 = new(64, 36), Joint1 = new(76, 47), Joint2 = new(80, 49), StreetEnd = new(97, 49);
 
     /// <summary>The line of the shop fronts on the street's north side, and on its south side.</summary>
@@ -133,7 +135,7 @@ public static partial class FarEastArea
             var note = NoteCentre(i);
             w.ViewpointLookingAt($"ZousakuHint{i + 1}", new Vector3(note.X, note.Y - 0.03f, note.Z - 0.4f), note - new Vector3(0, 0.03f, 0));
         }
-        w.ViewpointLookingAt("Doll15", new Vector3(SwitchBoxX + 0.55f, 0.75f, 55.2f), new Vector3(SwitchBoxX + 0.1f, 0.25f, 56.05f));
+        w.ViewpointLookingAt("Doll15", Doll15Eye, new Vector3(SwitchBoxX + 0.1f, 0.25f, 56.05f));
 
         w.ViewpointLookingAt("Room3_B", new Vector3(92.4f, 1.65f, 45.6f), new Vector3(92.8f, 1.2f, 55.0f));
         w.ViewpointLookingAt("Chair3", new Vector3(BenchX, 1.45f, 50.9f), new Vector3(BenchX, 1.3f, NorthFront));

@@ -36,7 +36,11 @@ public static partial class House1Area
         w.Viewpoint("House1_Right", eye, new Vector3(8f, 42f, 0f));
         w.Viewpoint("End", new Vector3(41.752f, 0.38f, 43.156f), new Vector3(5f, 26f, 0f));
         w.Viewpoint("End_Omake", new Vector3(41.752f, 0.38f, 43.156f), new Vector3(5f, 26f, 0f));
-        w.ViewpointLookingAt("Doll6", new Vector3(43.05f, 0.38f, 45.95f), new Vector3(43.62f, 0.16f, 47.25f));
+        // Bonus doll 6 sits under the veranda's edge, just east of the shoe stone, in the right-hand view from the lawn.
+        var doll6Foot = new Vector3(45.1f, 0f, 47.17f);
+        var doll6Eye = doll6Foot + new Vector3(-0.45f, 0.38f, -1.2f);
+        Dolls.Doll(area, "Omake.Doll6", doll6Foot, Dolls.Facing(area, doll6Foot, doll6Eye), WorldKit.Mat("#E0C04E"));
+        w.ViewpointLookingAt("Doll6", doll6Eye, doll6Foot + new Vector3(0, 0.08f, 0));
     }
 
     // Lawn, the wall and hedge along the street, the board fences on the sides, a storage shed, a maple and the

@@ -241,9 +241,11 @@ public static partial class JunctionArea
         w.ViewpointLookingAt("Case", At(north, new Vector3(-5.85f, 1.45f, mid)), At(north, new Vector3(CrateLx, 0.7f, mid)));
         // Bonus doll 10 hides in the gap between the middle and the right column.
         float gap = FirstCrate + CratePitch * 1.5f;
-        var doll10Eye = At(north, new Vector3(-7.7f, 0.5f, gap - 0.16f));
-        Dolls.Doll(north, "Omake.Doll10", new Vector3(-8.62f, 0.03f, gap), Dolls.Facing(north, new Vector3(-8.62f, 0.03f, gap), doll10Eye), WorldKit.Mat("#F2B33D"));
-        w.ViewpointLookingAt("Doll10", doll10Eye, At(north, new Vector3(-8.6f, 0.1f, gap)));
+        // The close-up looks straight down the gap, so neither crate hides the doll.
+        var doll10Eye = At(north, new Vector3(-7.7f, 0.5f, gap));
+        var doll10Foot = new Vector3(-8.55f, 0.03f, gap);
+        Dolls.Doll(north, "Omake.Doll10", doll10Foot, Dolls.Facing(north, doll10Foot, doll10Eye), WorldKit.Mat("#F2B33D"));
+        w.ViewpointLookingAt("Doll10", doll10Eye, At(north, doll10Foot + new Vector3(0, 0.08f, 0)));
         return columns;
     }
 

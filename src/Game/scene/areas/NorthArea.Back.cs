@@ -106,8 +106,11 @@ public static partial class NorthArea
         w.ViewpointLookingAt("DustArea", new Vector3(25.3f, 1.65f, 65.4f), new Vector3(cx, 0.6f, cz));
         // Over the front rail, not through the net: the open cage from above, the crate among the bags.
         w.ViewpointLookingAt("DustBtn_After", new Vector3(cx + 0.2f, 2.7f, z0 - 0.45f), new Vector3(cx + 0.15f, 0.3f, cz + 0.05f));
-        // Doll 13 sits on top of the cage's lid.
-        w.ViewpointLookingAt("Doll13", new Vector3(x1 - 0.25f, 1.8f, z0 - 0.6f), new Vector3(x1 - 0.6f, h + 0.05f, cz));
+        // Bonus doll 13 sits on the cage's front rail by the east corner post: the lid stands open while the hunt runs.
+        var doll13Eye = new Vector3(x1 - 0.25f, 1.8f, z0 - 0.6f);
+        var doll13Foot = new Vector3(x1 - 0.22f, h + 0.04f, z0);
+        Dolls.Doll(g, "Omake.Doll13", doll13Foot, Dolls.Facing(g, doll13Foot, doll13Eye), WorldKit.Mat("#5FA8D8"));
+        w.ViewpointLookingAt("Doll13", doll13Eye, doll13Foot + new Vector3(0, 0.08f, 0));
     }
 
     private static void Lid(GameObject parent, string n, Vector3 centre, float wx, float wz)
@@ -203,6 +206,9 @@ public static partial class NorthArea
 
         w.CloseUpBox(c, "Lug2Box.Walk", new Vector3(0, 0.1f, 0), new Vector3(0.9f, 0.5f, 0.8f), "SakuraArea", "Lug2Box");
         var eye = CapsuleAt + new Vector3(0.05f, 0.95f, -0.78f);
+        // Bonus doll 11 sits on the capsule's mound, to the right of the tin, found from the capsule's close-up.
+        var doll11Foot = new Vector3(0.23f, 0f, 0.08f);
+        Dolls.Doll(c, "Omake.Doll11", doll11Foot, Dolls.Facing(c, doll11Foot, eye), WorldKit.Mat("#E8A0C8"));
         w.ViewpointLookingAt("Lug2Box", eye, CapsuleAt + new Vector3(0, 0.05f, 0));
     }
 
@@ -238,8 +244,11 @@ public static partial class NorthArea
         StopSign(sign, "Stop2.Sign", 0.8f);
         w.CloseUpBox(g, "Stop2.Tap", At(at, 1.9f), new Vector3(1.0f, 1.4f, 0.4f), "Room2_B", "Stop2");
         w.ViewpointLookingAt("Stop2", new Vector3(at.X - 0.15f, 1.7f, at.Y - 2.8f), new Vector3(at.X, 2.05f, at.Y));
-        // Doll 14 sits on the sign's top edge.
-        w.ViewpointLookingAt("Doll14", new Vector3(at.X - 0.25f, 3.05f, at.Y - 0.8f), new Vector3(at.X, 2.66f, at.Y));
+        // Bonus doll 14 sits on the sign's top edge.
+        var doll14Eye = new Vector3(at.X - 0.25f, 3.05f, at.Y - 0.8f);
+        var doll14Foot = At(at, 2.3f + 0.8f * MathF.Sqrt(3f) / 4f) + new Vector3(0, 0, -0.04f);
+        Dolls.Doll(g, "Omake.Doll14", doll14Foot, Dolls.Facing(g, doll14Foot, doll14Eye), WorldKit.Mat("#A0C85A"));
+        w.ViewpointLookingAt("Doll14", doll14Eye, doll14Foot + new Vector3(0, 0.08f, 0));
     }
 
 

@@ -106,8 +106,11 @@ public static partial class NorthArea
         w.Clue("Sign", cal);
         w.CloseUp(board.FindChild("Sign.Board.Board")!, "Chair2", "Sign");
         w.ViewpointLookingAt("Sign", new Vector3(20.7f, 1.48f, zc + 0.2f), new Vector3(x, 1.44f, zc + 0.2f));
-        // Doll 12 hides behind the board's north leg.
-        w.ViewpointLookingAt("Doll12", new Vector3(21.15f, 0.62f, 48.55f), new Vector3(x + 0.1f, 0.12f, zc + 0.5f));
+        // Bonus doll 12 sits behind the board's north leg.
+        var doll12Eye = new Vector3(21.15f, 0.62f, 48.55f);
+        var doll12Foot = new Vector3(x + 0.16f, 0.16f, zc + 0.32f);
+        Dolls.Doll(g, "Omake.Doll12", doll12Foot, Dolls.Facing(g, doll12Foot, doll12Eye), WorldKit.Mat("#D86A6A"));
+        w.ViewpointLookingAt("Doll12", doll12Eye, doll12Foot + new Vector3(0, 0.08f, 0));
     }
 
     private static void Truck(GameObject p, string n, float x, float y, float s)
