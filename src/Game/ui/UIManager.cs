@@ -154,8 +154,6 @@ public sealed partial class UIManager : Component
         BtnMemo_Close2.AddListener(OnTapMemoClose);
     }
 
-    // The bonus hunt and the ending screen bring their own entries; until then their buttons do nothing.
+    // The bonus hunt brings its own entry; until then its button does nothing.
     public void OnTapTitleOmake() { }
-    public void OnTapClearTitle() { }
-    public void OnTapClearOmake() { }
 }
