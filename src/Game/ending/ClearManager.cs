@@ -1,24 +1,170 @@
+using System.Collections;
+using System.Numerics;
 using LittleTown.Engine;
 
 namespace LittleTown.Game;
 
-/// <summary>The escape ending. Its sequence and screen come later; the toy shelf's solution already calls its start.</summary>
+/// <summary>The two endings: the escape after the last shelf and the shorter one after the doll hunt, behind a white flash.</summary>
 public sealed class ClearManager : Component
 {
     public static ClearManager Instance { get; private set; } = null!;
 
-    /// <summary>How often the escape was started in this game instance.</summary>
-    public int EscapeCalls { get; private set; }
+    public GameObject ClearPanel = null!;
+    public GameObject GamePanel = null!;
+
+    /// <summary>The ending's title picture; it stays at scale zero until the cut, then bounces in.</summary>
+    public UIImage ClearImage = null!;
+
+    // The main ending's buttons.
+    public UIButton ToOtherApp = null!;
+    public UIButton ToOmake = null!;
+
+    // The bonus ending's buttons and the line that invites to follow the studio.
+    public UIButton ToOtherApp2 = null!;
+    public UIImage SNSTxt = null!;
+    public UIButton X = null!;
+    public UIButton LINE = null!;
+    public UIButton ToTitle = null!;
+
+    /// <summary>The full-screen white of the flash.</summary>
+    public UIImage White = null!;
+
+    public Camera MainCamera = null!;
+
+    /// <summary>Scene objects shown only for the escape, only for the end of the hunt, and everywhere but in an ending.</summary>
+    public List<GameObject> ForEnd = new();
+    public List<GameObject> ForOmakeEnd = new();
+    public List<GameObject> NotEnd = new();
+
+    public static readonly Vector3 TitleScale = new(7.2f, 2.9f, 2f);
+
+    // The flash and the buttons rise on a 0-255 scale in steps of 5.1.
+    private const float FadeStep = 5.1f;
+    private const float FlashUpWait = 0.05f;
+    private const float FlashHold = 1.5f;
+    private const float FlashDownWait = 0.08f;
+    private const float ButtonWait = 0.08f;
+
+    private static GameData Data => SaveLoadSystem.Instance.gameData;
 
     public override void Awake() => Instance = this;
 
-    /// <summary>Starts the escape ending; until it is built this only says so, and play goes on.</summary>
+    /// <summary>The escape: reported before the flag is set, so the report says whether the game had been escaped before.</summary>
     public void Escape()
     {
-        EscapeCalls++;
-        Console.Error.WriteLine("LittleTown: the escape ending starts here (not built yet)");
+        FbLogManager.Instance.ClearMain();
+        Show(ForEnd, true);
+        Show(NotEnd, false);
+        Data.isClear = true;
+        // Saved at once, so an ending cut short is not replayed: the next launch offers the bonus mode, not Continue.
+        SaveLoadSystem.Instance.Save();
+        ClearPanel.SetActive(true);
+        // The view narrows and drifts while the white comes up; the cut puts both back.
+        var cam = MainCamera;
+        Tweens.To(() => cam.fieldOfView, v => cam.fieldOfView = v, 30f, 5.9f);
+        Tweens.Move(cam.transform, new Vector3(-0.15f, 0f, -0.1f), 5.9f).SetRelative();
+        Invoke(DelayFade, 1.7f);
+        Invoke(AfterClear1, 6f);
     }
 
-    /// <summary>The ending of the completed doll hunt; its sequence comes with the ending screen.</summary>
-    public void EscapeOmake() { }
+    /// <summary>The end of the doll hunt: the same flash and cut without the camera's drift, and no flag.</summary>
+    public void EscapeOmake()
+    {
+        FbLogManager.Instance.ClearOmake();
+        ClearPanel.SetActive(true);
+        Invoke(DelayFade, 0.2f);
+        Invoke(AfterClear1, 4.5f);
+        Invoke(ShowOmakeEnd, 4.5f);
+    }
+
+    public void ShowOmakeEnd()
+    {
+        Show(NotEnd, false);
+        Show(ForOmakeEnd, true);
+    }
+
+    public void DelayFade() => StartCoroutine(FadeFunc());
+
+    /// <summary>The white flash: up in 0.05 s steps, held, and down in slower steps, so the cut happens behind it.</summary>
+    public IEnumerator FadeFunc()
+    {
+        White.gameObject.SetActive(true);
+        White.color = new Color4(1f, 1f, 1f, 0f);
+        float value = 0f;
+        yield return new WaitForSeconds(FlashUpWait);
+        while (true)
+        {
+            White.alpha = value / 255f;
+            value += FadeStep;
+            if (value > 255f) break;
+            yield return new WaitForSeconds(FlashUpWait);
+        }
+        yield return new WaitForSeconds(FlashHold);
+        value = 255f;
+        yield return new WaitForSeconds(FlashDownWait);
+        while (true)
+        {
+            White.alpha = value / 255f;
+            value -= FadeStep;
+            if (value < 0f) break;
+            yield return new WaitForSeconds(FlashDownWait);
+        }
+        White.gameObject.SetActive(false);
+    }
+
+    /// <summary>The cut to the ending's viewpoint, whose own field of view undoes the narrowing; the title bounces in.</summary>
+    public void AfterClear1()
+    {
+        GamePanel.SetActive(false);
+        CameraManager.Instance.ChangeCameraPosition(Data.isOmake ? "End_Omake" : "End");
+        ClearImage.gameObject.SetActive(true);
+        AudioManager.Instance.SoundSE("Ending");
+        Tweens.Scale(ClearImage.transform, TitleScale, 4f).SetDelay(0.5f).SetEase(Ease.OutBounce);
+        Invoke(DelayFadeBtn, 6.5f);
+        Invoke(HideWhite, 5.9f);
+    }
+
+    public void HideWhite() => BlockPanel.Instance.HideBlock();
+
+    public void DelayFadeBtn() => StartCoroutine(Data.isOmake ? FadeBtn2() : FadeBtn1());
+
+    /// <summary>The escape's buttons: other games, and into the bonus hunt.</summary>
+    public IEnumerator FadeBtn1() => FadeIn(Img(ToOtherApp), Img(ToOmake));
+
+    /// <summary>The hunt's buttons: other games, the follow line, X, LINE and back to the title.</summary>
+    public IEnumerator FadeBtn2() => FadeIn(Img(ToOtherApp2), SNSTxt, Img(X), Img(LINE), Img(ToTitle));
+
+    // Each shows at once and can be pressed while it fades in; the last step leaves it just short of opaque.
+    private static IEnumerator FadeIn(params UIImage[] images)
+    {
+        foreach (var img in images)
+        {
+            img.gameObject.SetActive(true);
+            img.color = new Color4(1f, 1f, 1f, 0f);
+        }
+        float value = 0f;
+        yield return new WaitForSeconds(ButtonWait);
+        while (true)
+        {
+            foreach (var img in images) img.alpha = value / 255f;
+            value += FadeStep;
+            if (value > 255f) yield break;
+            yield return new WaitForSeconds(ButtonWait);
+        }
+    }
+
+    /// <summary>The ending screen as a new game finds it: the title at scale zero, every button hidden.</summary>
+    public void ResetScreen()
+    {
+        ClearImage.transform.localScale = new Vector3(0f, 0f, 1f);
+        foreach (var go in new[] { ToOtherApp.gameObject, ToOmake.gameObject, ToOtherApp2.gameObject, SNSTxt.gameObject, X.gameObject, LINE.gameObject, ToTitle.gameObject })
+            go.SetActive(false);
+    }
+
+    public static void Show(IEnumerable<GameObject> objects, bool shown)
+    {
+        foreach (var go in objects) go.SetActive(shown);
+    }
+
+    private static UIImage Img(UIButton button) => button.gameObject.RequireComponent<UIImage>();
 }

@@ -48,7 +48,10 @@ public static class GameSceneBuilder
         scene.Canvas = canvas;
 
         new GameObject(scene, "FbLogManager", managers).AddComponent<FbLogManager>();
-        new GameObject(scene, "ClearManager", managers).AddComponent<ClearManager>();
+        var clear = new GameObject(scene, "ClearManager", managers).AddComponent<ClearManager>();
+        clear.MainCamera = camera;
+        clear.ForEnd.Add(scene.Find("House1.ForEnd") ?? throw new InvalidOperationException("the town has no escape view"));
+        clear.ForOmakeEnd.Add(scene.Find("House1.ForOmakeEnd") ?? throw new InvalidOperationException("the town has no hunt's end view"));
         var ui = new GameObject(scene, "UIManager", managers).AddComponent<UIManager>();
         var localize = new GameObject(scene, "LocalizeManager", managers).AddComponent<LocalizeManager>();
         localize.LanguageNo = options.LanguageNo;
@@ -65,7 +68,7 @@ public static class GameSceneBuilder
         foreach (var looks in reset.Puzzles.SelectMany(p => p.Changing())) MarkChanging(looks);
         ui.audioBGM = bgmGo;
         ui.audioSE = audioGo;
-        InterfaceBuilder.Build(canvasGo, ui, localize, cameraManager, managers);
+        InterfaceBuilder.Build(canvasGo, ui, localize, cameraManager, clear, managers);
         OmakePanelBuilder.Build(ui, BonusHuntBuilder.Build(scene, world, managers));
 
         var fade = new GameObject(scene, "FadeManager", managers).AddComponent<FadeManager>();

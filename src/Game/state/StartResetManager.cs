@@ -65,6 +65,7 @@ public sealed class StartResetManager : Component
         foreach (var puzzle in Puzzles) puzzle.ShowNewGame();
         // The memo field empties; the record keeps its text for a later Continue.
         MemoManager.Instance.ResetMemo();
+        ClearManager.Instance.ResetScreen();
         ItemManager.Instance.ItemAllDelete();
     }
 

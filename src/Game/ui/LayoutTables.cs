@@ -93,7 +93,7 @@ public static class LayoutTables
         PS("BtnEdit_SE", 0, -106, 220, 88), PS("ImgEdit_Camera", 0, -194, 420, 64), PS("BtnEdit_Camera", 0, -278, 220, 88),
         PS("BtnEdit_Back", 0, -405, 330, 88),
         S("ItemPanel", 0, 680), S("ItemImage", 500, 500),
-        PS("ImageClear", 0, 260, 480, 480),
+        PS("ImageClear", 0, 260, 92, 92),
         PS("BtnClear_OtherApp", 0, -272, 380, 76), PS("BtnClear_Omake", 0, -360, 400, 84), PS("BtnClear_OtherApp2", 0, -40, 540, 108),
         PS("ImgClear_Txt", 0, -112, 540, 72), PS("BtnClear_X", -100, -190, 130, 74), PS("BtnClear_LINE", 100, -190, 130, 74),
         PS("BtnClear_Title", 0, -360, 400, 84),

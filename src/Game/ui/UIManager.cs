@@ -153,8 +153,4 @@ public sealed partial class UIManager : Component
         BtnMemo_Close.AddListener(OnTapMemoClose);
         BtnMemo_Close2.AddListener(OnTapMemoClose);
     }
-
-    // The ending screen brings its own entries; until then its buttons do nothing.
-    public void OnTapClearTitle() { }
-    public void OnTapClearOmake() { }
 }

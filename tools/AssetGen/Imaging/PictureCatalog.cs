@@ -57,7 +57,7 @@ public static class PictureCatalog
         jobs.Add(new($"{Ui}Btn_off", 360, 144, () => UiPainter.Toggle(360, 144, false)));
 
         foreach (Lang lang in LangSuffix.All)
-            jobs.Add(new($"{Ui}Clear{LangSuffix.Sentence(lang)}", ClearPainter.Size, ClearPainter.Size, () => ClearPainter.Paint(lang)));
+            jobs.Add(new($"{Ui}Clear{LangSuffix.Sentence(lang)}", ClearPainter.Width, ClearPainter.Height, () => ClearPainter.Paint(lang)));
         LabelGroup(jobs, ("Clear_Other", new BannerButton(900, 180, UiIcons.Grid), UiText.CheckNewGames));
         SentenceGroup(jobs, ("Clear_SNS", new TextStrip(900, 120), UiText.Sns));
 

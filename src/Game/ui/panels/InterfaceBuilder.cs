@@ -5,7 +5,7 @@ namespace LittleTown.Game;
 /// <summary>Builds every panel of the interface under one root, in drawing order: title, play, pages, story, ending.</summary>
 public static class InterfaceBuilder
 {
-    public static void Build(GameObject canvas, UIManager ui, LocalizeManager localize, CameraManager camera, GameObject managers)
+    public static void Build(GameObject canvas, UIManager ui, LocalizeManager localize, CameraManager camera, ClearManager clear, GameObject managers)
     {
         var root = UiKit.Panel(canvas, "UIRoot");
         ui.Root = root.RequireComponent<UIElement>();
@@ -19,6 +19,6 @@ public static class InterfaceBuilder
         MenuPanelBuilder.Build(root, ui, localize, managers);
         MemoPanelBuilder.Build(root, ui, localize, managers);
         StoryPanelBuilder.Build(root, ui);
-        ClearPanelBuilder.Build(root, ui);
+        ClearPanelBuilder.Build(root, ui, clear);
     }
 }
