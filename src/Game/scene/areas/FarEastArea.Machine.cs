@@ -170,7 +170,9 @@ public static partial class FarEastArea
         w.Reset.Side = BuildSidePanel(m);
         w.CloseUpBox(m, "Walk.Zousaku", new Vector3(0, 0.8f, -0.1f), new Vector3(1.1f, 1.6f, 0.5f), "House2", "Zousaku");
         w.CloseUpBox(m, "Walk.Zousaku_Side", new Vector3(0.56f, 1.0f, -0.08f), new Vector3(0.14f, 1.0f, 0.34f), "Zousaku", "Zousaku_Side");
-        Dolls.Doll(m, "Omake.Doll17", new Vector3(-0.62f, 0, -0.3f), -20f, WorldKit.Mat("#8FC08A"));
+        // Bonus doll 17 at the machine's left front foot, turned to its close-up.
+        var doll17Foot = new Vector3(-0.62f, 0, -0.3f);
+        Dolls.Doll(m, "Omake.Doll17", doll17Foot, Dolls.Facing(m, doll17Foot, Frames.At(m, new Vector3(-0.95f, 0.75f, -1.0f))), WorldKit.Mat("#8FC08A"));
     }
 
     private static void Rail(GameObject m, string name, Vector2 a, Vector2 b)
