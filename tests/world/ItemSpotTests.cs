@@ -120,46 +120,9 @@ public sealed class ItemSpotTests : IDisposable
         var p = cam.WorldToScreenPoint(middle, w, h);
         if (p.Z <= cam.nearClipPlane || p.X < 0 || p.X >= w || p.Y < 0 || p.Y >= h) return "off screen";
         if (Pointer.Probe(_g.Scene, p.X, p.Y).element is { } element) return "under " + element.name;
-        var eye = cam.transform.position;
-        foreach (var box in _g.Scene.ComponentsOf<MeshRenderer>())
-        {
-            if (box.shape != Shape.Box || box.material.Color.A < 1f || !box.gameObject.activeInHierarchy) continue;
-            if (IsUnder(box.transform, item.Transform)) continue;
-            if (Crosses(box.transform.LocalToWorld, eye, middle)) return "behind " + box.name;
-        }
-        return null;
+        return Sightlines.Hider(_g.Scene, item, middle) is { } box ? "behind " + box : null;
     }
 
-    private static bool IsUnder(Transform t, Transform root)
-    {
-        for (var at = t; at != null; at = at.Parent)
-            if (at == root) return true;
-        return false;
-    }
-
-    // Whether the segment from a to b passes through a unit box placed by a matrix.
-    private static bool Crosses(Matrix4x4 boxToWorld, Vector3 a, Vector3 b)
-    {
-        Matrix4x4.Invert(boxToWorld, out var inv);
-        var o = Vector3.Transform(a, inv);
-        var d = Vector3.Transform(b, inv) - o;
-        float tMin = 0f, tMax = 1f;
-        for (int axis = 0; axis < 3; axis++)
-        {
-            float oa = o[axis], da = d[axis];
-            if (MathF.Abs(da) < 1e-9f)
-            {
-                if (MathF.Abs(oa) > 0.5f) return false;
-                continue;
-            }
-            float t1 = (-0.5f - oa) / da, t2 = (0.5f - oa) / da;
-            if (t1 > t2) (t1, t2) = (t2, t1);
-            tMin = MathF.Max(tMin, t1);
-            tMax = MathF.Min(tMax, t2);
-            if (tMin > tMax) return false;
-        }
-        return true;
-    }
 
     [Fact]
     public void Walking_to_the_bench_and_tapping_the_scanner_puts_it_in_the_bar_and_off_the_bench()
