@@ -44,10 +44,11 @@ public sealed class Zou_Judge : PuzzleJudge
         foreach (var set in LvlSmalls.Concat(LvlBigs).Concat(Acts).Concat(Falls)) set.HideAll();
     }
 
-    // The fitted tool is restored whether or not the machine is solved, and in bonus mode too; this is the one hook that sees the record in every case.
+    // The fitted tool is restored whether or not the machine is solved; bonus mode shows it fitted, as the machine was solved with it.
+    // This is the one hook that sees the record in every case.
     protected override bool ShownSolved(GameData d, bool bonus)
     {
-        if (d.isTool) Tool_Def.SetActive(true);
+        if (d.isTool || bonus) Tool_Def.SetActive(true);
         return base.ShownSolved(d, bonus);
     }
 
