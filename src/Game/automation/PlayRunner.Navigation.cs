@@ -75,19 +75,27 @@ public sealed partial class PlayRunner
         var all = Targets(cls, key).ToList();
         if (all.Count == 0) throw new ScriptFailure($"there is no tap target {Named(cls, key)}");
         var start = CameraManager.Instance.CurrentPositionName;
-        foreach (var v in Reachability.ReachableFrom(start))
+        var order = Reachability.ReachableFrom(start).ToList();
+        // First the viewpoints the scene says the target is seen from; then, since that estimate can be stricter than a real
+        // search for a pixel (a walk-in box drawn over a small target at its own close-up), every viewpoint it can be
+        // tapped at, trying pixels on the spot.
+        foreach (bool strict in new[] { true, false })
         {
-            var candidates = all.Where(t => Reachability.CanStandAt(t, v) && TapFinder.VisibleFrom(Scene, t, v)).ToList();
-            if (candidates.Count == 0) continue;
-            foreach (var f in Go(v)) yield return f;
-            foreach (var t in candidates)
+            foreach (var v in order)
             {
-                if (!t.gameObject.activeInHierarchy || !t.Area.Pickable) continue;
-                if (TapFinder.PixelFor(Scene, t) is { } p)
+                var candidates = all.Where(t => Reachability.CanStandAt(t, v) && (!strict || TapFinder.VisibleFrom(Scene, t, v))).ToList();
+                if (candidates.Count == 0) continue;
+                if (!strict && candidates.All(t => TapFinder.VisibleFrom(Scene, t, v))) continue; // tried in the first pass
+                foreach (var f in Go(v)) yield return f;
+                foreach (var t in candidates)
                 {
-                    Scene.Input.Click(p.X, p.Y);
-                    yield return true;
-                    yield break;
+                    if (!t.gameObject.activeInHierarchy || !t.Area.Pickable) continue;
+                    if (TapFinder.PixelFor(Scene, t) is { } p)
+                    {
+                        Scene.Input.Click(p.X, p.Y);
+                        yield return true;
+                        yield break;
+                    }
                 }
             }
         }
