@@ -84,7 +84,7 @@ public sealed class StartResetManager : Component
             OmakeManager.Instance.StartOmake();
             return;
         }
-        ScannerRepair.Mend(_data);
+        SequenceMend.Mend(_data);
         var items = ItemManager.Instance;
         foreach (var name in _data.getItems.Split(';'))
             if (name.Length > 0) items.loadItem(name);

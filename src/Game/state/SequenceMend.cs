@@ -5,7 +5,7 @@ namespace LittleTown.Game;
 /// seconds later, so a game closed in between would hold a flag without its keepsake, with the scanner on an old screen,
 /// or with the screwdriver the board has already used up.
 /// </summary>
-public static class ScannerRepair
+public static class SequenceMend
 {
     /// <summary>The three scans: the flag saved at the tap, the keepsake handed out, and the flag of its being put to use.</summary>
     private static readonly (Func<GameData, bool> Scanned, string Keepsake, Func<GameData, bool> Used)[] Keepsakes =
