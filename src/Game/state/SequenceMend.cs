@@ -10,9 +10,10 @@ public static class SequenceMend
     /// <summary>The three scans: the flag saved at the tap, the keepsake handed out, and the flag of its being put to use.</summary>
     private static readonly (Func<GameData, bool> Scanned, string Keepsake, Func<GameData, bool> Used)[] Keepsakes =
     [
-        (d => d.isClearScanLug1, "Lug1", d => d.isClearPutItem),
+        // A solved shelf has the keepsake on it, whether or not its placing was recorded on its own.
+        (d => d.isClearScanLug1, "Lug1", d => d.isClearPutItem || d.isClearPutLug1),
         (d => d.isClearScanLug2, "Lug2", d => d.isClearPutLug2),
-        (d => d.isClearScanLug3, "Lug3", d => d.isClearPutItem3),
+        (d => d.isClearScanLug3, "Lug3", d => d.isClearPutItem3 || d.isClearAll),
     ];
 
     /// <summary>The scanner's screen each point of the plot has reached, latest first.</summary>
