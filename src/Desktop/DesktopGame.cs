@@ -35,6 +35,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private DesktopPlatform _platform = null!;
     private DesktopAudio _audio = null!;
     private SdlInput? _input;
+    // The pointer's last place on the game screen, in the game's pixels; the wheel reports none of its own.
+    private (float X, float Y)? _pointer;
     private FontLibrary _fonts = null!;
     private TextureCache _textures = null!;
     private DecalTextures _decals = null!;
@@ -237,13 +239,31 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             switch (e.Kind)
             {
                 case RawInputKind.Press:
-                    // A press on the bars around the game screen is no click.
+                case RawInputKind.Release:
+                case RawInputKind.Move:
+                case RawInputKind.RightPress:
+                    // A press on the bars around the game screen is no click; a release there still lets go.
                     if (_box.Width > 0 && _box.ToScreen(e.X * toBufferX, e.Y * toBufferY, out float x, out float y))
-                        scene.Input.Click(x, y);
+                    {
+                        _pointer = (x, y);
+                        if (e.Kind == RawInputKind.Press) scene.Input.Press(x, y);
+                        else if (e.Kind == RawInputKind.Release) scene.Input.Release(x, y);
+                        else if (e.Kind == RawInputKind.RightPress) scene.Input.RightClick(x, y);
+                        else scene.Input.Move(x, y);
+                    }
+                    else if (e.Kind == RawInputKind.Release) scene.Input.Release(-1, -1);
+                    else if (e.Kind == RawInputKind.Move && _pointer != null) { _pointer = null; scene.Input.Leave(); }
+                    break;
+                case RawInputKind.Leave:
+                    _pointer = null;
+                    scene.Input.Leave();
+                    break;
+                case RawInputKind.Wheel:
+                    if (_pointer is { } at) scene.Input.Wheel(at.X, at.Y, e.X);
                     break;
                 case RawInputKind.Key:
                     if (e.Name == "F12") { if (!e.Repeat) SaveScreenshot(); break; }
-                    if (e.Name == "F11") { if (!e.Repeat) ToggleFullScreen(); break; }
+                    if (e.Name is "F11" or "Alt+Enter") { if (!e.Repeat) ToggleFullScreen(); break; }
                     if (e.Name == SdlInput.PasteKey)
                     {
                         if (!e.Repeat && scene.Canvas?.Focused != null && SdlInput.ClipboardText() is { } pasted) scene.Input.Text(pasted);

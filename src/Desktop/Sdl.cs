@@ -12,7 +12,11 @@ internal static unsafe class Sdl
     public const uint TextInput = 0x303;
     public const uint MouseButtonDown = 0x401;
     public const uint MouseButtonUp = 0x402;
-    public const byte ButtonLeft = 1;
+    public const uint MouseMotion = 0x400;
+    public const uint MouseWheel = 0x403;
+    public const uint WindowEvent = 0x200;
+    public const byte WindowEventLeave = 11;
+    public const byte ButtonLeft = 1, ButtonRight = 3;
 
     // ABGR8888 is R, G, B, A in memory on little-endian machines: the byte order of a Color array.
     public const uint PixelFormatAbgr8888 = 0x16762004;
@@ -20,7 +24,8 @@ internal static unsafe class Sdl
     // Offsets into SDL_Event (a 56-byte union) for the members read here.
     public const int MouseX = 20, MouseY = 24, MouseButton = 16;
     public const int KeyRepeat = 13, KeyScancode = 16, KeyMod = 24;
-    public const ushort ModCtrl = 0x00C0, ModGui = 0x0C00;
+    public const int WheelY = 20, WheelDirection = 24, WindowEventId = 12;
+    public const ushort ModShift = 0x0003, ModCtrl = 0x00C0, ModAlt = 0x0300, ModGui = 0x0C00;
     public const int ScancodeV = 25;
     public const int TextOffset = 12, TextSize = 32;
 

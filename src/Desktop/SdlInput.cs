@@ -6,9 +6,9 @@ namespace LittleTown.Desktop;
 
 /// <summary>Sees every press, key and committed text through SDL's event watch, so nothing that falls inside one frame is lost.</summary>
 /// <remarks>MonoGame samples the mouse once a frame; a press and release between two samples (a touchpad tap)
-/// would never reach the game. The watch runs as SDL queues each event, so every press is kept. A click is
-/// delivered for the press, at the press position: nothing waits on a release that may come outside the window
-/// or in a later frame, and a tap feels immediate. Ctrl+V (Cmd+V) pastes the clipboard as typed text.</remarks>
+/// would never reach the game. The watch runs as SDL queues each event, so every press and release is kept, in order:
+/// a button acts on the release over the same thing it was pressed on, as desktop buttons do. Ctrl+V (Cmd+V) pastes
+/// the clipboard as typed text.</remarks>
 public sealed unsafe class SdlInput : IDisposable
 {
     private static SdlInput? _active;
@@ -53,6 +53,24 @@ public sealed unsafe class SdlInput : IDisposable
                 case Sdl.MouseButtonDown:
                     if (ev[Sdl.MouseButton] == Sdl.ButtonLeft)
                         self.Add(RawInput.Press(*(int*)(ev + Sdl.MouseX), *(int*)(ev + Sdl.MouseY)));
+                    else if (ev[Sdl.MouseButton] == Sdl.ButtonRight)
+                        self.Add(RawInput.RightPress(*(int*)(ev + Sdl.MouseX), *(int*)(ev + Sdl.MouseY)));
+                    break;
+                case Sdl.MouseButtonUp:
+                    if (ev[Sdl.MouseButton] == Sdl.ButtonLeft)
+                        self.Add(RawInput.Release(*(int*)(ev + Sdl.MouseX), *(int*)(ev + Sdl.MouseY)));
+                    break;
+                case Sdl.MouseMotion:
+                    self.Add(RawInput.Move(*(int*)(ev + Sdl.MouseX), *(int*)(ev + Sdl.MouseY)));
+                    break;
+                case Sdl.MouseWheel:
+                    int notches = *(int*)(ev + Sdl.WheelY);
+                    // A "flipped" wheel (natural scrolling) reports the other way round.
+                    if (*(uint*)(ev + Sdl.WheelDirection) == 1) notches = -notches;
+                    if (notches != 0) self.Add(RawInput.Wheel(notches));
+                    break;
+                case Sdl.WindowEvent:
+                    if (ev[Sdl.WindowEventId] == Sdl.WindowEventLeave) self.Add(RawInput.Leave());
                     break;
                 case Sdl.KeyDown:
                     int scancode = *(int*)(ev + Sdl.KeyScancode);
@@ -63,7 +81,7 @@ public sealed unsafe class SdlInput : IDisposable
                         break;
                     }
                     var name = KeyName(scancode);
-                    if (name != null) self.Add(RawInput.Key(name, ev[Sdl.KeyRepeat] != 0));
+                    if (name != null) self.Add(RawInput.Key(WithModifiers(name, mod), ev[Sdl.KeyRepeat] != 0));
                     break;
                 case Sdl.TextInput:
                     var bytes = new ReadOnlySpan<byte>(ev + Sdl.TextOffset, Sdl.TextSize);
@@ -80,9 +98,26 @@ public sealed unsafe class SdlInput : IDisposable
         return 1;
     }
 
+    /// <summary>A key's name with the held modifiers in front, in a fixed order: "Ctrl+Z", "Shift+Tab", "Alt+Enter".</summary>
+    public static string WithModifiers(string name, ushort mod)
+    {
+        if ((mod & Sdl.ModShift) != 0) name = "Shift+" + name;
+        if ((mod & Sdl.ModAlt) != 0) name = "Alt+" + name;
+        if ((mod & (Sdl.ModCtrl | Sdl.ModGui)) != 0) name = "Ctrl+" + name;
+        return name;
+    }
+
     /// <summary>The game's name of a key by its SDL scancode, or null for keys the game does not answer.</summary>
     public static string? KeyName(int scancode) => scancode switch
     {
+        >= 4 and <= 29 => ((char)('A' + scancode - 4)).ToString(),
+        >= 30 and <= 38 => ((char)('1' + scancode - 30)).ToString(),
+        39 => "0",
+        >= 89 and <= 97 => ((char)('1' + scancode - 89)).ToString(),
+        98 => "0",
+        44 => "Space",
+        75 => "PageUp",
+        78 => "PageDown",
         80 => "Left",
         79 => "Right",
         82 => "Up",

@@ -143,3 +143,115 @@ public class InterfaceClickTests
         Assert.Equal(new[] { "Under" }, clicks);
     }
 }
+
+/// <summary>A click acts when the button comes up over what it went down on; dragging off cancels it.</summary>
+public class PressReleaseTests
+{
+    const int W = 1080, H = 1920;
+    readonly SixtyHz world = new(W, H);
+    readonly List<string> acted = new();
+    readonly UIButton a, b;
+
+    public PressReleaseTests()
+    {
+        var canvas = new GameObject(world.Scene, "Canvas").AddComponent<Canvas>();
+        world.Scene.Canvas = canvas;
+        world.Scene.MainCamera = new GameObject(world.Scene, "Main Camera").AddComponent<Camera>();
+        var wall = new GameObject(world.Scene, "Wall");
+        wall.Transform.localPosition = new Vector3(0, 0, 5);
+        wall.Transform.localScale = new Vector3(100, 100, 1);
+        wall.AddComponent<TapArea>().Tapped = () => acted.Add("scene");
+        a = Button(canvas.gameObject, "A", new Vector2(-200, 0));
+        b = Button(canvas.gameObject, "B", new Vector2(200, 0));
+        world.Scene.KeyPressed += k => acted.Add("key " + k);
+    }
+
+    UIButton Button(GameObject parent, string name, Vector2 position)
+    {
+        var go = new GameObject(world.Scene, name, parent);
+        go.AddComponent<UIElement>().Place(new Vector2(0.5f, 0.5f), position, new Vector2(200, 100));
+        go.AddComponent<UIImage>().raycastTarget = true;
+        var button = go.AddComponent<UIButton>();
+        button.AddListener(() => acted.Add(name));
+        return button;
+    }
+
+    static (float X, float Y) Centre(Component c)
+    {
+        var r = c.gameObject.GetComponent<UIElement>()!.ScreenRect;
+        return (r.X + r.Width / 2, r.Y + r.Height / 2);
+    }
+
+    public static TheoryData<string, string, string> Gestures => new()
+    {
+        // what went down, where it came up, what acted
+        { "A", "A", "A" },
+        { "A", "B", "" },
+        { "A", "scene", "" },
+        { "scene", "scene", "scene" },
+        { "scene", "A", "" },
+        { "A", "outside", "" },
+    };
+
+    (float, float) Where(string what) => what switch
+    {
+        "A" => Centre(a),
+        "B" => Centre(b),
+        "scene" => (W / 2f, 100f),
+        _ => (-1f, -1f),
+    };
+
+    [Theory, MemberData(nameof(Gestures))]
+    public void OnlyAReleaseOverWhatWasPressedActs(string down, string up, string expected)
+    {
+        var (x0, y0) = Where(down);
+        world.Scene.Input.Press(x0, y0);
+        world.Step();
+        Assert.Empty(acted); // nothing acts while the button is held
+        var (x1, y1) = Where(up);
+        world.Scene.Input.Release(x1, y1);
+        world.Step();
+        Assert.Equal(expected, string.Join(",", acted));
+    }
+
+    [Fact]
+    public void AButtonHiddenWhileHeldIsNotClickedWhenLetGo()
+    {
+        var (x, y) = Centre(a);
+        world.Scene.Input.Press(x, y);
+        world.Step();
+        a.gameObject.SetActive(false);
+        world.Scene.Input.Release(x, y);
+        world.Step();
+        Assert.Empty(acted);
+    }
+
+    [Fact]
+    public void KeysThatTypeStayInAFocusedFieldAndTheOthersReachTheGame()
+    {
+        var go = new GameObject(world.Scene, "Field", world.Scene.Canvas!.gameObject);
+        go.AddComponent<UIElement>().Place(new Vector2(0.5f, 0.5f), new Vector2(0, 300), new Vector2(400, 100));
+        var field = go.AddComponent<UIInputField>();
+        world.Scene.Canvas.Focused = field;
+        foreach (var k in new[] { "R", "1", "Space", "Shift+A", "F5", "Ctrl+Z", "Escape" }) world.Scene.Input.Key(k);
+        world.Step();
+        // Escape leaves the field first; F5 and Ctrl+Z type nothing, so the game hears them.
+        Assert.DoesNotContain("key R", acted);
+        Assert.DoesNotContain("key 1", acted);
+        Assert.DoesNotContain("key Space", acted);
+        Assert.DoesNotContain("key Shift+A", acted);
+        Assert.Contains("key F5", acted);
+    }
+
+    [Fact]
+    public void TheLastPointerPlaceIsKeptUntilItLeaves()
+    {
+        Assert.Null(world.Scene.Input.PointerAt);
+        world.Scene.Input.Move(10, 20);
+        world.Step();
+        Assert.Equal((10f, 20f), world.Scene.Input.PointerAt);
+        world.Scene.Input.Leave();
+        world.Step();
+        Assert.Null(world.Scene.Input.PointerAt);
+    }
+}

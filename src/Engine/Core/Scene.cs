@@ -31,6 +31,12 @@ public sealed class Scene
     /// <summary>Keys the game answers; each frame's key presses go to these handlers.</summary>
     public event Action<string>? KeyPressed;
 
+    /// <summary>A right-button click at a screen pixel (origin top left).</summary>
+    public event Action<float, float>? RightClicked;
+
+    /// <summary>The wheel turned over a screen pixel: positive notches scroll up.</summary>
+    public event Action<float, float, float>? Wheeled;
+
     /// <summary>Where exceptions that escape a handler go. Unset: they propagate and fail the caller (tests).</summary>
     public Action<Exception>? ExceptionSink { get; set; }
 
@@ -134,6 +140,22 @@ public sealed class Scene
         }
         Scheduler.RunDue();
         Tweens.Advance();
+    }
+
+    internal void RaiseRightClick(float x, float y)
+    {
+        var handler = RightClicked;
+        if (handler == null) return;
+        try { handler(x, y); }
+        catch (Exception ex) { ReportException(ex); }
+    }
+
+    internal void RaiseWheel(float x, float y, float notches)
+    {
+        var handler = Wheeled;
+        if (handler == null) return;
+        try { handler(x, y, notches); }
+        catch (Exception ex) { ReportException(ex); }
     }
 
     internal void RaiseKey(string key)

@@ -3,22 +3,48 @@ namespace LittleTown.Engine;
 /// <summary>The input events that reached the game since the last frame, dispatched in order at its start.</summary>
 public sealed class InputQueue
 {
-    private enum Kind { Click, Key, Text }
+    private enum Kind { Press, Release, Move, Leave, RightClick, Wheel, Key, Text }
 
-    private readonly record struct Event(Kind What, float X, float Y, string? Text);
+    private readonly record struct Event(Kind What, float X, float Y, float Amount, string? Text);
 
     private readonly List<Event> _events = new();
     private readonly List<Event> _dispatching = new();
 
-    /// <summary>A pointer click at pixel (x, y) of the screen, origin top left.</summary>
-    public void Click(float x, float y) => _events.Add(new Event(Kind.Click, x, y, null));
+    /// <summary>A whole pointer click at pixel (x, y) of the screen, origin top left: a press and its release in one place.</summary>
+    public void Click(float x, float y)
+    {
+        Press(x, y);
+        Release(x, y);
+    }
 
-    public void Key(string name) => _events.Add(new Event(Kind.Key, 0, 0, name));
+    /// <summary>The left button went down at (x, y); what it lands on acts when the button comes up over the same thing.</summary>
+    public void Press(float x, float y) => _events.Add(new Event(Kind.Press, x, y, 0, null));
+
+    /// <summary>The left button came up at (x, y).</summary>
+    public void Release(float x, float y) => _events.Add(new Event(Kind.Release, x, y, 0, null));
+
+    /// <summary>The pointer moved to (x, y) without a press: it only changes what is hovered.</summary>
+    public void Move(float x, float y) => _events.Add(new Event(Kind.Move, x, y, 0, null));
+
+    /// <summary>The pointer left the game screen.</summary>
+    public void Leave() => _events.Add(new Event(Kind.Leave, 0, 0, 0, null));
+
+    /// <summary>A right-button click at (x, y).</summary>
+    public void RightClick(float x, float y) => _events.Add(new Event(Kind.RightClick, x, y, 0, null));
+
+    /// <summary>The wheel turned over (x, y): positive <paramref name="notches"/> away from the player (scroll up).</summary>
+    public void Wheel(float x, float y, float notches) => _events.Add(new Event(Kind.Wheel, x, y, notches, null));
+
+    /// <summary>A key by its name ("Left", "Enter", "A", "1", "Space", with "Ctrl+", "Alt+", "Shift+" in front when held).</summary>
+    public void Key(string name) => _events.Add(new Event(Kind.Key, 0, 0, 0, name));
 
     /// <summary>Text typed or committed by an input method; goes to the focused text field.</summary>
-    public void Text(string text) => _events.Add(new Event(Kind.Text, 0, 0, text));
+    public void Text(string text) => _events.Add(new Event(Kind.Text, 0, 0, 0, text));
 
     public int Count => _events.Count;
+
+    /// <summary>Where the pointer was last seen over the game screen, or null when it is outside (or never came).</summary>
+    public (float X, float Y)? PointerAt { get; private set; }
 
     // A field that was hidden while focused takes no more typing.
     private static UIInputField? Focused(Scene scene)
@@ -27,6 +53,10 @@ public sealed class InputQueue
         if (f != null && !f.gameObject.activeInHierarchy) scene.Canvas!.Focused = f = null;
         return f;
     }
+
+    /// <summary>Whether a key also types a character (its text arrives on its own), so the game's shortcuts leave it to a focused field.</summary>
+    public static bool Types(string key) =>
+        key.Length == 1 || key == "Space" || (key.StartsWith("Shift+", StringComparison.Ordinal) && Types(key[6..]));
 
     internal void Dispatch(Scene scene)
     {
@@ -37,9 +67,18 @@ public sealed class InputQueue
         {
             switch (e.What)
             {
-                case Kind.Click: Pointer.Click(scene, e.X, e.Y); break;
+                case Kind.Press: PointerAt = (e.X, e.Y); Pointer.Press(scene, e.X, e.Y); break;
+                case Kind.Release: PointerAt = (e.X, e.Y); Pointer.Release(scene, e.X, e.Y); break;
+                case Kind.Move: PointerAt = (e.X, e.Y); break;
+                case Kind.Leave: PointerAt = null; break;
+                case Kind.RightClick: PointerAt = (e.X, e.Y); scene.RaiseRightClick(e.X, e.Y); break;
+                case Kind.Wheel: scene.RaiseWheel(e.X, e.Y, e.Amount); break;
                 case Kind.Key:
-                    if (!(Focused(scene) is { } field && field.HandleKey(e.Text!))) scene.RaiseKey(e.Text!);
+                    if (Focused(scene) is { } field)
+                    {
+                        if (field.HandleKey(e.Text!) || Types(e.Text!)) break;
+                    }
+                    scene.RaiseKey(e.Text!);
                     break;
                 case Kind.Text: Focused(scene)?.Insert(e.Text!); break;
             }

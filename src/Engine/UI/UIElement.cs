@@ -96,7 +96,7 @@ public class UIElement : Component
         }
     }
 
-    internal void HandleClick()
+    internal void HandleClick(float x, float y)
     {
         switch (ClickTarget)
         {
@@ -105,6 +105,7 @@ public class UIElement : Component
                 break;
             case UIInputField field:
                 if (Scene.Canvas != null) Scene.Canvas.Focused = field;
+                field.PressedAt(x, y);
                 break;
         }
     }

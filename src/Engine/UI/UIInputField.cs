@@ -33,6 +33,11 @@ public sealed class UIInputField : Component
 
     public bool IsFocused => Scene.Canvas?.Focused == this;
 
+    /// <summary>The screen pixel of the last press on the field, for whoever knows its layout to place the caret there.</summary>
+    public event Action<UIInputField, float, float>? Pressed;
+
+    internal void PressedAt(float x, float y) => Pressed?.Invoke(this, x, y);
+
     public void AddChangeListener(Action<string> onValueChanged) => _changed.Add(onValueChanged);
 
     /// <summary>Inserts typed or pasted text at the caret.</summary>

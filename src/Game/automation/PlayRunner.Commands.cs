@@ -24,6 +24,15 @@ public sealed partial class PlayRunner
             case "click":
                 Need(a, 2, "click X Y");
                 return ClickAt(ParseFloat(a[0], "X"), ParseFloat(a[1], "Y"));
+            case "press":
+            case "release":
+            case "hover":
+            case "rightclick":
+                Need(a, 2, line.Command + " X Y");
+                return PointerAt(line.Command, ParseFloat(a[0], "X"), ParseFloat(a[1], "Y"));
+            case "wheel":
+                Need(a, 3, "wheel X Y N");
+                return WheelAt(ParseFloat(a[0], "X"), ParseFloat(a[1], "Y"), ParseFloat(a[2], "N"));
             case "button":
                 Need(a, 1, "button NAME");
                 return PressButton(a[0]);
@@ -145,6 +154,35 @@ public sealed partial class PlayRunner
             throw new ScriptFailure($"({x}, {y}) is outside the {p.ScreenWidth}x{p.ScreenHeight} screen");
         Scene.Input.Click(x, y);
         return Frames(1);
+    }
+
+    // The pointer's parts of a click, one at a time: the button down, up, a move with no button, the right button.
+    private IEnumerable<bool> PointerAt(string what, float x, float y)
+    {
+        OnScreen(x, y);
+        switch (what)
+        {
+            case "press": Scene.Input.Press(x, y); break;
+            case "release": Scene.Input.Release(x, y); break;
+            case "hover": Scene.Input.Move(x, y); break;
+            default: Scene.Input.RightClick(x, y); break;
+        }
+        return Frames(1);
+    }
+
+    private IEnumerable<bool> WheelAt(float x, float y, float notches)
+    {
+        OnScreen(x, y);
+        Scene.Input.Move(x, y);
+        Scene.Input.Wheel(x, y, notches);
+        return Frames(1);
+    }
+
+    private void OnScreen(float x, float y)
+    {
+        var p = Scene.Platform;
+        if (x < 0 || y < 0 || x >= p.ScreenWidth || y >= p.ScreenHeight)
+            throw new ScriptFailure($"({x}, {y}) is outside the {p.ScreenWidth}x{p.ScreenHeight} screen");
     }
 
     private IEnumerable<bool> PressButton(string name)
