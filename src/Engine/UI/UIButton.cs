@@ -8,6 +8,9 @@ public sealed class UIButton : Component
     /// <summary>A button that cannot be pressed still catches its clicks, but runs nothing.</summary>
     public bool interactable = true;
 
+    /// <summary>A few words naming what the button does, shown while the pointer rests on it; null for none.</summary>
+    public string? tooltip;
+
     public void AddListener(Action handler) => _handlers.Add(handler);
 
     public int ListenerCount => _handlers.Count;
