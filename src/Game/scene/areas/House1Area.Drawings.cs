@@ -94,8 +94,14 @@ public static partial class House1Area
         WorldKit.Box(p, n + ".Leaf", new Vector3(0.01f, -0.06f, -0.001f), new Vector3(0.016f, 0.006f, 0.0005f), CrayonGreen, new Vector3(0, 0, 30));
     }
 
+    // The morning glory climbs a little trellis, as the real one in the bed does: the trellis tells it from the
+    // sunflower where blue and yellow look alike.
     private static void DrawnMorningGlory(GameObject p, string n)
     {
+        foreach (var x in new[] { -0.024f, 0.024f })
+            WorldKit.Box(p, $"{n}.Trellis{x:0.000}", new Vector3(x, -0.038f, -0.0008f), new Vector3(0.004f, 0.072f, 0.0005f), CrayonBrown);
+        for (int i = 0; i < 3; i++)
+            WorldKit.Box(p, $"{n}.TrellisBar{i}", new Vector3(0, -0.066f + i * 0.024f, -0.0008f), new Vector3(0.056f, 0.004f, 0.0005f), CrayonBrown);
         DrawnStem(p, n);
         Pictos.Disc(p, n + ".Bloom", new Vector3(0, -0.024f, -0.0012f), 0.038f, 0.0005f, CrayonBlue);
         Pictos.Disc(p, n + ".Eye", new Vector3(0, -0.024f, -0.0016f), 0.011f, 0.0005f, Palette.White);
@@ -112,7 +118,15 @@ public static partial class House1Area
     private static void DrawnSunflower(GameObject p, string n)
     {
         DrawnStem(p, n);
-        Pictos.Disc(p, n + ".Petals", new Vector3(0, -0.022f, -0.0012f), 0.044f, 0.0005f, CrayonYellow);
-        Pictos.Disc(p, n + ".Centre", new Vector3(0, -0.022f, -0.0016f), 0.017f, 0.0005f, CrayonDark);
+        // Pointed rays round a big dark heart, as on the real sunflower: a star, never a plain disc like the morning glory.
+        var c = new Vector3(0, -0.022f, 0);
+        for (int i = 0; i < 8; i++)
+        {
+            float a = i * MathF.PI / 4f;
+            WorldKit.Box(p, $"{n}.Ray{i}", c + new Vector3(MathF.Cos(a) * 0.019f, MathF.Sin(a) * 0.019f, -0.0012f),
+                new Vector3(0.013f, 0.013f, 0.0005f), CrayonYellow, new Vector3(0, 0, i * 45f + 45f));
+        }
+        Pictos.Disc(p, n + ".Petals", c + new Vector3(0, 0, -0.0014f), 0.03f, 0.0005f, CrayonYellow);
+        Pictos.Disc(p, n + ".Centre", c + new Vector3(0, 0, -0.0018f), 0.02f, 0.0005f, CrayonDark);
     }
 }
