@@ -14,10 +14,10 @@ public sealed class GameFixture : IDisposable
     public GameData Data => SaveLoadSystem.Instance.gameData;
 
     public GameFixture(int width = GameOptions.DefaultHeadlessWidth, int height = GameOptions.DefaultHeadlessHeight,
-        Action<HeadlessPlatform>? device = null, string lang = "en", bool uiDebug = false)
+        Action<HeadlessPlatform>? device = null, string lang = "en", bool uiDebug = false, IResources? resources = null)
     {
         Host = new HeadlessHost(new GameOptions { Headless = true, DataDir = _data.Path, Size = (width, height), Lang = lang, UIDebug = uiDebug },
-            device: device);
+            device: device, resources: resources);
         Host.Frame();
     }
 

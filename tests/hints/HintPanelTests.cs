@@ -18,6 +18,8 @@ public sealed class HintPanelTests
             "button BtnHeader_Menu",
             "button BtnMenu_Hint",
             "expect event Hint_Omake Step=4 HintLvl=0",
+            // The title names the fourth doll's place, not the fourth step of the main game.
+            "expect text HintTitle By the bicycle",
             "button BtnAds1",
             "expect event Hint_Omake Step=4 HintLvl=1",
             "button BtnAds2",

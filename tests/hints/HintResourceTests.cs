@@ -60,7 +60,7 @@ public sealed class HintResourceTests
         {
             var data = Read(path);
             foreach (var lang in Enum.GetValues<Language>())
-                foreach (var list in new[] { data.For(lang).hint1, data.For(lang).hint2, data.For(lang).hint3 })
+                foreach (var list in new[] { data.For(lang).hint1, data.For(lang).hint2, data.For(lang).hint3, data.For(lang).title })
                     foreach (var text in list)
                         foreach (var rune in HintManager.Repl(text).EnumerateRunes())
                             if (!Rune.IsWhiteSpace(rune) && fonts.All(f => StbTrueTypeSharp.StbTrueType.stbtt_FindGlyphIndex(f, rune.Value) == 0))

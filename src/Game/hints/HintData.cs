@@ -26,12 +26,20 @@ public abstract class HintLevels
     public List<string> hint3 = new();
     public List<string> hint4 = new();
 
+    /// <summary>Entry i names step i in a word or two, shown as the panel's title; resources made before it lack the list.</summary>
+    public List<string> title = new();
+
     /// <summary>The text of a level (1 to 3) at a step, or empty when the resource has none there.</summary>
     public string Text(int level, int step)
     {
         var list = level switch { 1 => hint1, 2 => hint2, 3 => hint3, _ => hint4 };
-        return step >= 0 && step < list.Count ? list[step] : "";
+        return At(list, step);
     }
+
+    /// <summary>The title of a step, or empty when the resource names none there.</summary>
+    public string Title(int step) => At(title, step);
+
+    private static string At(List<string> list, int step) => step >= 0 && step < list.Count ? list[step] : "";
 }
 
 /// <summary>The Japanese texts; their lengths also decide which levels a step has.</summary>

@@ -52,6 +52,7 @@ public sealed class HintLoad
             Read(lang, "hint2", ref levels.hint2);
             Read(lang, "hint3", ref levels.hint3);
             Read(lang, "hint4", ref levels.hint4);
+            Read(lang, "title", ref levels.title);
         }
     }
 

@@ -30,6 +30,9 @@ public sealed class HintManager : Component
     public HintData hintData = new();
     public GameData gameData = null!;
 
+    /// <summary>The panel's title: what the step shown is about, so a player thinking of another puzzle sees at once.</summary>
+    public UIText HintTitle = null!;
+
     /// <summary>Where the answer pictures live: the step's number follows.</summary>
     public const string AnswerFolder = "04_Hint/ImgAnswer/";
 
@@ -76,6 +79,8 @@ public sealed class HintManager : Component
         HintTxt1.text = Repl(texts.Text(1, Progress));
         HintTxt2.text = Repl(texts.Text(2, Progress));
         HintTxt3.text = Repl(texts.Text(3, Progress));
+        // A resource without titles leaves the line empty; the levels read the same without it.
+        HintTitle.text = Repl(texts.Title(Progress));
         CountWatch = CountOf(HintFlg);
         ChangeImage();
         ShowHint();

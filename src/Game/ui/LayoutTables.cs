@@ -88,7 +88,7 @@ public static class LayoutTables
         PS("BtnMenu_Hint", -140, 240, 240, 138), PS("BtnMenu_Edit", 140, 240, 240, 138),
         PS("BtnMenu_Title", -140, 80, 240, 138), PS("BtnMenu_Other", 140, 80, 240, 138),
         PS("BtnMenu_X", -140, -80, 240, 138), PS("BtnMenu_LINE", 140, -80, 240, 138), PS("BtnMenu_Back", 0, -405, 330, 88),
-        S("HintPanel", 0, 920), S("EditPanel", 0, 920), PS("BtnHint_Back", 0, -405, 330, 88),
+        S("HintPanel", 0, 920), S("EditPanel", 0, 920), PS("BtnHint_Back", 0, -505, 330, 88),
         PS("ImgEdit_BGM", 0, 150, 420, 64), PS("BtnEdit_BGM", 0, 66, 220, 88), PS("ImgEdit_SE", 0, -22, 420, 64),
         PS("BtnEdit_SE", 0, -106, 220, 88), PS("ImgEdit_Camera", 0, -194, 420, 64), PS("BtnEdit_Camera", 0, -278, 220, 88),
         PS("BtnEdit_Back", 0, -405, 330, 88),

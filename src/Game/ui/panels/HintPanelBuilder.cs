@@ -3,23 +3,31 @@ using LittleTown.Engine;
 
 namespace LittleTown.Game;
 
-/// <summary>The hint panel's three levels: each a caption over a text box, covered until its reveal button is pressed.</summary>
+/// <summary>The hint panel's title naming the step, then its three levels: each a caption over a text box, covered until
+/// its reveal button is pressed.</summary>
 public static class HintPanelBuilder
 {
     private const float BoxWidth = 640f, BoxHeight = 140f, TextInset = 20f;
     private static readonly Vector2 RevealSize = new(380, 100);
-    private static readonly Vector2 AnswerSize = new(400, 280);
+    private static readonly Vector2 AnswerSize = new(360, 252);
     private static readonly Color4 BoxFill = Color4.Hex("#FFFDF8");
     private static readonly Color4 CoverFill = Color4.Hex("#E8DCC6");
 
-    /// <summary>Where each level's caption and box stand on the panel (the box under its caption).</summary>
-    private static readonly float[] CaptionY = [400f, 215f, 30f];
+    /// <summary>The title's line, under the panel's heading: one line of a word or two, larger than the captions.</summary>
+    private const float TitleY = 412f, TitleHeight = 60f;
+    public const float TitleWidth = BoxWidth, TitleFontSize = 36f;
+
+    /// <summary>Where each level's caption and box stand on the panel (the box under its caption), and the answer picture
+    /// between the third box and the back button.</summary>
+    private static readonly float[] CaptionY = [350f, 165f, -20f];
     private const float BoxBelowCaption = 95f;
-    private const float AnswerY = -292f;
+    private const float AnswerY = -325f;
 
     public static HintManager Build(GameObject hintPanel, GameObject managers)
     {
         var hints = new GameObject(hintPanel.Scene, "HintManager", managers).AddComponent<HintManager>();
+        hints.HintTitle = UiKit.Text(hintPanel, "HintTitle", "", new Vector2(0, TitleY), new Vector2(TitleWidth, TitleHeight), TitleFontSize,
+            bold: true);
         var levels = new GameObject[3];
         for (int i = 0; i < 3; i++)
         {
