@@ -90,7 +90,8 @@ public static class LayoutTables
         PS("BtnMenu_X", -140, -80, 240, 138), PS("BtnMenu_LINE", 140, -80, 240, 138),
         PS("BtnMenu_Map", 0, -240, 240, 138), PS("BtnMenu_Back", 0, -405, 330, 88),
         S("HintPanel", 0, 920), S("EditPanel", 0, 920), PS("BtnHint_Back", 0, -405, 330, 88),
-        S("MapPanel", 0, 920), P("MapPanel.Heading", 0, 390), PS("MapPanel.Plan", 0, -5, 480, 704), PS("BtnMap_Back", 0, -405, 330, 88),
+        // The map keeps its full plan on a tablet: it reads only as large as on a phone, and the tall card has room for it.
+        S("MapPanel", 0, 920), P("MapPanel.Heading", 0, 505), PS("BtnMap_Back", 0, -545, 330, 88),
         PS("ImgEdit_BGM", 0, 150, 420, 64), PS("BtnEdit_BGM", 0, 66, 220, 88), PS("ImgEdit_SE", 0, -22, 420, 64),
         PS("BtnEdit_SE", 0, -106, 220, 88), PS("ImgEdit_Camera", 0, -194, 420, 64), PS("BtnEdit_Camera", 0, -278, 220, 88),
         PS("BtnEdit_Back", 0, -405, 330, 88),

@@ -20,6 +20,7 @@ public sealed class MapManager : Component
     /// <summary>The ring and tag round the place where the player stands.</summary>
     public UIElement Here = null!;
     public UIText HereLabel = null!;
+    public UIElement HereTag = null!;
 
     public static readonly Color4 Offered = UiKit.Accent;
     public static readonly Color4 Unreachable = Color4.Hex("#B4ADA3");
@@ -116,6 +117,14 @@ public sealed class MapManager : Component
             Here.anchorMin = Here.anchorMax = button.anchorMin;
             Here.anchoredPosition = button.anchoredPosition + dot.anchoredPosition;
             HereLabel.text = HereText(lang);
+            // The tag goes on the side the name leaves free.
+            HereTag.anchoredPosition = current.Side switch
+            {
+                LabelSide.Right => new Vector2(-100, 0),
+                LabelSide.Left => new Vector2(100, 0),
+                LabelSide.Above => new Vector2(0, -36),
+                _ => new Vector2(0, 36),
+            };
         }
     }
 

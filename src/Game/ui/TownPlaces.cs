@@ -21,8 +21,8 @@ public sealed record TownPlace(string Id, string Hub, string[] AlsoAt, string Ar
     };
 }
 
-/// <summary>One area of the plan: a block with an optional name, in plan units (origin bottom left, east up, north left).</summary>
-public sealed record TownArea(string Id, Vector2 Min, Vector2 Max, string Fill, string? Ja, string? Zh, string? Ko, string? En)
+/// <summary>One area of the plan: a block with an optional name at its top left (or bottom right when low), in plan units (origin bottom left, east up, north left).</summary>
+public sealed record TownArea(string Id, Vector2 Min, Vector2 Max, string Fill, bool NameLow, string? Ja, string? Zh, string? Ko, string? En)
 {
     public string? Name(Language lang) => lang switch
     {
@@ -37,7 +37,7 @@ public sealed record TownArea(string Id, Vector2 Min, Vector2 Max, string Fill, 
 public static class TownPlaces
 {
     /// <summary>The plan's size in its own units; the page scales it to the box it is given.</summary>
-    public static readonly Vector2 PlanSize = new(600, 880);
+    public static readonly Vector2 PlanSize = new(600, 900);
 
     private static TownPlace P(string id, string hub, string area, float u, float v, LabelSide side,
         string ja, string zh, string ko, string en, Func<GameData, bool> proved, params string[] alsoAt) =>
@@ -46,41 +46,41 @@ public static class TownPlaces
     /// <summary>The places in the order of the road from the lot to the toy shop, then up the hill.</summary>
     public static readonly TownPlace[] All =
     {
-        P("lot", "Room1Start", "lot", 440, 58, LabelSide.Right, "駐車場", "停车场", "주차장", "Parking lot",
+        P("lot", "Room1Start", "lot", 330, 40, LabelSide.Right, "駐車場", "停车场", "주차장", "Parking lot",
             d => d.isClearBicycle || d.isGetCell3 || d.isClearBoard || d.isClearBall || d.isGetBall || d.isClearScanLug2,
             "Room1Right"),
-        P("fork", "Y1Right", "junction", 440, 200, LabelSide.Right, "分かれ道", "岔路口", "갈림길", "The fork",
+        P("fork", "Y1Right", "junction", 330, 215, LabelSide.Right, "分かれ道", "岔路口", "갈림길", "The fork",
             d => d.isGetReader, "Y1Left"),
-        P("house265", "Room1_A", "east", 375, 280, LabelSide.Left, "2-6-5の家", "2-6-5号的房子", "2-6-5번지 집", "House 2-6-5",
+        P("house265", "Room1_A", "east", 265, 425, LabelSide.Left, "2-6-5の家", "2-6-5号的房子", "2-6-5번지 집", "House 2-6-5",
             d => d.isClearWall || d.isGetHari || d.isClearFlower || d.isGetBalloon),
-        P("cafe", "Room1_B", "east", 505, 330, LabelSide.Right, "カフェ", "咖啡馆", "카페", "Café",
+        P("cafe", "Room1_B", "east", 395, 470, LabelSide.Right, "カフェ", "咖啡馆", "카페", "Café",
             d => d.isClearLeaf || d.isGetCell1 || d.isClearScanLug1 || d.isClearWindowBtn || d.isGetCell2 || d.isClearLeft || d.isClearBell),
-        P("yard", "House1_Right", "yard", 340, 395, LabelSide.Left, "門の奥の家", "大门里的院子", "대문 안 마당", "Yard behind the gate",
+        P("yard", "House1_Right", "yard", 250, 525, LabelSide.Left, "門の奥の家", "大门里的院子", "대문 안 마당", "Yard behind the gate",
             d => d.isClearMeter || d.isClearMeterBtn || d.isClearPutLug1, "House1_Left"),
-        P("corner", "Room1_C", "corner", 440, 478, LabelSide.Right, "曲がり角", "街角", "길모퉁이", "The corner",
+        P("corner", "Room1_C", "corner", 330, 590, LabelSide.Right, "曲がり角", "街角", "길모퉁이", "The corner",
             d => d.isClearCorn || d.isClearMadoriBtn || d.isGetAir || d.isClearScanLug3),
-        P("agent", "MadoriArea", "corner", 375, 520, LabelSide.Left, "不動産屋", "房产中介", "부동산", "Estate agent",
+        P("agent", "MadoriArea", "corner", 265, 640, LabelSide.Left, "不動産屋", "房产中介", "부동산", "Estate agent",
             _ => false),
-        P("shopping", "Room3_A", "shopping", 375, 610, LabelSide.Left, "商店街の入口", "商店街入口", "상점가 입구", "Shopping street",
+        P("shopping", "Room3_A", "shopping", 265, 705, LabelSide.Left, "商店街の入口", "商店街入口", "상점가 입구", "Shopping street",
             d => d.isClearFutonBtn || d.isGetSmall1 || d.isGetBig1 || d.isClearMap2Btn || d.isGetLeft),
-        P("crossing", "Room3_B", "shopping", 505, 690, LabelSide.Right, "横断歩道", "人行横道", "횡단보도", "Crossing",
+        P("crossing", "Room3_B", "shopping", 395, 755, LabelSide.Right, "横断歩道", "人行横道", "횡단보도", "Crossing",
             d => d.isClearPoleBtn || d.isClearOshiBtn),
-        P("garden", "House2", "garden", 340, 730, LabelSide.Left, "柿の木の庭", "柿子树院子", "감나무 마당", "Persimmon garden",
+        P("garden", "House2", "garden", 250, 790, LabelSide.Left, "柿の木の庭", "柿子树院子", "감나무 마당", "Persimmon garden",
             d => d.isClearLeftBtn || d.isGetBig2 || d.isGetTool || d.isClearZousakuSide || d.isClearZousaku || d.isGetKey2),
-        P("toyshop", "Room3_C", "square", 440, 790, LabelSide.Right, "おもちゃ屋", "玩具店", "장난감 가게", "Toy shop",
+        P("toyshop", "Room3_C", "square", 330, 815, LabelSide.Right, "おもちゃ屋", "玩具店", "장난감 가게", "Toy shop",
             d => d.isClearDoll || d.isGetSmall2 || d.isClearShutter),
-        P("shopinside", "House3", "square", 440, 848, LabelSide.Right, "おもちゃ屋の中", "玩具店里面", "장난감 가게 안", "Inside the toy shop",
+        P("shopinside", "House3", "square", 330, 870, LabelSide.Right, "おもちゃ屋の中", "玩具店里面", "장난감 가게 안", "Inside the toy shop",
             d => d.isClearPutItem3),
-        P("mapboard", "Map1Area", "hill", 360, 150, LabelSide.Below, "町の案内図", "小镇地图", "마을 안내도", "Town map",
+        P("mapboard", "Map1Area", "hill", 240, 150, LabelSide.Below, "町の案内図", "小镇地图", "마을 안내도", "Town map",
             d => d.isClearMap1),
-        P("bikeshed", "BikeArea", "hill", 230, 150, LabelSide.Below, "自転車置き場", "自行车棚", "자전거 보관소", "Bike shed",
+        P("bikeshed", "BikeArea", "hill", 60, 150, LabelSide.Below, "自転車置き場", "自行车棚", "자전거 보관소", "Bike shed",
             d => d.isClearBike || d.isGetCase3 || d.isClearCase),
-        P("apartments", "Room2_A", "block", 250, 262, LabelSide.Above, "団地", "公寓楼", "아파트", "Apartments",
+        P("apartments", "Room2_A", "block", 230, 262, LabelSide.Above, "団地", "公寓楼", "아파트", "Apartments",
             d => d.isGetDriver || d.isClearRoofBtn || d.isGetParts || d.isClearStepBtn
                 || d.isClearLocker0 || d.isClearLocker1 || d.isClearLocker2 || d.isClearLocker3 || d.isClearLocker4),
-        P("roof", "RoofLeft", "block", 205, 350, LabelSide.Above, "屋上", "天台", "옥상", "Rooftop",
+        P("roof", "RoofLeft", "block", 150, 345, LabelSide.Right, "屋上", "天台", "옥상", "Rooftop",
             _ => false, "RoofRight"),
-        P("backlawn", "Room2_B", "lawn", 85, 262, LabelSide.Above, "団地の裏庭", "公寓后院", "아파트 뒤뜰", "Back lawn",
+        P("backlawn", "Room2_B", "lawn", 60, 270, LabelSide.Above, "団地の裏庭", "公寓后院", "아파트 뒤뜰", "Back lawn",
             d => d.isClearDustBtn || d.isGetCase2 || d.isClearOpenLug2 || d.isClearPutLug2),
     };
 
@@ -89,27 +89,27 @@ public static class TownPlaces
     /// <summary>The blocks of the plan; a block is drawn once a place in it has been visited.</summary>
     public static readonly TownArea[] Areas =
     {
-        new("lot", new(370, 22), new(560, 104), Paving, null, null, null, null),
-        new("hill", new(150, 112), new(420, 186), Houses, "坂道", "坡道", "언덕길", "Hill road"),
-        new("block", new(150, 216), new(330, 392), Houses, null, null, null, null),
-        new("lawn", new(20, 216), new(140, 392), Green, null, null, null, null),
-        new("east", new(300, 232), new(580, 360), Houses, "東通り", "东街", "동쪽 거리", "East street"),
-        new("yard", new(250, 368), new(420, 430), Green, null, null, null, null),
-        new("corner", new(300, 444), new(580, 556), Houses, null, null, null, null),
-        new("shopping", new(300, 572), new(580, 706), Shops, "古い商店街", "老商店街", "옛 상점가", "Old shopping street"),
-        new("garden", new(250, 712), new(420, 760), Green, null, null, null, null),
-        new("square", new(330, 770), new(580, 870), Paving, null, null, null, null),
+        new("lot", new(250, 8), new(520, 75), Paving, false, null, null, null, null),
+        new("hill", new(20, 90), new(310, 200), Houses, false, "坂道", "坡道", "언덕길", "Hill road"),
+        new("block", new(110, 232), new(300, 400), Houses, false, null, null, null, null),
+        new("lawn", new(5, 232), new(105, 330), Green, false, null, null, null, null),
+        new("east", new(200, 400), new(560, 500), Houses, true, "東通り", "东街", "동쪽 거리", "East street"),
+        new("yard", new(150, 505), new(320, 560), Green, false, null, null, null, null),
+        new("corner", new(200, 570), new(560, 680), Houses, false, null, null, null, null),
+        new("shopping", new(200, 690), new(560, 800), Shops, true, "古い商店街", "老商店街", "옛 상점가", "Old shopping street"),
+        new("garden", new(150, 765), new(320, 815), Green, false, null, null, null, null),
+        new("square", new(240, 805), new(560, 895), Paving, false, null, null, null, null),
     };
 
     /// <summary>The streets as bars (min, max) in plan units, each with the area whose first visit draws it.</summary>
     public static readonly (string Area, Vector2 Min, Vector2 Max)[] Streets =
     {
-        ("lot", new(428, 60), new(452, 212)),
-        ("hill", new(180, 188), new(452, 212)),
-        ("block", new(30, 188), new(200, 212)),
-        ("east", new(428, 200), new(452, 470)),
-        ("corner", new(428, 460), new(452, 590)),
-        ("shopping", new(428, 580), new(452, 780)),
+        ("lot", new(318, 40), new(342, 227)),
+        ("hill", new(150, 203), new(342, 227)),
+        ("block", new(0, 203), new(160, 227)),
+        ("east", new(318, 215), new(342, 560)),
+        ("corner", new(318, 550), new(342, 690)),
+        ("shopping", new(318, 680), new(342, 830)),
     };
 
     private static readonly Dictionary<string, TownPlace> ByStand = BuildStands();

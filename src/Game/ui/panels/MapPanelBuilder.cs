@@ -7,10 +7,10 @@ namespace LittleTown.Game;
 public static class MapPanelBuilder
 {
     private const float DotSize = 26f;
-    private const float LabelWidth = 190f;
-    private const float LabelHeight = 34f;
+    private const float LabelWidth = 170f;
+    private const float LabelHeight = 48f;
     private const float LabelGap = 6f;
-    private const float FontSize = 22f;
+    private const float FontSize = 20f;
     private static readonly Vector2 BackSize = new(360, 96);
     private static readonly Color4 Road = Color4.Hex("#CFC6B6");
 
@@ -23,7 +23,7 @@ public static class MapPanelBuilder
         PanelKit.LanguagePictures(heading.gameObject, "02_UI/MapTitle", sentence: false, localize);
         heading.color = Color4.Clear;
 
-        var plan = UiKit.Element(panel, "MapPanel.Plan", PanelKit.Middle, new Vector2(0, -20), TownPlaces.PlanSize).gameObject;
+        var plan = UiKit.Element(panel, "MapPanel.Plan", PanelKit.Middle, new Vector2(0, -15), TownPlaces.PlanSize).gameObject;
         foreach (var area in TownPlaces.Areas)
         {
             var block = Stretched(plan, $"MapArea.{area.Id}", area.Min, area.Max, Color4.Hex(area.Fill), corner: 14f);
@@ -31,13 +31,14 @@ public static class MapPanelBuilder
             map.AreaShapes[area.Id].Add(block.gameObject);
             if (area.En != null)
             {
-                var label = UiKit.Text(block.gameObject, $"MapArea.{area.Id}.Name", "", new Vector2(10, -6), new Vector2(-20, 26), 17f,
-                    Color4.Hex("#8A7F72"), TextAnchor.UpperLeft, bold: true, anchor: new Vector2(0, 1));
+                var label = UiKit.Text(block.gameObject, $"MapArea.{area.Id}.Name", "", Vector2.Zero, new Vector2(-20, 26), 17f,
+                    Color4.Hex("#8A7F72"), area.NameLow ? TextAnchor.MiddleRight : TextAnchor.MiddleLeft, bold: true);
                 var el = label.gameObject.RequireComponent<UIElement>();
-                el.anchorMin = new Vector2(0, 1);
-                el.anchorMax = new Vector2(1, 1);
-                el.pivot = new Vector2(0, 1);
-                el.anchoredPosition = new Vector2(10, -6);
+                float edge = area.NameLow ? 0 : 1;
+                el.anchorMin = new Vector2(0, edge);
+                el.anchorMax = new Vector2(1, edge);
+                el.pivot = new Vector2(0.5f, edge);
+                el.anchoredPosition = new Vector2(0, area.NameLow ? 4 : -4);
                 map.AreaLabels[area.Id] = label;
             }
         }
@@ -57,6 +58,7 @@ public static class MapPanelBuilder
         ring.raycastTarget = false;
         var tag = UiKit.Image(here.gameObject, "MapHere.Tag", new Vector2(0, 40), new Vector2(150, 30), UiKit.Accent, corner: 15f);
         tag.raycastTarget = false;
+        map.HereTag = tag.gameObject.RequireComponent<UIElement>();
         map.HereLabel = UiKit.Text(tag.gameObject, "MapHere.Text", "", Vector2.Zero, new Vector2(150, 30), 18f, Color4.White, bold: true);
         map.HereLabel.gameObject.RequireComponent<UIElement>().Stretch();
         map.Here = here;
@@ -96,7 +98,8 @@ public static class MapPanelBuilder
         {
             LabelSide.Right => TextAnchor.MiddleLeft,
             LabelSide.Left => TextAnchor.MiddleRight,
-            _ => TextAnchor.MiddleCenter,
+            LabelSide.Above => TextAnchor.LowerCenter,
+            _ => TextAnchor.UpperCenter,
         };
         var label = UiKit.Text(holder.gameObject, $"BtnMap_{place.Id}.Name", place.En, labelAt, new Vector2(LabelWidth, LabelHeight),
             FontSize, UiKit.Ink, align, bold: true);
