@@ -78,7 +78,7 @@ public static class TownPlaces
         P("apartments", "Room2_A", "block", 230, 262, LabelSide.Above, "団地", "公寓楼", "아파트", "Apartments",
             d => d.isGetDriver || d.isClearRoofBtn || d.isGetParts || d.isClearStepBtn
                 || d.isClearLocker0 || d.isClearLocker1 || d.isClearLocker2 || d.isClearLocker3 || d.isClearLocker4),
-        P("roof", "RoofLeft", "block", 150, 345, LabelSide.Right, "屋上", "天台", "옥상", "Rooftop",
+        P("roof", "RoofLeft", "block", 165, 360, LabelSide.Right, "屋上", "天台", "옥상", "Rooftop",
             _ => false, "RoofRight"),
         P("backlawn", "Room2_B", "lawn", 60, 270, LabelSide.Above, "団地の裏庭", "公寓后院", "아파트 뒤뜰", "Back lawn",
             d => d.isClearDustBtn || d.isGetCase2 || d.isClearOpenLug2 || d.isClearPutLug2),
