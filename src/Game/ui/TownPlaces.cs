@@ -49,7 +49,7 @@ public static class TownPlaces
         P("lot", "Room1Start", "lot", 330, 40, LabelSide.Right, "駐車場", "停车场", "주차장", "Parking lot",
             d => d.isClearBicycle || d.isGetCell3 || d.isClearBoard || d.isClearBall || d.isGetBall || d.isClearScanLug2,
             "Room1Right"),
-        P("fork", "Y1Right", "junction", 330, 215, LabelSide.Right, "分かれ道", "岔路口", "갈림길", "The fork",
+        P("fork", "Y1Right", "lot", 330, 215, LabelSide.Right, "分かれ道", "岔路口", "갈림길", "The fork",
             d => d.isGetReader, "Y1Left"),
         P("house265", "Room1_A", "east", 265, 425, LabelSide.Left, "2-6-5の家", "2-6-5号的房子", "2-6-5번지 집", "House 2-6-5",
             d => d.isClearWall || d.isGetHari || d.isClearFlower || d.isGetBalloon),
