@@ -225,6 +225,7 @@ public sealed class InterfaceRenderer : IDisposable
     private static float LineLeft(TextAnchor align, RectangleF rect, float width) => align switch
     {
         TextAnchor.UpperLeft or TextAnchor.MiddleLeft => rect.X,
+        TextAnchor.MiddleRight => rect.X + rect.Width - width,
         _ => rect.X + (rect.Width - width) / 2f,
     };
 

@@ -97,7 +97,7 @@ public sealed class LayoutTests
     {
         using var g = new GameFixture(w, h);
         var canvas = g.Scene.Canvas!.CanvasRect;
-        foreach (var panel in new[] { "TitlePanel", "StartCheckPanel", "GamePanel", "MenuPanel", "EditPanel", "MemoPanel", "StoryPanel", "ClearPanel" })
+        foreach (var panel in new[] { "TitlePanel", "StartCheckPanel", "GamePanel", "MenuPanel", "EditPanel", "MapPanel", "MemoPanel", "StoryPanel", "ClearPanel" })
         {
             var buttons = Descendants(g.Object(panel).Transform).Select(t => t.GameObject)
                 .Where(go => go.GetComponent<UIButton>() != null || go.GetComponent<UIInputField>() != null)

@@ -1,7 +1,7 @@
 namespace LittleTown.Engine;
 
 /// <summary>Where text sits in its rectangle.</summary>
-public enum TextAnchor { UpperLeft, UpperCenter, MiddleLeft, MiddleCenter, LowerCenter }
+public enum TextAnchor { UpperLeft, UpperCenter, MiddleLeft, MiddleCenter, LowerCenter, MiddleRight }
 
 /// <summary>A text label drawn in its element's rectangle, wrapping at its width.</summary>
 public sealed class UIText : Component

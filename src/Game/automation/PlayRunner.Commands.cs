@@ -53,6 +53,10 @@ public sealed partial class PlayRunner
                 var problem = _driver.Screenshot(file);
                 if (problem != null) throw new ScriptFailure(problem);
                 return None();
+            case "write":
+                Need(a, 1, "write FILE TEXT");
+                WriteDataFile(a[0], a.Count > 1 ? a[1] : "");
+                return None();
             case "mark":
                 _soundMark = Game.Sounds.Played.Count;
                 _eventMark = Game.Events.Events.Count;
@@ -82,6 +86,21 @@ public sealed partial class PlayRunner
             case "expect selected": Need(a, 1, "expect selected NAME|none"); ExpectSelected(a[0]); return None();
             default:
                 throw new ScriptFailure($"'{line.Command}' is not a command of this build");
+        }
+    }
+
+    // A file of the data folder as a hand or a crash may leave it, for the next restart to read; the save file has its record line.
+    private void WriteDataFile(string name, string text)
+    {
+        if (name.IndexOfAny(new[] { '/', '\\' }) >= 0 || name is "." or ".." || name == SaveLoadSystem.FileName)
+            throw new ScriptFailure($"FILE is a plain file name of the data folder other than {SaveLoadSystem.FileName}, not '{name}'");
+        try
+        {
+            File.WriteAllText(Path.Combine(Game.DataDir, name), text.Replace("\\n", "\n"), new UTF8Encoding(false));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ScriptFailure($"could not write {name}: {e.Message}");
         }
     }
 

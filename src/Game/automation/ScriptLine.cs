@@ -10,12 +10,13 @@ public sealed record ScriptLine(int Number, string Text, string Command, IReadOn
         ["expect record"] = 1,
         ["expect saved"] = 1,
         ["expect text"] = 1,
+        ["write"] = 1,
     };
 
     private static readonly HashSet<string> Known = new()
     {
         "wait", "frames", "settle", "click", "button", "slot", "action", "tap", "go", "seek", "type", "key", "restart",
-        "screenshot", "mark", "dump",
+        "screenshot", "mark", "dump", "write",
         "expect view", "expect items", "expect selected", "expect record", "expect saved", "expect shown", "expect hidden",
         "expect interactable", "expect block", "expect played", "expect event", "expect text", "expect fov", "expect picture", "expect status",
     };

@@ -11,4 +11,11 @@ public sealed partial class CameraManager
         if (SaveLoadSystem.Instance.gameData.isOmake) return;
         if (BackOutResets.TryGetValue(leaving, out var reset)) reset();
     }
+
+    /// <summary>Puts back what backing out from here to the start would put back, for a move that leaves without the arrows.</summary>
+    public void LeaveCloseUps()
+    {
+        for (string? v = CurrentPositionName; v != null && CameraPositionInfoes.TryGetValue(v, out var info); v = info.MoveNames.Back)
+            ResetOnBack(v);
+    }
 }

@@ -20,7 +20,7 @@ public sealed class GameKeys : Component
             case "Down" or "Backspace": Press(cam.ButtonBack); break;
             case "Escape":
                 // Leaves whatever page is open, or opens the menu from play.
-                foreach (var b in new[] { ui.BtnStart_No, ui.BtnMenu_Back, ui.BtnEdit_Back, ui.BtnHint_Back, ui.BtnMemo_Close, ui.BtnHeader_Menu })
+                foreach (var b in new[] { ui.BtnStart_No, ui.BtnMenu_Back, ui.BtnEdit_Back, ui.BtnHint_Back, ui.BtnMap_Back, ui.BtnMemo_Close, ui.BtnHeader_Menu })
                     if (Press(b)) break;
                 break;
         }

@@ -20,8 +20,10 @@ public sealed partial class UIManager
         yield return (Img(BtnMenu_Other), "02_UI/M_Other", false);
         yield return (Img(BtnMenu_X), "02_UI/M_X", false);
         yield return (Img(BtnMenu_LINE), "02_UI/M_LINE", false);
+        yield return (Img(BtnMenu_Map), "02_UI/M_Map", false);
         yield return (Img(BtnMenu_Back), "02_UI/Back", false);
         yield return (Img(BtnHint_Back), "02_UI/Back", false);
+        yield return (Img(BtnMap_Back), "02_UI/Back", false);
         yield return (ImgEdit_BGM, "02_UI/BGM", false);
         yield return (ImgEdit_SE, "02_UI/SE", false);
         yield return (ImgEdit_Camera, "02_UI/TxtCamera", false);

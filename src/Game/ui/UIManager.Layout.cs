@@ -25,6 +25,7 @@ public sealed partial class UIManager
             Apply("MenuPanel", Placement.Sized(0, h));
             Apply("HintPanel", Placement.Sized(0, -200));
             Apply("EditPanel", Placement.Sized(0, -200));
+            Apply("MapPanel", Placement.Sized(0, -200));
             Apply("ItemPanel", Placement.Sized(0, 940));
             Apply("LightIcon", Placement.At(-75, (h / 2) * 0.4f));
             return;

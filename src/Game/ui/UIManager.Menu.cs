@@ -13,6 +13,8 @@ public sealed partial class UIManager
         Audio.SoundSE("TapUIBtn");
         GamePanel.SetActive(false);
         MenuPanel.SetActive(true);
+        // The map moves the player, so it waits until nothing else is moving or running.
+        BtnMenu_Map.interactable = !MapManager.Instance.Busy;
     }
 
     public void OnTapMenuBack()

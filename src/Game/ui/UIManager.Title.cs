@@ -19,6 +19,7 @@ public sealed partial class UIManager
             return;
         }
         FbLogManager.Instance.StartNew();
+        MapManager.Instance.Forget();
         isExistFile = true;
         BlockPanel.Instance.ShowBlockNoIcon();
         Audio.SoundSE("GameStart");
@@ -33,6 +34,7 @@ public sealed partial class UIManager
         BlockPanel.Instance.ShowBlockNoIcon();
         Audio.SoundSE("GameStart");
         Save.GameStart2nd();
+        MapManager.Instance.Forget();
         StartMode = 0;
         OmakeSwitch();
         StartCoroutine(FadeStart());

@@ -18,6 +18,7 @@ public sealed partial class UIManager : Component
     public GameObject ItemPanel = null!;
     public GameObject StoryPanel = null!;
     public GameObject MemoPanel = null!;
+    public GameObject MapPanel = null!;
 
     // Title and the overwrite confirmation.
     public UIImage Title = null!;
@@ -46,6 +47,7 @@ public sealed partial class UIManager : Component
     public UIButton BtnMenu_Other = null!;
     public UIButton BtnMenu_X = null!;
     public UIButton BtnMenu_LINE = null!;
+    public UIButton BtnMenu_Map = null!;
     public UIButton BtnMenu_Back = null!;
     public UIImage ImgEdit_BGM = null!;
     public UIImage ImgEdit_SE = null!;
@@ -55,6 +57,7 @@ public sealed partial class UIManager : Component
     public UIButton BtnEdit_Camera = null!;
     public UIButton BtnEdit_Back = null!;
     public UIButton BtnHint_Back = null!;
+    public UIButton BtnMap_Back = null!;
 
     // Ending screen.
     public UIImage ImageClear = null!;
@@ -137,6 +140,8 @@ public sealed partial class UIManager : Component
         BtnMenu_X.AddListener(OnTapX);
         BtnMenu_LINE.AddListener(OnTapLINE);
         BtnMenu_Back.AddListener(OnTapMenuBack);
+        BtnMenu_Map.AddListener(OnTapMap);
+        BtnMap_Back.AddListener(OnTapMapBack);
         BtnHint_Back.AddListener(OnTapHintBack);
         BtnEdit_BGM.AddListener(OnTapEditBGM);
         BtnEdit_SE.AddListener(OnTapEditSE);

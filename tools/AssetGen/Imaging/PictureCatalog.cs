@@ -43,7 +43,8 @@ public static class PictureCatalog
             ("M_Title", tile(UiIcons.House), UiText.MenuTitle),
             ("M_Other", tile(UiIcons.Grid), UiText.MenuOther),
             ("M_X", tile(UiIcons.Bubble("X")), UiText.MenuX),
-            ("M_LINE", tile(UiIcons.Bubble("LINE")), UiText.MenuLine));
+            ("M_LINE", tile(UiIcons.Bubble("LINE")), UiText.MenuLine),
+            ("M_Map", tile(UiIcons.Map), UiText.MenuMap));
 
         LabelGroup(jobs, ("Back", wide(540, 144, Blue), UiText.Back));
 
@@ -69,7 +70,8 @@ public static class PictureCatalog
         LabelGroup(jobs,
             ("MemoTitle", new TitleLabel(450, 105, UiIcons.Pencil), UiText.Memo),
             ("HintTitle", new TitleLabel(450, 105, UiIcons.Bulb), UiText.Hint),
-            ("EditTitle", new TitleLabel(450, 105, UiIcons.Gear), UiText.Settings));
+            ("EditTitle", new TitleLabel(450, 105, UiIcons.Gear), UiText.Settings),
+            ("MapTitle", new TitleLabel(450, 105, UiIcons.Map), UiText.MenuMap));
         LabelGroup(jobs, ("HintBtn2", wide(420, 110, Accent), UiText.ShowHint));
 
         foreach (var (name, text) in StoryText.Panels)

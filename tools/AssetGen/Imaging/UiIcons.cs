@@ -137,6 +137,18 @@ public static class UiIcons
         p.Fill(RoundPolygon(1.5, 26, -28, 30, -42, 34, -28, 46, -24, 34, -20, 30, -6, 26, -20, 14, -24), Gold);
     }
 
+    /// A folded town map of three panels with a street across it and a pin on it.
+    public static void Map(Canvas c, double cx, double cy, double size)
+    {
+        var p = new Pen(c, cx, cy, size);
+        p.Outlined(RoundPolygon(2, -44, -30, -15, -38, -15, 34, -44, 42), White);
+        p.Outlined(RoundPolygon(2, -15, -38, 15, -30, 15, 42, -15, 34), 0xD6E4C4FF);
+        p.Outlined(RoundPolygon(2, 15, -30, 44, -38, 44, 34, 15, 42), White);
+        p.Fill(Union(Capsule(-40, 22, -15, 8, 4), Capsule(-15, 8, 15, 16, 4), Capsule(15, 16, 40, 0, 4)), 0xBDB3A6FF);
+        p.Outlined(Union(Circle(2, -16, 14), RoundPolygon(2, -9, -8, 13, -8, 2, 12)), Accent);
+        p.Fill(Circle(2, -16, 5.5), White);
+    }
+
     public static void Lines(Canvas c, double cx, double cy, double size)
     {
         var p = new Pen(c, cx, cy, size);

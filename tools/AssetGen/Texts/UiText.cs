@@ -28,6 +28,7 @@ public static class UiText
     public static readonly Label MenuOther = new("ほかのゲーム", "More Games");
     public static readonly Label MenuX = new("X", "X");
     public static readonly Label MenuLine = new("LINE", "LINE");
+    public static readonly Label MenuMap = new("地図", "Map");
 
     public static readonly Label Bgm = new("BGM", "Music");
     public static readonly Label Se = new("効果音", "Sound Effects");

@@ -17,6 +17,7 @@ public static class InterfaceBuilder
         ItemBarBuilder.BuildBar(game, items);
 
         MenuPanelBuilder.Build(root, ui, localize, managers);
+        MapPanelBuilder.Build(root, ui, localize, managers);
         MemoPanelBuilder.Build(root, ui, localize, managers);
         StoryPanelBuilder.Build(root, ui);
         ClearPanelBuilder.Build(root, ui, clear);

@@ -3,7 +3,7 @@ using LittleTown.Engine;
 
 namespace LittleTown.Game;
 
-/// <summary>The menu (a grid of six tiles and Back), the settings with their three toggles, and the hint panel.</summary>
+/// <summary>The menu (a grid of six tiles, the map's tile below them, and Back), the settings with their three toggles, and the hint panel.</summary>
 public static class MenuPanelBuilder
 {
     private static readonly Vector2 Tile = new(260, 150);
@@ -19,6 +19,7 @@ public static class MenuPanelBuilder
         ui.BtnMenu_Other = PanelKit.PictureButton(menu, "BtnMenu_Other", new Vector2(140, 170), Tile);
         ui.BtnMenu_X = PanelKit.PictureButton(menu, "BtnMenu_X", new Vector2(-140, -10), Tile);
         ui.BtnMenu_LINE = PanelKit.PictureButton(menu, "BtnMenu_LINE", new Vector2(140, -10), Tile);
+        ui.BtnMenu_Map = PanelKit.PictureButton(menu, "BtnMenu_Map", new Vector2(0, -190), Tile);
         ui.BtnMenu_Back = PanelKit.PictureButton(menu, "BtnMenu_Back", new Vector2(0, -530), BackSize);
 
         var edit = SheetPanel(root, "EditPanel");
@@ -44,7 +45,7 @@ public static class MenuPanelBuilder
     }
 
     // A page over the play screen: a veil over the whole scene and a paper sheet as tall as the panel.
-    private static GameObject SheetPanel(GameObject root, string name)
+    internal static GameObject SheetPanel(GameObject root, string name)
     {
         var panel = PanelKit.HiddenPanel(root, name);
         panel.RequireComponent<UIElement>().sizeDelta = new Vector2(0, -200);
