@@ -137,6 +137,33 @@ public static class UiIcons
         p.Fill(RoundPolygon(1.5, 26, -28, 30, -42, 34, -28, 46, -24, 34, -20, 30, -6, 26, -20, 14, -24), Gold);
     }
 
+    /// The item view's turn: two arrows chasing each other round a circle ("see its other side").
+    public static void Turn(Canvas c, double cx, double cy, double size)
+    {
+        var p = new Pen(c, cx, cy, size);
+        var top = Union(Intersect(Ring(0, 0, 28, 10), HalfPlane(0, -4, 0, 1)), RoundPolygon(2, 14, -6, 42, -6, 28, 14));
+        var bottom = Union(Intersect(Ring(0, 0, 28, 10), HalfPlane(0, 4, 0, -1)), RoundPolygon(2, -42, 6, -14, 6, -28, -14));
+        p.Outlined(top, Accent);
+        p.Outlined(bottom, Blue);
+    }
+
+    /// The item view's open: a box with its lid swung up and an arrow leaving it.
+    public static void OpenLid(Canvas c, double cx, double cy, double size)
+    {
+        var p = new Pen(c, cx, cy, size);
+        p.Outlined(Box(-32, 2, 32, 36, 5), Gold);
+        p.Fill(Box(-32, 14, 32, 19), WithAlpha(Ink, 0.35));
+        p.Outlined(Placed(Box(0, -5, 62, 4, 3), -34, -2, -1.95), Accent);
+        p.Outlined(RoundPolygon(2, 6, -20, 18, -38, 30, -20, 22, -20, 22, -6, 14, -6, 14, -20), Blue, 3.5);
+    }
+
+    /// The item view's use: a plus, shown with the item it would use beside the button.
+    public static void Use(Canvas c, double cx, double cy, double size)
+    {
+        var p = new Pen(c, cx, cy, size);
+        p.Outlined(Union(Box(-10, -34, 10, 34, 5), Box(-34, -10, 34, 10, 5)), Green);
+    }
+
     public static void Lines(Canvas c, double cx, double cy, double size)
     {
         var p = new Pen(c, cx, cy, size);
