@@ -14,6 +14,7 @@ public sealed class ItemViewActions : Component
     public ItemManager Items = null!;
     public UIImage Beside = null!;
     public UIImage BesidePicture = null!;
+    public UIText Ask = null!;
     public readonly List<Zone> Zones = new();
 
     private static readonly Color4 Shown = Color4.White;
@@ -42,6 +43,7 @@ public sealed class ItemViewActions : Component
         Beside.color = uses ? ItemBarBuilder.SlotFill : ItemBarBuilder.SlotFill.WithAlpha(0.45f);
         BesidePicture.sprite = uses ? ItemManager.Folder + Items.SelectItem : null;
         BesidePicture.gameObject.SetActive(uses);
+        Ask.gameObject.SetActive(!uses);
         Beside.gameObject.RequireComponent<UIOutline>().enabled = uses;
 
         foreach (var z in Zones)

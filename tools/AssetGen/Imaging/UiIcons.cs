@@ -141,8 +141,8 @@ public static class UiIcons
     public static void Turn(Canvas c, double cx, double cy, double size)
     {
         var p = new Pen(c, cx, cy, size);
-        var top = Union(Intersect(Ring(0, 0, 28, 10), HalfPlane(0, -4, 0, 1)), RoundPolygon(2, 14, -6, 42, -6, 28, 14));
-        var bottom = Union(Intersect(Ring(0, 0, 28, 10), HalfPlane(0, 4, 0, -1)), RoundPolygon(2, -42, 6, -14, 6, -28, -14));
+        var top = Union(Intersect(Ring(0, 0, 33, 12), HalfPlane(0, -5, 0, 1)), RoundPolygon(2, 15, -7, 51, -7, 33, 17));
+        var bottom = Union(Intersect(Ring(0, 0, 33, 12), HalfPlane(0, 5, 0, -1)), RoundPolygon(2, -51, 7, -15, 7, -33, -17));
         p.Outlined(top, Accent);
         p.Outlined(bottom, Blue);
     }
@@ -151,17 +151,17 @@ public static class UiIcons
     public static void OpenLid(Canvas c, double cx, double cy, double size)
     {
         var p = new Pen(c, cx, cy, size);
-        p.Outlined(Box(-32, 2, 32, 36, 5), Gold);
-        p.Fill(Box(-32, 14, 32, 19), WithAlpha(Ink, 0.35));
-        p.Outlined(Placed(Box(0, -5, 62, 4, 3), -34, -2, -1.95), Accent);
-        p.Outlined(RoundPolygon(2, 6, -20, 18, -38, 30, -20, 22, -20, 22, -6, 14, -6, 14, -20), Blue, 3.5);
+        p.Outlined(Box(-40, 2, 40, 44, 6), Gold);
+        p.Fill(Box(-40, 17, 40, 23), WithAlpha(Ink, 0.3));
+        p.Outlined(Placed(Box(0, -7, 54, 5, 4), -36, -1, -1.8), Accent);
+        p.Outlined(RoundPolygon(2, 2, -22, 19, -48, 36, -22, 25, -22, 25, -4, 13, -4, 13, -22), Blue);
     }
 
     /// The item view's use: a plus, shown with the item it would use beside the button.
     public static void Use(Canvas c, double cx, double cy, double size)
     {
         var p = new Pen(c, cx, cy, size);
-        p.Outlined(Union(Box(-10, -34, 10, 34, 5), Box(-34, -10, 34, 10, 5)), Green);
+        p.Outlined(Union(Box(-11, -40, 11, 40, 5), Box(-40, -11, 40, 11, 5)), Green);
     }
 
     public static void Lines(Canvas c, double cx, double cy, double size)

@@ -59,6 +59,10 @@ public static class ItemBarBuilder
         mark.effectDistance = new Vector2(5, 5);
         actions.BesidePicture = PanelKit.Picture(actions.Beside.gameObject, "ActionItem.Picture", Vector2.Zero, Vector2.Zero);
         actions.BesidePicture.gameObject.RequireComponent<UIElement>().Stretch(6f);
+        // An empty tile asks which item: nothing usable is selected.
+        actions.Ask = UiKit.Text(actions.Beside.gameObject, "ActionItem.Ask", "?", Vector2.Zero, new Vector2(88, 88), 52f,
+            UiKit.Ink.WithAlpha(0.55f), bold: true);
+        actions.Ask.raycastTarget = false;
         actions.Beside.gameObject.SetActive(false);
         return view;
     }
