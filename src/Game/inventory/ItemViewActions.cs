@@ -17,6 +17,16 @@ public sealed class ItemViewActions : Component
     public UIText Ask = null!;
     public readonly List<Zone> Zones = new();
 
+    // Resolved once: the zones are built before the buttons they press.
+    private UIButton[] _buttons = Array.Empty<UIButton>();
+    private (UIButton Action, string Sprite)[] _zoneTargets = Array.Empty<(UIButton, string)>();
+
+    public override void Start()
+    {
+        _buttons = Items.ActionButtons.ToArray();
+        _zoneTargets = Zones.Select(z => (Items.ActionButton(z.ActionName), ItemManager.Folder + Items.ItemLocalize(z.Picture))).ToArray();
+    }
+
     private static readonly Color4 Shown = Color4.White;
     private static readonly Color4 Faint = Color4.White.WithAlpha(0.55f);
 
@@ -28,7 +38,7 @@ public sealed class ItemViewActions : Component
         var data = SaveLoadSystem.Instance.gameData;
         var lang = LocalizeManager.Instance.Lang;
         ItemAction? shown = null;
-        foreach (var b in Items.ActionButtons)
+        foreach (var b in _buttons)
         {
             if (ItemActions.Now(b.name, Items.SelectItem, data) is not { } action) continue;
             var img = b.gameObject.RequireComponent<UIImage>();
@@ -46,12 +56,12 @@ public sealed class ItemViewActions : Component
         Ask.gameObject.SetActive(!uses);
         Beside.gameObject.RequireComponent<UIOutline>().enabled = uses;
 
-        foreach (var z in Zones)
+        for (int i = 0; i < _zoneTargets.Length; i++)
         {
-            var action = Items.ActionButton(z.ActionName);
-            bool on = action.gameObject.activeSelf && Items.ItemImage.sprite == ItemManager.Folder + Items.ItemLocalize(z.Picture);
-            z.Button.gameObject.SetActive(on);
-            z.Button.tooltip = action.tooltip;
+            var (action, sprite) = _zoneTargets[i];
+            var zone = Zones[i].Button;
+            zone.gameObject.SetActive(action.gameObject.activeSelf && Items.ItemImage.sprite == sprite);
+            zone.tooltip = action.tooltip;
         }
     }
 }
