@@ -47,6 +47,13 @@ public sealed class PlayRunnerTests
     }
 
     [Fact]
+    public void The_pointer_commands_are_known_to_the_script_reader()
+    {
+        var (code, output) = Run("hover 10 10", "press 10 10", "release 10 10", "rightclick 10 10", "wheel 10 10 1", "expect block down");
+        Assert.True(code == 0, output);
+    }
+
+    [Fact]
     public void A_passing_script_counts_its_command_lines()
     {
         var (code, output) = Run("", "# only a comment", "frames 3", "wait 0.5", "mark", "expect played");

@@ -51,6 +51,9 @@ public sealed partial class ItemManager : Component
     public IEnumerable<UIButton> ActionButtons =>
         new[] { BtnS0, BtnSB, BtnLug1, BtnBalloon, BtnAir, BtnBall, BtnHari, BtnBalloon2, BtnLug3, BtnTool };
 
+    /// <summary>The action button of that name.</summary>
+    public UIButton ActionButton(string name) => ActionButtons.First(b => b.name == name);
+
     // ---- slots ----
 
     /// <summary>The picture of a slot: the image that shows its item.</summary>
@@ -190,6 +193,13 @@ public sealed partial class ItemManager : Component
             _ => null,
         };
         shown?.gameObject.SetActive(true);
+    }
+
+    /// <summary>Puts the selected item down: nothing selected, no slot highlighted; the bar and the record stay.</summary>
+    public void Deselect()
+    {
+        SelectItem = "";
+        foreach (var slot in getItemsArray) Highlight(slot).enabled = false;
     }
 
     private void ChangeBigImage(string itemName) => ItemImage.sprite = Folder + ItemLocalize(itemName);

@@ -18,6 +18,10 @@ public sealed class GameKeys : Component
             case "Left": Press(cam.ButtonLeft); break;
             case "Right": Press(cam.ButtonRight); break;
             case "Down" or "Backspace": Press(cam.ButtonBack); break;
+            case "1" or "2" or "3" or "4" or "5" or "6":
+                // The item slots, as a click on the slot would select or open it.
+                Press(ItemManager.Instance.getItemsArray[key[0] - '1'].RequireComponent<UIButton>());
+                break;
             case "Escape":
                 // Leaves whatever page is open, or opens the menu from play.
                 foreach (var b in new[] { ui.BtnStart_No, ui.BtnMenu_Back, ui.BtnEdit_Back, ui.BtnHint_Back, ui.BtnMap_Back, ui.BtnMemo_Close, ui.BtnHeader_Menu })

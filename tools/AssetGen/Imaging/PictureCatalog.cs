@@ -67,6 +67,9 @@ public static class PictureCatalog
         jobs.Add(new($"{Ui}Trash", 135, 135, () => UiPainter.RoundButton(135, UiIcons.Trash)));
         jobs.Add(new($"{Ui}Close", 135, 135, () => UiPainter.RoundButton(135, UiIcons.Cross)));
         jobs.Add(new($"{Ui}ActionBtn", 180, 180, () => UiPainter.RoundButton(180, UiIcons.Sparkle)));
+        jobs.Add(new($"{Ui}ActionTurn", 180, 180, () => UiPainter.RoundButton(180, UiIcons.Turn)));
+        jobs.Add(new($"{Ui}ActionOpen", 180, 180, () => UiPainter.RoundButton(180, UiIcons.OpenLid)));
+        jobs.Add(new($"{Ui}ActionUse", 180, 180, () => UiPainter.RoundButton(180, UiIcons.Use)));
         LabelGroup(jobs,
             ("MemoTitle", new TitleLabel(450, 105, UiIcons.Pencil), UiText.Memo),
             ("HintTitle", new TitleLabel(450, 105, UiIcons.Bulb), UiText.Hint),

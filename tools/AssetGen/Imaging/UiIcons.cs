@@ -149,6 +149,33 @@ public static class UiIcons
         p.Fill(Circle(2, -16, 5.5), White);
     }
 
+    /// The item view's turn: two arrows chasing each other round a circle ("see its other side").
+    public static void Turn(Canvas c, double cx, double cy, double size)
+    {
+        var p = new Pen(c, cx, cy, size);
+        var top = Union(Intersect(Ring(0, 0, 33, 12), HalfPlane(0, -5, 0, 1)), RoundPolygon(2, 15, -7, 51, -7, 33, 17));
+        var bottom = Union(Intersect(Ring(0, 0, 33, 12), HalfPlane(0, 5, 0, -1)), RoundPolygon(2, -51, 7, -15, 7, -33, -17));
+        p.Outlined(top, Accent);
+        p.Outlined(bottom, Blue);
+    }
+
+    /// The item view's open: a box with its lid swung up and an arrow leaving it.
+    public static void OpenLid(Canvas c, double cx, double cy, double size)
+    {
+        var p = new Pen(c, cx, cy, size);
+        p.Outlined(Box(-40, 2, 40, 44, 6), Gold);
+        p.Fill(Box(-40, 17, 40, 23), WithAlpha(Ink, 0.3));
+        p.Outlined(Placed(Box(0, -7, 54, 5, 4), -36, -1, -1.8), Accent);
+        p.Outlined(RoundPolygon(2, 2, -22, 19, -48, 36, -22, 25, -22, 25, -4, 13, -4, 13, -22), Blue);
+    }
+
+    /// The item view's use: a plus, shown with the item it would use beside the button.
+    public static void Use(Canvas c, double cx, double cy, double size)
+    {
+        var p = new Pen(c, cx, cy, size);
+        p.Outlined(Union(Box(-11, -40, 11, 40, 5), Box(-40, -11, 40, 11, 5)), Green);
+    }
+
     public static void Lines(Canvas c, double cx, double cy, double size)
     {
         var p = new Pen(c, cx, cy, size);

@@ -142,10 +142,10 @@ public static partial class HintText
 
         // The capsule first (the step stays here until the wall is solved), then the slip it holds, then the wall.
         new(25,
-            new("カプセルトイの機械の前のカプセルを拾い、持ち物で大きく見て、キラキラのボタンで開こう。",
-                "捡起扭蛋机前的扭蛋，在道具栏里放大查看，再点闪光按钮打开它。",
-                "뽑기 기계 앞의 캡슐을 줍고, 아이템 칸에서 크게 본 뒤 반짝이 버튼으로 열자.",
-                "Pick up the capsule by the capsule machines. View it big, then tap the sparkle button."),
+            new("カプセルトイの機械の前のカプセルを拾い、持ち物で大きく見て、カプセルか下のボタンをタップして開こう。",
+                "捡起扭蛋机前的扭蛋，在道具栏里放大查看，再点扭蛋或下方的按钮打开它。",
+                "뽑기 기계 앞의 캡슐을 줍고, 아이템 칸에서 크게 본 뒤 캡슐이나 아래 버튼을 눌러 열자.",
+                "Pick up the capsule by the capsule machines. View it big, then tap the capsule or the button under it."),
             new("カプセルの紙は、2-6-5の家の塀の6つのくぼみと、タイルを置く場所の図。",
                 "扭蛋里的纸条画着2-6-5号房子围墙上的六个凹槽，和每块瓷砖的位置。",
                 "캡슐 속 쪽지는 2-6-5 집 담장의 여섯 칸과 타일을 둘 자리를 그린 것이다.",
@@ -165,9 +165,9 @@ public static partial class HintText
                 "把墙上小门里的针，和里面有钥匙影子的气球一起用。",
                 "담장 문 안에 있던 바늘과, 열쇠 그림자가 보이는 풍선을 함께 쓰자.",
                 "The needle from the wall door and the balloon with the key's shadow go together."),
-            new("持ち物の針を大きく表示し、風船を選んでキラキラのボタンをタップ。",
-                "在道具栏放大查看针，再选中气球，点闪光按钮。",
-                "아이템 칸에서 바늘을 크게 보고, 풍선을 고른 뒤 반짝이 버튼을 누르자.",
-                "View the needle big from the item bar, select the balloon, and tap the sparkle button.")),
+            new("持ち物の針を大きく表示し、風船を選んで針か下のボタンをタップ。",
+                "在道具栏放大查看针，再选中气球，点针或下方的按钮。",
+                "아이템 칸에서 바늘을 크게 보고, 풍선을 고른 뒤 바늘이나 아래 버튼을 누르자.",
+                "View the needle big from the item bar, select the balloon, and tap the needle or the button under it.")),
     ];
 }

@@ -27,6 +27,10 @@ public static class ItemBarBuilder
         ui.ItemPanel = camera.ItemPanel = items.ItemPanel = view;
         ui.ItemImage = items.ItemImage = PanelKit.Picture(view, "ItemImage", new Vector2(0, 40), new Vector2(560, 560));
 
+        var actions = view.AddComponent<ItemViewActions>();
+        actions.Items = items;
+        BuildParts(view, actions);
+
         var at = new Vector2(0, -250);
         var size = new Vector2(120, 120);
         UIButton Action(string name)
@@ -45,7 +49,43 @@ public static class ItemBarBuilder
         items.BtnBalloon2 = Action("BtnBalloon2");
         items.BtnLug3 = Action("BtnLug3");
         items.BtnTool = Action("BtnTool");
+
+        // The item an action would use sits in a bar-like tile beside the button; an empty tile asks for one.
+        actions.Beside = UiKit.Image(view, "ActionItem", at + new Vector2(112, 0), new Vector2(88, 88), SlotFill, corner: 16f);
+        actions.Beside.raycastTarget = false;
+        // The selected slot's gold outline, so the tile reads as "the item selected in the bar".
+        var mark = actions.Beside.gameObject.AddComponent<UIOutline>();
+        mark.effectColor = HighlightColor;
+        mark.effectDistance = new Vector2(5, 5);
+        actions.BesidePicture = PanelKit.Picture(actions.Beside.gameObject, "ActionItem.Picture", Vector2.Zero, Vector2.Zero);
+        actions.BesidePicture.gameObject.RequireComponent<UIElement>().Stretch(6f);
+        // An empty tile asks which item: nothing usable is selected.
+        actions.Ask = UiKit.Text(actions.Beside.gameObject, "ActionItem.Ask", "?", Vector2.Zero, new Vector2(88, 88), 52f,
+            UiKit.Ink.WithAlpha(0.55f), bold: true);
+        actions.Ask.raycastTarget = false;
+        actions.Beside.gameObject.SetActive(false);
         return view;
+    }
+
+    // Invisible buttons over the parts of the big picture that an action concerns; built before the action buttons,
+    // so a button that overlaps a picture's edge stays on top.
+    private static void BuildParts(GameObject view, ItemViewActions actions)
+    {
+        var picture = actions.Items.ItemImage.gameObject.RequireComponent<UIElement>();
+        float k = picture.sizeDelta.X / ItemPictureParts.PictureSize;
+        var centre = picture.anchoredPosition;
+        foreach (var part in ItemPictureParts.All)
+        {
+            float cx = (part.X0 + part.X1) / 2 - ItemPictureParts.PictureSize / 2;
+            float cy = (part.Y0 + part.Y1) / 2 - ItemPictureParts.PictureSize / 2;
+            var img = UiKit.Image(view, part.Name, centre + new Vector2(cx * k, -cy * k),
+                new Vector2((part.X1 - part.X0) * k, (part.Y1 - part.Y0) * k), Color4.White.WithAlpha(0f));
+            var button = img.gameObject.AddComponent<UIButton>();
+            var actionName = part.Button;
+            button.AddListener(() => actions.Items.ActionButton(actionName).Click());
+            img.gameObject.SetActive(false);
+            actions.Zones.Add(new ItemViewActions.Zone(button, part.Button, part.Picture));
+        }
     }
 
     /// <summary>The bar under the arrow buttons; each slot is a paper tile with the item's picture and an outline for the selection.</summary>
@@ -67,5 +107,6 @@ public static class ItemBarBuilder
             slot.gameObject.SetActive(false);
             items.getItemsArray.Add(slot.gameObject);
         }
+        items.gameObject.AddComponent<ItemRightClick>();
     }
 }
