@@ -18,9 +18,10 @@ public sealed class GameKeys : Component
             case "Left": Press(cam.ButtonLeft); break;
             case "Right": Press(cam.ButtonRight); break;
             case "Down" or "Backspace": Press(cam.ButtonBack); break;
+            case "C": Press(ui.BtnHeader_Camera); break;
             case "Escape":
                 // Leaves whatever page is open, or opens the menu from play.
-                foreach (var b in new[] { ui.BtnStart_No, ui.BtnMenu_Back, ui.BtnEdit_Back, ui.BtnHint_Back, ui.BtnMemo_Close, ui.BtnHeader_Menu })
+                foreach (var b in new[] { ui.BtnStart_No, AlbumManager.Instance.BtnAlbum_Back, ui.BtnMenu_Back, ui.BtnEdit_Back, ui.BtnHint_Back, ui.BtnMemo_Close, ui.BtnHeader_Menu })
                     if (Press(b)) break;
                 break;
         }
