@@ -213,12 +213,9 @@ public sealed class AlbumManager : Component
         }
     }
 
-    // The open tab stands out in the accent colour; the other sits back.
-    private static void Tab(UIButton tab, bool open)
-    {
+    // The open tab stands out in the accent colour; the other sits back. The open album's tab leads back to its grid.
+    private static void Tab(UIButton tab, bool open) =>
         tab.gameObject.RequireComponent<UIImage>().color = open ? UiKit.Accent : AlbumBuilder.TabIdle;
-        tab.interactable = !open;
-    }
 
     private void StartFlash()
     {
