@@ -27,6 +27,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly Action<Exception> _sink;
     private readonly TextWriter _out, _err;
     private readonly FileResources _resources;
+    // The game's resources with its album folder mapped in: the textures and the game look pictures up through it.
+    private readonly RuntimeResources _pictures;
     private readonly Task<FontLibrary> _fontsLoading;
     private readonly Stopwatch _sinceStart;
     private readonly List<RawInput> _raw = new();
@@ -73,6 +75,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _err = errors;
         _sinceStart = sinceStart;
         _resources = new FileResources(FileResources.LocateAssets());
+        _pictures = new RuntimeResources(_resources);
         var dataDir = options.DataDir ?? CommandLine.DefaultDataDir();
         var errorLog = new ErrorLog(dataDir, errors);
         _sink = exceptionSink ?? errorLog.Report;
@@ -123,13 +126,15 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
         _fonts = _fontsLoading.GetAwaiter().GetResult();
         FontLoadTime = _fonts.LoadTime;
-        _textures = new TextureCache(device, _resources, _err);
+        _textures = new TextureCache(device, _pictures, _err);
+        _pictures.Forgotten += _textures.Forget;
         _decals = new DecalTextures(device, _fonts);
         _sceneRenderer = new SceneRenderer(device, _textures, _decals);
         _interface = new InterfaceRenderer(device, _fonts, _textures);
         _frame = new FrameRenderer(device, _sceneRenderer, _interface);
+        _platform.ViewCapture = width => _frame.CaptureView(_game.Scene, width);
         _audio = new DesktopAudio(_resources, _err);
-        _game = GameInstance.Create(_options, _platform, _resources, _audio, _sink);
+        _game = GameInstance.Create(_options, _platform, _pictures, _audio, _sink);
         if (_options.Bench) StartBench();
         else if (_options.Fullscreen) ToggleFullScreen();
     }
@@ -141,7 +146,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _interface.Reset();
         _decals.Reset();
         _fixedFrame = 0;
-        _game = GameInstance.Create(_options, _platform, _resources, _audio, _sink);
+        _game = GameInstance.Create(_options, _platform, _pictures, _audio, _sink);
     }
 
     /// <summary>The 3D renderer, for the view benchmark's counts.</summary>

@@ -48,6 +48,20 @@ public sealed class DesktopPlatform : IPlatform
         return (Math.Max(64, (int)(screenWidth * fit)), Math.Max(64, (int)(screenHeight * fit)));
     }
 
+    /// <summary>Draws the 3D view alone into a PNG; set by the window once its renderer exists.</summary>
+    public Func<int, byte[]?>? ViewCapture { get; set; }
+
+    public byte[]? CaptureView(int width)
+    {
+        if (ViewCapture == null) return null;
+        try { return ViewCapture(width); }
+        catch (Exception ex) // a failed picture is a note to the player, never a crash
+        {
+            _log.WriteLine($"LittleTown: the picture of the view failed: {ex.Message}");
+            return null;
+        }
+    }
+
     public void OpenURL(string url)
     {
         // Only plain https addresses go out, each as one argument of the opener: nothing is read by a shell.

@@ -14,6 +14,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly SceneRenderer _scene;
     private readonly InterfaceRenderer _interface;
     private RenderTarget2D? _shot;
+    private RenderTarget2D? _view;
 
     /// <summary>The CPU time of the last frame's parts (the GPU's own work shows in the present).</summary>
     public FrameSplit LastTimes { get; private set; }
@@ -77,5 +78,39 @@ public sealed class FrameRenderer : IDisposable
         }
     }
 
-    public void Dispose() => _shot?.Dispose();
+    /// <summary>The 3D view alone, without the interface, rendered <paramref name="width"/> pixels wide in the screen's shape, as PNG bytes.</summary>
+    /// <remarks>Rendered at the small size itself rather than scaled down from a full frame: sharper, and a fraction of the work.</remarks>
+    public byte[] CaptureView(Scene scene, int width)
+    {
+        int sw = scene.Platform.ScreenWidth, sh = scene.Platform.ScreenHeight;
+        int w = Math.Clamp(width, 1, sw), h = Math.Max(1, (int)MathF.Round(w * sh / (float)sw));
+        if (_view == null || _view.Width != w || _view.Height != h)
+        {
+            _view?.Dispose();
+            _view = new RenderTarget2D(_device, w, h, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8, 0,
+                RenderTargetUsage.PreserveContents);
+        }
+        var before = _device.GetRenderTargets();
+        var viewport = _device.Viewport;
+        _scene.Prepare(scene);
+        _device.SetRenderTarget(_view);
+        _device.Viewport = new Viewport(0, 0, w, h);
+        _device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer | ClearOptions.Stencil, Bars, 1f, 0);
+        _scene.Draw();
+        _device.SetRenderTargets(before.Length == 0 ? null : before);
+        _device.Viewport = viewport;
+        var pixels = new byte[w * h * 4];
+        _view.GetData(pixels);
+        // The picture is a photograph of the view: no see-through pixels, whatever the target kept of alpha.
+        for (int i = 3; i < pixels.Length; i += 4) pixels[i] = 255;
+        using var png = new MemoryStream(w * h);
+        PngFile.Write(png, pixels, w, h);
+        return png.ToArray();
+    }
+
+    public void Dispose()
+    {
+        _shot?.Dispose();
+        _view?.Dispose();
+    }
 }

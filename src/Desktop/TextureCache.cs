@@ -76,6 +76,12 @@ public sealed class TextureCache : IDisposable
         return texture;
     }
 
+    /// <summary>Lets go of one picture (its file went away or changed); the next use reads it again.</summary>
+    public void Forget(string path)
+    {
+        if (_textures.Remove(path, out var texture)) texture?.Dispose();
+    }
+
     /// <summary>Forgets every picture (a restart keeps them: the files do not change).</summary>
     public void Dispose()
     {

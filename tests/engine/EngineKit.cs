@@ -13,6 +13,7 @@ sealed class TestPlatform(int width, int height) : IPlatform
     public bool IsAndroid => false;
     public string PersistentDataPath => Path.GetTempPath();
     public void OpenURL(string url) { }
+    public byte[]? CaptureView(int width) => null;
 }
 
 /// <summary>No resources at all.</summary>

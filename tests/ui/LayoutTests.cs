@@ -101,8 +101,8 @@ public sealed class LayoutTests
         {
             var buttons = Descendants(g.Object(panel).Transform).Select(t => t.GameObject)
                 .Where(go => go.GetComponent<UIButton>() != null || go.GetComponent<UIInputField>() != null)
-                .Select(go => (go.Name, Rect: go.RequireComponent<UIElement>().CanvasRect)).ToList();
-            foreach (var (name, r) in buttons)
+                .Select(go => (go.Name, Rect: go.RequireComponent<UIElement>().CanvasRect, Under: Ancestors(go.Transform))).ToList();
+            foreach (var (name, r, _) in buttons)
                 Assert.True(r.X >= canvas.X - 0.5f && r.Y >= canvas.Y - 0.5f && r.X + r.Width <= canvas.Width + 0.5f && r.Y + r.Height <= canvas.Height + 0.5f,
                     $"{w}x{h}: {name} at {r} leaves the screen {canvas}");
             for (int i = 0; i < buttons.Count; i++)
@@ -110,9 +110,25 @@ public sealed class LayoutTests
                 {
                     // The ending screen's Title and bonus buttons share one place: they never show together.
                     if (buttons[i].Name is "BtnClear_Omake" && buttons[j].Name is "BtnClear_Title") continue;
+                    if (Alternatives.Any(p => In(buttons[i].Under, p.A) && In(buttons[j].Under, p.B) || In(buttons[i].Under, p.B) && In(buttons[j].Under, p.A)))
+                        continue;
                     Assert.False(Overlap(buttons[i].Rect, buttons[j].Rect), $"{w}x{h}: {buttons[i].Name} overlaps {buttons[j].Name}");
                 }
         }
+    }
+
+    // The memo page shows its text field and trash or the album, and the album its grid or one picture large, never both.
+    private static readonly (string A, string B)[] Alternatives =
+        { ("BtnMemo_InputField", "AlbumView"), ("BtnMemo_Trash", "AlbumView"), ("AlbumGrid", "AlbumLarge") };
+
+    private static bool In(IReadOnlyList<string> under, string name) => under.Contains(name);
+
+    // The object's own name and its parents' names.
+    private static List<string> Ancestors(Transform t)
+    {
+        var names = new List<string>();
+        for (var at = t; at != null; at = at.Parent) names.Add(at.GameObject.Name);
+        return names;
     }
 
     private static IEnumerable<Transform> Descendants(Transform t)

@@ -18,4 +18,8 @@ public interface IPlatform
     string PersistentDataPath { get; }
 
     void OpenURL(string url);
+
+    /// <summary>A PNG picture of the 3D view alone, without the interface, <paramref name="width"/> pixels wide and of
+    /// the screen's shape; null when the device cannot draw one.</summary>
+    byte[]? CaptureView(int width);
 }

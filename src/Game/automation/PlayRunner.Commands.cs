@@ -84,6 +84,7 @@ public sealed partial class PlayRunner
             case "action": Need(a, 1, "action NAME"); return PressAction(a[0]);
             case "expect items": ExpectItems(a); return None();
             case "expect selected": Need(a, 1, "expect selected NAME|none"); ExpectSelected(a[0]); return None();
+            case "expect album": Need(a, 1, "expect album N"); ExpectAlbum(a[0]); return None();
             default:
                 throw new ScriptFailure($"'{line.Command}' is not a command of this build");
         }
@@ -124,6 +125,16 @@ public sealed partial class PlayRunner
         var shown = GameProbe.BarPictures();
         if (!shown.SequenceEqual(expected))
             throw new ScriptFailure($"expected the bar [{string.Join(' ', expected)}], it shows [{string.Join(' ', shown)}]");
+    }
+
+    // The album as the player has it: the pictures the game holds, and the readable files in its folder.
+    private static void ExpectAlbum(string n)
+    {
+        if (!int.TryParse(n, NumberStyles.None, CultureInfo.InvariantCulture, out int want)) throw new ScriptFailure($"N must be a whole number, not '{n}'");
+        var album = AlbumManager.Instance;
+        int held = album.Pictures.Count, files = album.Folder.List().Count;
+        if (held != want || files != want)
+            throw new ScriptFailure($"expected {want} pictures in the album, it holds {held} and its folder {files}");
     }
 
     private static void ExpectSelected(string name)

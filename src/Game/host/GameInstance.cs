@@ -28,7 +28,9 @@ public sealed class GameInstance
         Directory.CreateDirectory(dataDir);
         var sounds = new SoundLog(audio);
         var events = new EventLog(dataDir);
-        var scene = new Scene(platform, resources, sounds, events) { ExceptionSink = exceptionSink };
+        // Pictures the game makes while it runs (the album's) are resources too; the window's textures share the mapping.
+        var pictures = resources as RuntimeResources ?? new RuntimeResources(resources);
+        var scene = new Scene(platform, pictures, sounds, events) { ExceptionSink = exceptionSink };
         // The record's store belongs to this game instance; a restart starts a new one that reads the file again.
         SaveLoadSystem.Use(dataDir, wallClock);
         GameSceneBuilder.Build(scene, options);

@@ -29,4 +29,20 @@ public sealed class HeadlessPlatform : IPlatform
     public IReadOnlyList<string> OpenedUrls => _opened;
 
     public void OpenURL(string url) => _opened.Add(url);
+
+    /// <summary>A headless run draws nothing: a snapshot is this small grey picture, so the album works all the same.</summary>
+    public static readonly byte[] PlaceholderView = Convert.FromBase64String(
+        "iVBORw0KGgoAAAANSUhEUgAAAAkAAAAQCAYAAADESFVDAAAAFklEQVR42mPomr3iPyHMMKpoVBFxigBlL5LQp265VwAAAABJRU5ErkJggg==");
+
+    /// <summary>False stands in for a device whose picture of the view failed.</summary>
+    public bool CanCapture { get; set; } = true;
+
+    /// <summary>Widths of the pictures of the view asked for, in order.</summary>
+    public List<int> Captures { get; } = new();
+
+    public byte[]? CaptureView(int width)
+    {
+        Captures.Add(width);
+        return CanCapture ? (byte[])PlaceholderView.Clone() : null;
+    }
 }

@@ -22,9 +22,10 @@ public sealed class GameKeys : Component
                 // The item slots, as a click on the slot would select or open it.
                 Press(ItemManager.Instance.getItemsArray[key[0] - '1'].RequireComponent<UIButton>());
                 break;
+            case "C": Press(ui.BtnHeader_Camera); break;
             case "Escape":
                 // Leaves whatever page is open, or opens the menu from play.
-                foreach (var b in new[] { ui.BtnStart_No, ui.BtnMenu_Back, ui.BtnEdit_Back, ui.BtnHint_Back, ui.BtnMap_Back, ui.BtnMemo_Close, ui.BtnHeader_Menu })
+                foreach (var b in new[] { ui.BtnStart_No, AlbumManager.Instance.BtnAlbum_Back, ui.BtnMenu_Back, ui.BtnEdit_Back, ui.BtnHint_Back, ui.BtnMap_Back, ui.BtnMemo_Close, ui.BtnHeader_Menu })
                     if (Press(b)) break;
                 break;
         }

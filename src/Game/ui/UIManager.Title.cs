@@ -24,6 +24,7 @@ public sealed partial class UIManager
         BlockPanel.Instance.ShowBlockNoIcon();
         Audio.SoundSE("GameStart");
         if (Data.isClearAll) Save.GameStart2nd();
+        AlbumManager.Instance.Clear();
         StartMode = 0;
         OmakeSwitch();
         StartCoroutine(FadeStart());
@@ -35,6 +36,7 @@ public sealed partial class UIManager
         Audio.SoundSE("GameStart");
         Save.GameStart2nd();
         MapManager.Instance.Forget();
+        AlbumManager.Instance.Clear();
         StartMode = 0;
         OmakeSwitch();
         StartCoroutine(FadeStart());
@@ -67,6 +69,8 @@ public sealed partial class UIManager
         Data.isOmake = StartMode != 0 && StartMode != 1;
         Save.Save();
         BtnHeader_Memo.gameObject.SetActive(!Data.isOmake);
+        // The album lives on the memo page, so its camera goes with the memo.
+        BtnHeader_Camera.gameObject.SetActive(!Data.isOmake);
     }
 
     /// <summary>The fade into play: to white, the start viewpoint, back from white, then the story where one is due.</summary>

@@ -35,6 +35,8 @@ public sealed partial class UIManager : Component
     public UIElement GameHeader = null!;
     public UIButton BtnHeader_Menu = null!;
     public UIButton BtnHeader_Memo = null!;
+    /// <summary>Keeps a picture of the view in the album beside the memo.</summary>
+    public UIButton BtnHeader_Camera = null!;
     public UIElement GameFooter = null!;
     public UIButton BtnFooter_Left = null!;
     public UIButton BtnFooter_Right = null!;

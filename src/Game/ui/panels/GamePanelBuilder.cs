@@ -3,7 +3,7 @@ using LittleTown.Engine;
 
 namespace LittleTown.Game;
 
-/// <summary>The play interface: the header with the memo and menu buttons, and the footer with the three arrow buttons.</summary>
+/// <summary>The play interface: the header with the memo, camera and menu buttons, and the footer with the three arrow buttons.</summary>
 public static class GamePanelBuilder
 {
     public static readonly Color4 ArrowFill = new(0.12f, 0.12f, 0.14f, 0.55f);
@@ -16,6 +16,9 @@ public static class GamePanelBuilder
         ui.GameHeader = Strip(panel, "GameHeader", top: true, new Vector2(0, -185), 110);
         ui.BtnHeader_Memo = PanelKit.PictureButton(ui.GameHeader.gameObject, "BtnHeader_Memo", new Vector2(70, 0), new Vector2(100, 100),
             "02_UI/MemoIcon", new Vector2(0f, 0.5f));
+        // A little smaller than its neighbour, so it reads as the memo's helper.
+        ui.BtnHeader_Camera = PanelKit.PictureButton(ui.GameHeader.gameObject, "BtnHeader_Camera", new Vector2(178, 0), new Vector2(80, 80),
+            "02_UI/Snapshot", new Vector2(0f, 0.5f));
         ui.BtnHeader_Menu = PanelKit.PictureButton(ui.GameHeader.gameObject, "BtnHeader_Menu", new Vector2(-70, 0), new Vector2(100, 100),
             "02_UI/Menu", new Vector2(1f, 0.5f));
 

@@ -19,6 +19,7 @@ public static class InterfaceBuilder
         MenuPanelBuilder.Build(root, ui, localize, managers);
         MapPanelBuilder.Build(root, ui, localize, managers);
         MemoPanelBuilder.Build(root, ui, localize, managers);
+        AlbumBuilder.Build(ui, localize, managers);
         StoryPanelBuilder.Build(root, ui);
         ClearPanelBuilder.Build(root, ui, clear);
     }

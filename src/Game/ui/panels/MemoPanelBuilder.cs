@@ -3,7 +3,7 @@ using LittleTown.Engine;
 
 namespace LittleTown.Game;
 
-/// <summary>The memo: a sheet with a large multi-line field, the trash button and two ways to close it.</summary>
+/// <summary>The memo: a sheet with a large multi-line field (the album's tab shares its place), the trash button and two ways to close it.</summary>
 public static class MemoPanelBuilder
 {
     public const int CharacterLimit = 4000;
@@ -30,7 +30,7 @@ public static class MemoPanelBuilder
         ui.BtnMemo_Trash = PanelKit.PictureButton(panel, "BtnMemo_Trash", new Vector2(-250, 500), new Vector2(90, 90), "02_UI/Trash");
         ui.BtnMemo_Close2 = PanelKit.PictureButton(panel, "BtnMemo_Close2", new Vector2(250, 500), new Vector2(90, 90), "02_UI/Close");
 
-        var fieldImage = UiKit.Image(panel, "BtnMemo_InputField", new Vector2(0, -5), new Vector2(640, 860), Color4.Hex("#FFFDF7"), corner: 18f);
+        var fieldImage = UiKit.Image(panel, "BtnMemo_InputField", AlbumBuilder.PagePosition, AlbumBuilder.PageSize, Color4.Hex("#FFFDF7"), corner: 18f);
         ui.BtnMemo_InputField = fieldImage.gameObject;
         var field = fieldImage.gameObject.AddComponent<UIInputField>();
         field.multiLine = true;
