@@ -20,5 +20,6 @@ public static class InterfaceBuilder
         MemoPanelBuilder.Build(root, ui, localize, managers);
         StoryPanelBuilder.Build(root, ui);
         ClearPanelBuilder.Build(root, ui, clear);
+        QuitPanelBuilder.Build(root, ui, localize);
     }
 }
