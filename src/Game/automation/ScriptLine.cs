@@ -17,7 +17,7 @@ public sealed record ScriptLine(int Number, string Text, string Command, IReadOn
         "wait", "frames", "settle", "click", "button", "slot", "action", "tap", "go", "seek", "type", "key", "restart",
         "screenshot", "mark", "dump",
         "expect view", "expect items", "expect selected", "expect record", "expect saved", "expect shown", "expect hidden",
-        "expect interactable", "expect block", "expect played", "expect event", "expect text", "expect fov", "expect picture", "expect status",
+        "expect interactable", "expect block", "expect played", "expect event", "expect text", "expect fov", "expect picture", "expect status", "expect quit",
     };
 
     /// <summary>Null for blank lines and comments; a line with an unknown command gives an error.</summary>

@@ -10,8 +10,7 @@ public sealed partial class UIManager
     public UIButton BtnQuit_No = null!;
 
     /// <summary>Whether the title is up and free to take a click, so that Escape may ask to quit.</summary>
-    public bool TitleIsOpen => TitlePanel.activeInHierarchy && !StartCheckPanel.activeSelf && !QuitPanel.activeSelf
-        && !BlockPanel.Instance.IsUp;
+    public bool TitleIsOpen => TitlePanel.activeInHierarchy && !QuitPanel.activeSelf && !BlockPanel.Instance.IsUp;
 
     public void AskQuit()
     {

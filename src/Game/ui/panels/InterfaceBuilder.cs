@@ -12,6 +12,8 @@ public static class InterfaceBuilder
 
         var items = new GameObject(canvas.Scene, "ItemManager", managers).AddComponent<ItemManager>();
         TitlePanelBuilder.Build(root, ui, localize);
+        // Part of the title: it goes away with it, whichever way play begins.
+        QuitPanelBuilder.Build(ui.TitlePanel, ui, localize);
         ItemBarBuilder.BuildView(root, ui, items, camera);
         var game = GamePanelBuilder.Build(root, ui, camera);
         ItemBarBuilder.BuildBar(game, items);
@@ -20,6 +22,5 @@ public static class InterfaceBuilder
         MemoPanelBuilder.Build(root, ui, localize, managers);
         StoryPanelBuilder.Build(root, ui);
         ClearPanelBuilder.Build(root, ui, clear);
-        QuitPanelBuilder.Build(root, ui, localize);
     }
 }
