@@ -111,14 +111,15 @@ public sealed class TextLines
         int last = LastCaretOf(Math.Clamp(l, 0, _lines.Count - 1));
         int best = line.Start;
         float bestDistance = MathF.Abs(x);
-        var e = StringInfo.GetTextElementEnumerator(Text, line.Start);
-        while (e.MoveNext())
+        for (int i = line.Start; i < last;)
         {
-            int next = e.ElementIndex + ((string)e.Current).Length;
+            int next = i + Math.Max(1, StringInfo.GetNextTextElementLength(Text, i));
             if (next > last) break;
-            float d = MathF.Abs(Measure(line.Start, next - line.Start) - x);
+            float w = Measure(line.Start, next - line.Start);
+            float d = MathF.Abs(w - x);
             if (d < bestDistance) { best = next; bestDistance = d; }
-            else if (Measure(line.Start, next - line.Start) > x) break;
+            else if (w > x) break;
+            i = next;
         }
         return best;
     }

@@ -345,8 +345,10 @@ public sealed class UIInputField : Component
         {
             var p = canvas.ScreenToCanvas(x, y);
             var lines = Lines;
-            int line = Math.Clamp(FirstLine + (int)MathF.Floor((r.Y + r.Height - p.Y) / LineHeight), 0, lines.Lines.Count - 1);
-            int caret = lines.IndexAt(line, p.X - r.X);
+            int row = FirstLine + (int)MathF.Floor((r.Y + r.Height - p.Y) / LineHeight);
+            int line = Math.Clamp(row, 0, lines.Lines.Count - 1);
+            // Below the last line is the end of the text, as in any text box.
+            int caret = row >= lines.Lines.Count ? _text.Length : lines.IndexAt(line, p.X - r.X);
             Caret = Anchor = caret;
             _atLineEnd = lines.WrapsAfter(line) && caret == lines.Lines[line].End;
             _goalX = null;

@@ -15,7 +15,7 @@ public sealed record ScriptLine(int Number, string Text, string Command, IReadOn
     private static readonly HashSet<string> Known = new()
     {
         "wait", "frames", "settle", "click", "button", "slot", "action", "tap", "go", "seek", "type", "key", "restart",
-        "screenshot", "mark", "dump",
+        "screenshot", "mark", "dump", "press", "release", "hover", "rightclick", "wheel",
         "expect view", "expect items", "expect selected", "expect record", "expect saved", "expect shown", "expect hidden",
         "expect interactable", "expect block", "expect played", "expect event", "expect text", "expect fov", "expect picture", "expect status", "expect quit",
     };
