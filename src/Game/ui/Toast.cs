@@ -10,6 +10,8 @@ public sealed class Toast : Component
     private const float FadeInSeconds = 0.15f;
     private const float FadeOutSeconds = 0.5f;
     private const float PadX = 36f, Height = 76f, FontSize = 30f, MaxWidth = 680f;
+    // The first place tried, from the top of the screen: just under the header. Further places step down from there.
+    private const float FirstTop = 250f, StepDown = 40f;
     public static readonly Color4 Fill = new(0.09f, 0.09f, 0.11f, 0.88f);
 
     public static Toast Instance { get; private set; } = null!;
@@ -40,7 +42,38 @@ public sealed class Toast : Component
         Pill.gameObject.RequireComponent<UIElement>().sizeDelta = new Vector2(width + 2 * PadX + 4f, Height);
         _shownAt = Scene.Clock.Time;
         Pill.gameObject.SetActive(true);
+        Place();
         Apply(0f);
+    }
+
+    /// <summary>Whether the pill lies over a shown button.</summary>
+    public bool CoversAButton => CoveredButton() != null;
+
+    /// <summary>The shown button the pill lies over, or null.</summary>
+    public UIButton? CoveredButton()
+    {
+        var r = Pill.gameObject.RequireComponent<UIElement>().CanvasRect;
+        foreach (var b in Scene.ComponentsOf<UIButton>())
+        {
+            if (!b.gameObject.activeInHierarchy) continue;
+            var o = b.gameObject.RequireComponent<UIElement>().CanvasRect;
+            if (r.X < o.X + o.Width && o.X < r.X + r.Width && r.Y < o.Y + o.Height && o.Y < r.Y + r.Height) return b;
+        }
+        return null;
+    }
+
+    // The highest place under the header where the pill covers no button the player may want next; under the header
+    // when there is none.
+    private void Place()
+    {
+        var el = Pill.gameObject.RequireComponent<UIElement>();
+        float height = Scene.Canvas?.CanvasRect.Height ?? 1334f;
+        for (float top = FirstTop; top < height - Height; top += StepDown)
+        {
+            el.anchoredPosition = new Vector2(0, -top);
+            if (!CoversAButton) return;
+        }
+        el.anchoredPosition = new Vector2(0, -FirstTop);
     }
 
     /// <summary>Shows a sentence of the <see cref="Notices"/> in the interface's language.</summary>
@@ -55,6 +88,8 @@ public sealed class Toast : Component
             Pill.gameObject.SetActive(false);
             return;
         }
+        // A page opened while the note shows: it moves out of the way of that page's buttons.
+        if (CoversAButton) Place();
         Apply(t);
     }
 
@@ -66,11 +101,11 @@ public sealed class Toast : Component
         Label.color = Label.color.WithAlpha(a);
     }
 
-    /// <summary>Builds the toast above every other interface element: under the header, clear of the buttons below it.</summary>
+    /// <summary>Builds the toast above every other interface element.</summary>
     public static Toast Build(GameObject canvas, GameObject managers)
     {
         var toast = new GameObject(canvas.Scene, "Toast", managers).AddComponent<Toast>();
-        var pill = UiKit.Image(canvas, "Toast.Pill", new Vector2(0, -250), new Vector2(400, Height), Fill, anchor: new Vector2(0.5f, 1f), corner: Height / 2f);
+        var pill = UiKit.Image(canvas, "Toast.Pill", new Vector2(0, -FirstTop), new Vector2(400, Height), Fill, anchor: new Vector2(0.5f, 1f), corner: Height / 2f);
         pill.raycastTarget = false;
         var label = UiKit.Text(pill.gameObject, "Toast.Text", "", Vector2.Zero, Vector2.Zero, FontSize, Color4.White);
         label.gameObject.RequireComponent<UIElement>().Stretch();
