@@ -9,7 +9,7 @@ public sealed class Toast : Component
     public const float ShowSeconds = 2.5f;
     private const float FadeInSeconds = 0.15f;
     private const float FadeOutSeconds = 0.5f;
-    private const float PadX = 36f, Height = 76f, FontSize = 30f, MaxWidth = 680f;
+    private const float PadX = 36f, Height = 76f, FontSize = 30f, MinFontSize = 22f, MaxWidth = 680f;
     // The first place tried, from the top of the screen: just under the header. Further places step down from there.
     private const float FirstTop = 250f, StepDown = 40f;
     public static readonly Color4 Fill = new(0.09f, 0.09f, 0.11f, 0.88f);
@@ -32,10 +32,10 @@ public sealed class Toast : Component
         var measure = Scene.Platform.Text;
         float fontSize = FontSize;
         float width = measure.Width(Label.text, 0, Label.text.Length, fontSize, false);
-        // A long line gets a smaller font rather than a second line.
+        // A long line gets a smaller font rather than a second line, down to what is still easy to read.
         if (width + 2 * PadX > MaxWidth)
         {
-            fontSize *= (MaxWidth - 2 * PadX) / width;
+            fontSize = MathF.Max(MinFontSize, fontSize * (MaxWidth - 2 * PadX) / width);
             width = MaxWidth - 2 * PadX;
         }
         Label.fontSize = fontSize;
