@@ -225,6 +225,16 @@ public sealed class InterfaceRenderer : IDisposable
         _ => rect.X + (rect.Width - width) / 2f,
     };
 
+    private readonly System.Text.StringBuilder _measure = new();
+
+    // Widths along a drawn line in the font it is drawn with, so the caret and the selection sit exactly at the glyphs.
+    private float DrawnWidth(SpriteFontBase font, string text, int start, int length)
+    {
+        if (length <= 0) return 0f;
+        _measure.Clear().Append(text, start, length);
+        return font.MeasureString(_measure).X;
+    }
+
     private static readonly Color4 SelectionTint = new(0.33f, 0.55f, 0.95f, 0.32f);
 
     // The placeholder of an empty field, and the selection and the caret of the focused one, over the field's own drawing.
@@ -246,6 +256,7 @@ public sealed class InterfaceRenderer : IDisposable
             _caretMovedAt = time;
         }
         var lines = field.Lines;
+        var font = FontOf(label, canvas, place);
         float units = UnitsToPixels(canvas, place);
         float lineHeight = field.LineHeight * units;
         int first = field.FirstLine, end = Math.Min(lines.Lines.Count, first + field.VisibleLineCount);
@@ -259,14 +270,15 @@ public sealed class InterfaceRenderer : IDisposable
                 // A selected line break shows as a little space after its line.
                 bool breakSelected = field.SelectionStart <= line.End && field.SelectionEnd > line.End && !lines.WrapsAfter(i);
                 if (to < from || (to == from && !breakSelected)) continue;
-                float x0 = lines.Measure(line.Start, from - line.Start) * units;
-                float x1 = lines.Measure(line.Start, to - line.Start) * units + (breakSelected ? label.fontSize * 0.3f * units : 0f);
+                float x0 = DrawnWidth(font, lines.Text, line.Start, from - line.Start);
+                float x1 = DrawnWidth(font, lines.Text, line.Start, to - line.Start) + (breakSelected ? label.fontSize * 0.3f * units : 0f);
                 _painter.Fill(_batch, new RectangleF(rect.X + x0, rect.Y + (i - first) * lineHeight, x1 - x0, lineHeight), tint);
             }
         }
-        var (caretLine, caretX) = field.CaretPlace;
+        var (caretLine, _) = field.CaretPlace;
         if (caretLine < first || caretLine >= end && lines.Lines.Count > 0) { CaretRect = null; return; }
-        float x = rect.X + caretX * units;
+        var caretOn = lines.Lines.Count > 0 ? lines.Lines[caretLine] : default;
+        float x = rect.X + DrawnWidth(font, lines.Text, caretOn.Start, Math.Clamp(field.Caret, caretOn.Start, caretOn.End) - caretOn.Start);
         float top = rect.Y + (caretLine - first) * lineHeight;
         float width = MathF.Max(1f, MathF.Round(lineHeight * 0.05f));
         var caret = new RectangleF(MathF.Round(x), MathF.Round(top + lineHeight * 0.12f), width, lineHeight * 0.76f);
