@@ -13,5 +13,7 @@ public sealed class DesktopDriver : IGameDriver
 
     public void Restart() => _window.Restart();
 
+    public bool HasQuit => _window.HasQuit;
+
     public string? Screenshot(string path) => _window.Screenshot(path);
 }

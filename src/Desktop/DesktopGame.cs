@@ -61,6 +61,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     /// <summary>The exit code of the process once the window has closed.</summary>
     public int ExitCode { get; private set; }
 
+    /// <summary>Whether the player quit the running game.</summary>
+    public bool HasQuit => _platform.HasQuit;
+
     /// <summary>The running game; a restart replaces it.</summary>
     public GameInstance Instance => _game;
 
@@ -93,7 +96,10 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         };
         var display = Microsoft.Xna.Framework.Graphics.GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         var screen = options.Size ?? DesktopPlatform.FitToDisplay(display.Width, display.Height);
-        _platform = new DesktopPlatform(screen.Item1, screen.Item2, dataDir, DeviceLanguage.Current(), errors);
+        _platform = new DesktopPlatform(screen.Item1, screen.Item2, dataDir, DeviceLanguage.Current(), errors)
+        {
+            CanOpenPages = !options.NoBrowser,
+        };
         _windowed = DesktopPlatform.WindowFor(screen.Item1, screen.Item2, display.Width, display.Height);
         // The window opens at its windowed size and goes full screen once it exists, so it has a sane size
         // to come back to, also where the desktop refuses full screen.
@@ -126,6 +132,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
         _fonts = _fontsLoading.GetAwaiter().GetResult();
         FontLoadTime = _fonts.LoadTime;
+        // The game lays its text fields out in the faces the window draws them with.
+        _platform.Text = new TextLayout.Measurer(_fonts);
         _textures = new TextureCache(device, _pictures, _err);
         _pictures.Forgotten += _textures.Forget;
         _decals = new DecalTextures(device, _fonts);
@@ -146,6 +154,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _interface.Reset();
         _decals.Reset();
         _fixedFrame = 0;
+        _platform.HasQuit = false;
         _game = GameInstance.Create(_options, _platform, _pictures, _audio, _sink);
     }
 
@@ -182,6 +191,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         var scene = _game.Scene;
         Feed(scene);
         _audio.Update();
+        while (_platform.TakeFailedPage() != null) Toast.Instance.Show(Notices.PageFailed);
         if (_automation != null)
         {
             bool more;
@@ -213,6 +223,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             double step = Math.Clamp(gameTime.ElapsedGameTime.TotalSeconds, 0.0, MaxStep);
             try { scene.Step(step); }
             catch (Exception ex) { _sink(ex); }
+            // The player chose to quit: the window closes (a play script sees the quit and ends by itself).
+            if (_platform.HasQuit)
+            {
+                Exit();
+                return;
+            }
         }
         base.Update(gameTime);
     }
@@ -356,6 +372,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         var error = Screenshot(path);
         if (error == null) _out.WriteLine($"LittleTown: screenshot saved to {path}");
         else _err.WriteLine($"LittleTown: {error}");
+        // Taken before the note shows, so the note is not in the picture.
+        Toast.Instance.Show(error == null ? Notices.ScreenshotSaved : Notices.ScreenshotFailed);
     }
 
     private void StartBench()

@@ -62,13 +62,35 @@ public sealed class DesktopPlatform : IPlatform
         }
     }
 
-    public void OpenURL(string url)
+    /// <summary>False stands in for a system with no browser (the command line's --no-browser).</summary>
+    public bool CanOpenPages { get; set; } = true;
+
+    /// <summary>Set once the game has asked to quit; the window closes at the end of that frame.</summary>
+    public bool HasQuit { get; set; }
+
+    /// <summary>The window's faces, once they are loaded.</summary>
+    public ITextMeasure Text { get; set; } = EstimatedTextMeasure.Instance;
+
+    // Openers that started but then gave up (no browser configured): told to the game on its own thread.
+    private readonly System.Collections.Concurrent.ConcurrentQueue<string> _failedLater = new();
+
+    /// <summary>A page whose opener has since failed, or null.</summary>
+    public string? TakeFailedPage() => _failedLater.TryDequeue(out var url) ? url : null;
+
+    public void Quit() => HasQuit = true;
+
+    public bool OpenURL(string url)
     {
         // Only plain https addresses go out, each as one argument of the opener: nothing is read by a shell.
         if (!Game.OutsidePages.IsSafe(url) || !Uri.TryCreate(url, UriKind.Absolute, out var uri))
         {
             _log.WriteLine($"LittleTown: not opening '{url}': only plain https addresses are opened");
-            return;
+            return false;
+        }
+        if (!CanOpenPages)
+        {
+            _log.WriteLine($"LittleTown: not opening {uri.AbsoluteUri}: run without a browser");
+            return false;
         }
         try
         {
@@ -81,11 +103,29 @@ public sealed class DesktopPlatform : IPlatform
                 psi = new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open") { UseShellExecute = false };
                 psi.ArgumentList.Add(uri.AbsoluteUri);
             }
-            using var process = Process.Start(psi);
+            var process = Process.Start(psi);
+            if (process == null) return true;
+            // The opener answers in its own time; a failure then still reaches the player.
+            process.EnableRaisingEvents = true;
+            process.Exited += (_, _) =>
+            {
+                try
+                {
+                    if (process.ExitCode != 0)
+                    {
+                        _log.WriteLine($"LittleTown: the opener could not open {uri.AbsoluteUri} (exit {process.ExitCode})");
+                        _failedLater.Enqueue(uri.AbsoluteUri);
+                    }
+                }
+                catch (InvalidOperationException) { }
+                finally { process.Dispose(); }
+            };
+            return true;
         }
         catch (Exception ex) when (ex is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
         {
             _log.WriteLine($"LittleTown: could not open {uri.AbsoluteUri}: {ex.Message}");
+            return false;
         }
     }
 }

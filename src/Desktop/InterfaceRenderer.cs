@@ -20,8 +20,6 @@ public sealed class InterfaceRenderer : IDisposable
     private readonly Dictionary<UIText, TextLayout> _layouts = new();
     private readonly Dictionary<UIText, TextLayout> _placeholders = new();
 
-    // The first line a text field shows: a field longer than its box scrolls so that its caret stays in view.
-    private readonly Dictionary<UIText, int> _firstLine = new();
     private float _viewScale;
     private UIInputField? _caretField;
     private int _caretIndex = -1;
@@ -176,16 +174,15 @@ public sealed class InterfaceRenderer : IDisposable
         bool placeholder = false)
     {
         var font = FontOf(label, canvas, place);
-        var layout = Layout(placeholder ? _placeholders : _layouts, label, text, font, rect.Width);
-        float top = TextTop(label.alignment, rect, layout.Height);
         var c = Premultiply(color);
-        int first = 0, last = layout.Lines.Count;
         if (!placeholder && FieldOf(label) is { } field)
         {
-            (first, last) = VisibleLines(label, field, layout, rect);
-            top = rect.Y - first * layout.LineHeight;
+            DrawFieldText(field, font, c, rect, canvas, place);
+            return;
         }
-        for (int i = first; i < last; i++)
+        var layout = Layout(placeholder ? _placeholders : _layouts, label, text, font, rect.Width);
+        float top = TextTop(label.alignment, rect, layout.Height);
+        for (int i = 0; i < layout.Lines.Count; i++)
         {
             var line = layout.Lines[i];
             if (line.Length == 0) continue;
@@ -195,25 +192,25 @@ public sealed class InterfaceRenderer : IDisposable
         }
     }
 
+    // A text field's lines are the ones the game moves its caret over and scrolls: drawn from its own layout, from the
+    // first line it shows, as many as fit its box.
+    private void DrawFieldText(UIInputField field, SpriteFontBase font, Color color, RectangleF rect, Canvas canvas, Placement place)
+    {
+        var lines = field.Lines;
+        float units = UnitsToPixels(canvas, place);
+        float lineHeight = field.LineHeight * units;
+        int first = field.FirstLine, end = Math.Min(lines.Lines.Count, first + field.VisibleLineCount);
+        for (int i = first; i < end; i++)
+        {
+            var line = lines.Lines[i];
+            if (line.Length == 0) continue;
+            var at = new Microsoft.Xna.Framework.Vector2(MathF.Round(rect.X), MathF.Round(rect.Y + (i - first) * lineHeight));
+            font.DrawText(_batch, new StringSegment(lines.Text, line.Start, line.Length), at, color);
+        }
+    }
+
     private static UIInputField? FieldOf(UIText label) =>
         label.transform.Parent?.GameObject.GetComponent<UIInputField>() is { } f && f.textComponent == label ? f : null;
-
-    // The lines of a field that fit its box, starting where it last scrolled to and moved just enough to show the caret.
-    private (int First, int End) VisibleLines(UIText label, UIInputField field, TextLayout layout, RectangleF rect)
-    {
-        int fit = Math.Max(1, (int)(rect.Height / layout.LineHeight));
-        int count = layout.Lines.Count;
-        _firstLine.TryGetValue(label, out int first);
-        if (field.IsFocused && count > 0)
-        {
-            int caretLine = layout.CaretAt(field.Caret).Line;
-            if (caretLine < first) first = caretLine;
-            if (caretLine >= first + fit) first = caretLine - fit + 1;
-        }
-        first = Math.Clamp(first, 0, Math.Max(0, count - fit));
-        _firstLine[label] = first;
-        return (first, Math.Min(count, first + fit));
-    }
 
     private static float TextTop(TextAnchor align, RectangleF rect, float height) => align switch
     {
@@ -229,7 +226,19 @@ public sealed class InterfaceRenderer : IDisposable
         _ => rect.X + (rect.Width - width) / 2f,
     };
 
-    // The placeholder of an empty field and the caret of the focused one, over the field's own drawing.
+    private readonly System.Text.StringBuilder _measure = new();
+
+    // Widths along a drawn line in the font it is drawn with, so the caret and the selection sit exactly at the glyphs.
+    private float DrawnWidth(SpriteFontBase font, string text, int start, int length)
+    {
+        if (length <= 0) return 0f;
+        _measure.Clear().Append(text, start, length);
+        return font.MeasureString(_measure).X;
+    }
+
+    private static readonly Color4 SelectionTint = new(0.33f, 0.55f, 0.95f, 0.32f);
+
+    // The placeholder of an empty field, and the selection and the caret of the focused one, over the field's own drawing.
     private void DrawFieldExtras(UIInputField field, Canvas canvas, Placement place, double time)
     {
         var label = field.textComponent;
@@ -247,25 +256,33 @@ public sealed class InterfaceRenderer : IDisposable
             _caretIndex = field.Caret;
             _caretMovedAt = time;
         }
+        var lines = field.Lines;
         var font = FontOf(label, canvas, place);
-        var layout = field.text.Length == 0 ? null : Layout(_layouts, label, field.text, font, rect.Width);
-        float lineHeight = font.LineHeight;
-        int line = 0;
-        float x, top;
-        if (layout == null)
+        float units = UnitsToPixels(canvas, place);
+        float lineHeight = field.LineHeight * units;
+        int first = field.FirstLine, end = Math.Min(lines.Lines.Count, first + field.VisibleLineCount);
+        if (field.HasSelection)
         {
-            x = LineLeft(label.alignment, rect, 0f);
-            top = TextTop(label.alignment, rect, lineHeight);
+            var tint = Premultiply(SelectionTint);
+            for (int i = first; i < end; i++)
+            {
+                var line = lines.Lines[i];
+                int from = Math.Max(line.Start, field.SelectionStart), to = Math.Min(line.End, field.SelectionEnd);
+                // A selected line break shows as a little space after its line.
+                bool breakSelected = field.SelectionStart <= line.End && field.SelectionEnd > line.End && !lines.WrapsAfter(i);
+                if (to < from || (to == from && !breakSelected)) continue;
+                float x0 = DrawnWidth(font, lines.Text, line.Start, from - line.Start);
+                float x1 = DrawnWidth(font, lines.Text, line.Start, to - line.Start) + (breakSelected ? label.fontSize * 0.3f * units : 0f);
+                _painter.Fill(_batch, new RectangleF(rect.X + x0, rect.Y + (i - first) * lineHeight, x1 - x0, lineHeight), tint);
+            }
         }
-        else
-        {
-            (line, float offset) = layout.CaretAt(field.Caret);
-            x = LineLeft(label.alignment, rect, layout.Lines[line].Width) + offset;
-            top = TextTop(label.alignment, rect, layout.Height);
-            if (_firstLine.TryGetValue(label, out int first)) top = rect.Y - first * lineHeight;
-        }
-        float width = MathF.Max(1f, MathF.Round(lineHeight * 0.06f));
-        var caret = new RectangleF(MathF.Round(x), MathF.Round(top + line * lineHeight + lineHeight * 0.1f), width, lineHeight * 0.8f);
+        var (caretLine, _) = field.CaretPlace;
+        if (caretLine < first || caretLine >= end && lines.Lines.Count > 0) { CaretRect = null; return; }
+        var caretOn = lines.Lines.Count > 0 ? lines.Lines[caretLine] : default;
+        float x = rect.X + DrawnWidth(font, lines.Text, caretOn.Start, Math.Clamp(field.Caret, caretOn.Start, caretOn.End) - caretOn.Start);
+        float top = rect.Y + (caretLine - first) * lineHeight;
+        float width = MathF.Max(1f, MathF.Round(lineHeight * 0.05f));
+        var caret = new RectangleF(MathF.Round(x), MathF.Round(top + lineHeight * 0.12f), width, lineHeight * 0.76f);
         CaretRect = new Rectangle((int)caret.X, (int)caret.Y, (int)MathF.Ceiling(caret.Width), (int)MathF.Ceiling(caret.Height));
         // Blinks on the game's clock, and shows at once after each move so typing never hides it.
         if (((time - _caretMovedAt) % 1.0) < 0.55) _painter.Fill(_batch, caret, Premultiply(label.color));

@@ -1,124 +1,63 @@
 using System.Text;
 using FontStashSharp;
+using LittleTown.Engine;
 
 namespace LittleTown.Desktop;
 
-/// <summary>A label's text broken into lines that fit a width: at spaces, and between CJK characters.</summary>
-/// <remarks>Built again only when the text, font or width changes, so drawing a frame allocates nothing.
-/// Korean keeps its words together (it is written with spaces); a word wider than the line breaks anywhere.</remarks>
+/// <summary>A label's text broken into lines in one of the window's fonts, by the engine's line-breaking rules.</summary>
+/// <remarks>Built again only when the text, font or width changes, so drawing a frame allocates nothing.</remarks>
 public sealed class TextLayout
 {
     private readonly StringBuilder _measure = new();
-    private readonly List<Line> _lines = new();
+    private readonly TextLines _lines;
 
-    /// <summary>One line: a span of the text and its drawn width (trailing spaces left out).</summary>
-    public readonly record struct Line(int Start, int Length, float Width);
+    public TextLayout() => _lines = new TextLines(MeasureSpan);
 
-    public string Text { get; private set; } = "";
+    public string Text => _lines.Text;
     public SpriteFontBase? Font { get; private set; }
-    public float MaxWidth { get; private set; }
-    public IReadOnlyList<Line> Lines => _lines;
+    public float MaxWidth => _lines.MaxWidth;
+    public IReadOnlyList<TextLines.Line> Lines => _lines.Lines;
     public float LineHeight => Font?.LineHeight ?? 0f;
-    public float Height => _lines.Count * LineHeight;
+    public float Height => Lines.Count * LineHeight;
 
-    public bool Matches(string text, SpriteFontBase font, float maxWidth) =>
-        ReferenceEquals(Font, font) && MaxWidth == maxWidth && string.Equals(Text, text, StringComparison.Ordinal);
+    public bool Matches(string text, SpriteFontBase font, float maxWidth) => ReferenceEquals(Font, font) && _lines.Matches(text, maxWidth);
 
     public void Build(string text, SpriteFontBase font, float maxWidth)
     {
-        Text = text;
         Font = font;
-        MaxWidth = maxWidth;
-        _lines.Clear();
-        int p = 0;
-        while (true)
-        {
-            int end = text.IndexOf('\n', p);
-            if (end < 0) end = text.Length;
-            Paragraph(p, end);
-            if (end >= text.Length) break;
-            p = end + 1;
-        }
-    }
-
-    private void Paragraph(int start, int end)
-    {
-        int lastBreak = -1;
-        int i = start;
-        while (i < end)
-        {
-            int next = i + (char.IsHighSurrogate(Text[i]) && i + 1 < end ? 2 : 1);
-            if (i > start && CanBreakBefore(Text, i)) lastBreak = i;
-            if (i > start && !IsSpace(Text[i]) && Measure(start, next - start) > MaxWidth)
-            {
-                int at = lastBreak > start ? lastBreak : i;
-                Emit(start, at);
-                start = at;
-                lastBreak = -1;
-                i = start;
-                continue;
-            }
-            i = next;
-        }
-        Emit(start, end);
-    }
-
-    private void Emit(int start, int end)
-    {
-        int trimmed = end;
-        while (trimmed > start && IsSpace(Text[trimmed - 1])) trimmed--;
-        _lines.Add(new Line(start, end - start, trimmed > start ? Measure(start, trimmed - start) : 0f));
+        _lines.Build(text, maxWidth);
     }
 
     /// <summary>Width of a span of the text in the layout's font.</summary>
-    public float Measure(int start, int length)
+    public float Measure(int start, int length) => _lines.Measure(start, length);
+
+    /// <summary>The line holding a caret index and the caret's distance from that line's start.</summary>
+    public (int Line, float X) CaretAt(int index) => _lines.CaretAt(index);
+
+    private float MeasureSpan(string text, int start, int length)
     {
-        if (length <= 0 || Font == null) return 0f;
-        _measure.Clear().Append(Text, start, length);
+        if (Font == null) return 0f;
+        _measure.Clear().Append(text, start, length);
         return Font.MeasureString(_measure).X;
     }
 
-    /// <summary>The line holding a caret index and the caret's distance from that line's start.</summary>
-    public (int Line, float X) CaretAt(int index)
+    /// <summary>The drawn width of a span at an em size, in the window's faces: the game's measure of its text.</summary>
+    public sealed class Measurer : ITextMeasure
     {
-        if (_lines.Count == 0) return (0, 0f);
-        index = Math.Clamp(index, 0, Text.Length);
-        for (int l = 0; l < _lines.Count; l++)
+        // Measured at one large size and scaled, so a width does not depend on the window's size.
+        private const float ReferenceEm = 100f;
+        private readonly FontLibrary _fonts;
+        private readonly StringBuilder _buffer = new();
+
+        public Measurer(FontLibrary fonts) => _fonts = fonts;
+
+        public float Width(string text, int start, int length, float fontSize, bool bold)
         {
-            var line = _lines[l];
-            int end = line.Start + line.Length;
-            bool lastOfParagraph = l + 1 == _lines.Count || _lines[l + 1].Start != end;
-            if (index < end || (index == end && lastOfParagraph) || l + 1 == _lines.Count)
-                return (l, Measure(line.Start, Math.Min(index, end) - line.Start));
-            if (index < _lines[l + 1].Start) return (l, line.Width); // on the line break itself
+            if (length <= 0) return 0f;
+            _buffer.Clear().Append(text, start, length);
+            return _fonts.Get(bold, ReferenceEm).MeasureString(_buffer).X * fontSize / ReferenceEm;
         }
-        return (_lines.Count - 1, _lines[^1].Width);
+
+        public float LineHeight(float fontSize, bool bold) => _fonts.Get(bold, ReferenceEm).LineHeight * fontSize / ReferenceEm;
     }
-
-    private static bool IsSpace(char c) => c == ' ' || c == '\t' || c == '\u3000';
-
-    /// <summary>Whether a line may break just before position <paramref name="i"/>.</summary>
-    public static bool CanBreakBefore(string s, int i)
-    {
-        char cur = s[i], prev = s[i - 1];
-        if (char.IsLowSurrogate(cur)) return false;
-        if (IsSpace(cur)) return false;
-        if (IsSpace(prev)) return true;
-        if (NoBreakBefore(cur) || NoBreakAfter(prev)) return false;
-        return IsIdeographic(cur) || IsIdeographic(prev) || char.IsLowSurrogate(prev) && IsWideSurrogate(s, i - 2);
-    }
-
-    private static bool IsWideSurrogate(string s, int high) =>
-        high >= 0 && char.IsHighSurrogate(s[high]) && char.ConvertToUtf32(s[high], s[high + 1]) >= 0x20000;
-
-    /// <summary>Kana, ideographs and full-width forms: a line may break between any two of them.</summary>
-    public static bool IsIdeographic(char c) =>
-        c is >= '\u2E80' and <= '\u2FFF' or >= '\u3000' and <= '\u30FF' or >= '\u3100' and <= '\u31FF'
-            or >= '\u3400' and <= '\u4DBF' or >= '\u4E00' and <= '\u9FFF' or >= '\uF900' and <= '\uFAFF'
-            or >= '\uFF00' and <= '\uFFEF';
-
-    private static bool NoBreakBefore(char c) =>
-        "、。，．・：；？！ー）」』】〕〉》〙〟ゝゞぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ々…‥!?,.:;)]}%".IndexOf(c) >= 0;
-
-    private static bool NoBreakAfter(char c) => "（「『【〔〈《〘〝([{".IndexOf(c) >= 0;
 }

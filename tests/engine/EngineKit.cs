@@ -12,7 +12,8 @@ sealed class TestPlatform(int width, int height) : IPlatform
     public string SystemLanguage => "en";
     public bool IsAndroid => false;
     public string PersistentDataPath => Path.GetTempPath();
-    public void OpenURL(string url) { }
+    public bool OpenURL(string url) => true;
+    public void Quit() { }
     public byte[]? CaptureView(int width) => null;
 }
 

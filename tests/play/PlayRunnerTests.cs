@@ -25,6 +25,8 @@ public sealed class PlayRunnerTests
     [InlineData("screenshot x.png", 2, "screenshots need a window")]
     [InlineData("frobnicate 3", 2, "unknown command 'frobnicate'")]
     [InlineData("wait soon", 2, "S must be a number")]
+    [InlineData("expect quit true", 2, "the game is still running")]
+    [InlineData("wheel 10 10 lots", 2, "N must be a number")]
     public void A_failing_line_names_itself_and_dumps_the_state(string line, int lineNo, string reason)
     {
         var (code, output) = Run("# comment", line, "expect block down");
@@ -59,6 +61,28 @@ public sealed class PlayRunnerTests
         var (code, output) = Run("", "# only a comment", "frames 3", "wait 0.5", "mark", "expect played");
         Assert.Equal(0, code);
         Assert.Equal("play: 4 lines passed", output.Trim());
+    }
+
+    // Each command the README offers a tester is one the runner knows.
+    [Theory]
+    [InlineData("press 10 10", "release 10 10")]
+    [InlineData("hover 10 10", "rightclick 10 10")]
+    [InlineData("wheel 540 960 -2", "wheel 540 960 0.5")]
+    [InlineData("expect quit false", "key Escape")]
+    public void The_pointer_and_quit_commands_run(string first, string second)
+    {
+        var (code, output) = Run(first, second, "expect quit false");
+        Assert.True(code == 0, output);
+    }
+
+    [Fact]
+    public void After_the_player_quits_only_a_relaunch_plays_on()
+    {
+        var (code, output) = Run("settle", "key Escape", "button BtnQuit_Yes", "expect quit true", "button BtnTitle_Start");
+        Assert.Equal(1, code);
+        Assert.Contains("t.play:5: button BtnTitle_Start: the game has quit", output);
+        (code, output) = Run("settle", "key Escape", "button BtnQuit_Yes", "restart", "expect quit false", "button BtnTitle_Start");
+        Assert.True(code == 0, output);
     }
 
     [Fact]

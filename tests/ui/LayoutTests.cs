@@ -97,9 +97,11 @@ public sealed class LayoutTests
     {
         using var g = new GameFixture(w, h);
         var canvas = g.Scene.Canvas!.CanvasRect;
-        foreach (var panel in new[] { "TitlePanel", "StartCheckPanel", "GamePanel", "MenuPanel", "EditPanel", "MapPanel", "MemoPanel", "StoryPanel", "ClearPanel" })
+        var pages = new[] { "TitlePanel", "QuitPanel", "StartCheckPanel", "GamePanel", "MenuPanel", "EditPanel", "MapPanel", "MemoPanel", "StoryPanel", "ClearPanel" };
+        foreach (var panel in pages)
         {
-            var buttons = Descendants(g.Object(panel).Transform).Select(t => t.GameObject)
+            // A page over another page (the quit question over the title) covers the buttons under it: each is its own page.
+            var buttons = Descendants(g.Object(panel).Transform, pages).Select(t => t.GameObject)
                 .Where(go => go.GetComponent<UIButton>() != null || go.GetComponent<UIInputField>() != null)
                 .Select(go => (go.Name, Rect: go.RequireComponent<UIElement>().CanvasRect, Under: Ancestors(go.Transform))).ToList();
             foreach (var (name, r, _) in buttons)
@@ -131,12 +133,13 @@ public sealed class LayoutTests
         return names;
     }
 
-    private static IEnumerable<Transform> Descendants(Transform t)
+    private static IEnumerable<Transform> Descendants(Transform t, string[]? pagesApart = null)
     {
         foreach (var c in t.Children)
         {
+            if (pagesApart != null && pagesApart.Contains(c.GameObject.Name)) continue;
             yield return c;
-            foreach (var d in Descendants(c)) yield return d;
+            foreach (var d in Descendants(c, pagesApart)) yield return d;
         }
     }
 

@@ -9,6 +9,9 @@ public interface IGameDriver
     /// <summary>Closes the game and starts it again with the same data folder and options.</summary>
     void Restart();
 
+    /// <summary>Whether the player quit the running game; a restart launches it again.</summary>
+    bool HasQuit { get; }
+
     /// <summary>Saves the current frame as a PNG; returns null when done, else why it could not.</summary>
     string? Screenshot(string path);
 }

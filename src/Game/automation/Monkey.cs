@@ -39,6 +39,12 @@ public sealed class Monkey
         long total = (long)Math.Ceiling(_seconds * HeadlessHost.FramesPerSecond);
         while (_frames < total)
         {
+            // A monkey that found the way to quit launches the game again, as a player would.
+            if (_driver.HasQuit)
+            {
+                _driver.Restart();
+                Remember("restart after quitting");
+            }
             Act();
             int wait = 1 + _random.Next(_random.Next(4) == 0 ? 90 : 12);
             for (int i = 0; i < wait && _frames < total; i++)
@@ -107,7 +113,8 @@ public sealed class Monkey
         Remember($"{what} at ({x:0}, {y:0})");
     }
 
-    private static readonly string[] Keys = { "Left", "Right", "Down", "Backspace", "Escape", "Enter", "Delete", "Home", "End", "F5" };
+    private static readonly string[] Keys = { "Left", "Right", "Down", "Backspace", "Escape", "Enter", "Delete", "Home", "End", "F5",
+        "Space", "Up", "Ctrl+A", "Ctrl+Z", "Ctrl+Y", "Shift+Left" };
 
     private static readonly string[] OddTexts =
     {

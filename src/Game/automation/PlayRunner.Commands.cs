@@ -11,6 +11,9 @@ public sealed partial class PlayRunner
     private IEnumerable<bool> Run(ScriptLine line)
     {
         var a = line.Args;
+        // A player who quit can only launch the game again.
+        if (_driver.HasQuit && line.Command is not ("restart" or "expect quit" or "dump" or "mark"))
+            throw new ScriptFailure("the game has quit: only restart or expect quit can follow");
         switch (line.Command)
         {
             case "wait":
@@ -73,6 +76,12 @@ public sealed partial class PlayRunner
             case "expect played": ExpectPlayed(a); return None();
             case "expect event": Need(a, 1, "expect event NAME [P=V ...]"); ExpectEvent(a); return None();
             case "expect text": Need(a, 1, "expect text NAME TEXT"); ExpectText(a[0], a.Count > 1 ? a[1] : ""); return None();
+            case "expect quit":
+                Need(a, 1, "expect quit true|false");
+                if (a[0] is not ("true" or "false")) throw new ScriptFailure($"expected true or false, not '{a[0]}'");
+                if (_driver.HasQuit != (a[0] == "true"))
+                    throw new ScriptFailure(_driver.HasQuit ? "the game has quit" : "the game is still running");
+                return None();
             case "expect fov": Need(a, 1, "expect fov F"); ExpectFov(ParseFloat(a[0], "F")); return None();
             case "tap": Need(a, 1, "tap CLASS [KEY]"); return Tap(a[0], a.Count > 1 ? a[1] : null);
             case "seek": Need(a, 1, "seek CLASS [KEY]"); return Seek(a[0], a.Count > 1 ? a[1] : null);

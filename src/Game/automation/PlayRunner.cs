@@ -130,5 +130,6 @@ public sealed class HeadlessDriver : IGameDriver
     public HeadlessDriver(HeadlessHost host) => _host = host;
     public GameInstance Game => _host.Game;
     public void Restart() => _host.Restart();
+    public bool HasQuit => _host.HasQuit;
     public string? Screenshot(string path) => "screenshots need a window: run the script without --headless";
 }

@@ -19,7 +19,7 @@ public sealed record ScriptLine(int Number, string Text, string Command, IReadOn
         "screenshot", "mark", "dump", "write",
         "press", "release", "hover", "rightclick", "wheel",
         "expect view", "expect items", "expect selected", "expect record", "expect saved", "expect shown", "expect hidden",
-        "expect interactable", "expect block", "expect played", "expect event", "expect text", "expect fov", "expect picture", "expect status", "expect album",
+        "expect interactable", "expect block", "expect played", "expect event", "expect text", "expect fov", "expect picture", "expect status", "expect album", "expect quit",
     };
 
     /// <summary>Null for blank lines and comments; a line with an unknown command gives an error.</summary>

@@ -14,7 +14,13 @@ public class TapCollider : Component
     public TapArea Area => _area ??= gameObject.GetComponent<TapArea>()
         ?? throw new InvalidOperationException($"tap target {name} has no tap area");
 
-    public override void Start() => Area.Tapped = OnTap;
+    public override void Start()
+    {
+        Area.Tapped = OnTap;
+        // Nothing is tappable until the first frame has asked the camera where it stands: a click in a game's very
+        // first frame (a quick player after a relaunch) must not reach a target of some other view.
+        Area.AreaEnabled = false;
+    }
 
     public override void Update() => Area.AreaEnabled = Allows(EnableCameraPositionName, CameraManager.Instance.CurrentPositionName);
 

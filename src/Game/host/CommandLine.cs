@@ -8,7 +8,7 @@ public static class CommandLine
     public const string Usage =
         "usage: LittleTown [--data-dir DIR] [--lang auto|ja|zh|ko|en] [--size WxH] [--fullscreen] [--headless]\n" +
         "                  [--play FILE|-] [--monkey SECONDS] [--seed N] [--ui-debug] [--hint-debug] [--bench]\n" +
-        "                  [--shots DIR] [--bench-views] [--bench-stress]";
+        "                  [--shots DIR] [--bench-views] [--bench-stress] [--no-browser]";
 
     /// <summary>The options, or an error message naming the wrong option.</summary>
     public static (GameOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
@@ -44,6 +44,7 @@ public static class CommandLine
                 case "--headless": o = o with { Headless = true }; break;
                 case "--ui-debug": o = o with { UIDebug = true }; break;
                 case "--hint-debug": o = o with { HintDebug = true }; break;
+                case "--no-browser": o = o with { NoBrowser = true }; break;
                 case "--bench": o = o with { Bench = true }; break;
                 case "--bench-views": o = o with { BenchViews = true }; break;
                 case "--bench-stress": o = o with { BenchViews = true, BenchStress = true }; break;

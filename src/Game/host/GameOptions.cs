@@ -21,6 +21,9 @@ public sealed record GameOptions
     public bool UIDebug { get; init; }
     public bool HintDebug { get; init; }
 
+    /// <summary>Act as a system that cannot open outside pages, as a player without a browser finds it.</summary>
+    public bool NoBrowser { get; init; }
+
     /// <summary>Developer mode: save a picture of every viewpoint into this folder, then exit.</summary>
     public string? ShotsDir { get; init; }
 

@@ -33,15 +33,19 @@ public sealed class HeadlessHost
     {
         var (w, h) = _options.Size ?? (GameOptions.DefaultHeadlessWidth, GameOptions.DefaultHeadlessHeight);
         var dir = _options.DataDir ?? CommandLine.DefaultDataDir();
-        var platform = new HeadlessPlatform(w, h, dir, DeviceLanguage.Current());
+        var platform = new HeadlessPlatform(w, h, dir, DeviceLanguage.Current()) { CanOpenPages = !_options.NoBrowser };
         _device?.Invoke(platform);
         _frame = 0;
         return (GameInstance.Create(_options, platform, _resources, audio: null, _sink), platform);
     }
 
-    /// <summary>Runs one frame, 1/60 s after the previous one.</summary>
+    /// <summary>Whether the player has quit the game; no more frames run then.</summary>
+    public bool HasQuit => Platform.HasQuit;
+
+    /// <summary>Runs one frame, 1/60 s after the previous one; nothing once the game has quit.</summary>
     public void Frame()
     {
+        if (HasQuit) return;
         _frame++;
         Scene.StepTo(_frame / (double)FramesPerSecond);
     }
@@ -55,7 +59,7 @@ public sealed class HeadlessHost
     public void Run(double seconds)
     {
         long frames = (long)Math.Ceiling(seconds * FramesPerSecond - 1e-9);
-        for (long i = 0; i < frames; i++) Frame();
+        for (long i = 0; i < frames && !HasQuit; i++) Frame();
     }
 
     /// <summary>Closes the game and starts it anew in the same data folder, as a player relaunching it.</summary>

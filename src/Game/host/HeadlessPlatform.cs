@@ -28,7 +28,19 @@ public sealed class HeadlessPlatform : IPlatform
     /// <summary>Outside pages asked for, in order; a headless run opens nothing.</summary>
     public IReadOnlyList<string> OpenedUrls => _opened;
 
-    public void OpenURL(string url) => _opened.Add(url);
+    /// <summary>False stands in for a system with no browser: every page fails to open.</summary>
+    public bool CanOpenPages { get; set; } = true;
+
+    /// <summary>Set once the game has asked to quit; the host then stops running it.</summary>
+    public bool HasQuit { get; private set; }
+
+    public bool OpenURL(string url)
+    {
+        _opened.Add(url);
+        return CanOpenPages;
+    }
+
+    public void Quit() => HasQuit = true;
 
     /// <summary>A headless run draws nothing: a snapshot is this small grey picture, so the album works all the same.</summary>
     public static readonly byte[] PlaceholderView = Convert.FromBase64String(

@@ -5,6 +5,10 @@ namespace LittleTown.Game;
 /// <summary>The desktop keys: each presses the button a player would click, and only while that button could be clicked.</summary>
 public sealed class GameKeys : Component
 {
+    /// <summary>How far the story's Close button has faded in before a key may close the story: a key never presses
+    /// what the player cannot yet see.</summary>
+    public const float StoryCloseShownAlpha = 0.5f;
+
     public override void Start() => Scene.KeyPressed += OnKey;
 
     private void OnKey(string key)
@@ -23,20 +27,45 @@ public sealed class GameKeys : Component
                 Press(ItemManager.Instance.getItemsArray[key[0] - '1'].RequireComponent<UIButton>());
                 break;
             case "C": Press(ui.BtnHeader_Camera); break;
+            case "Enter" or "Space":
+                PressStoryClose(ui);
+                break;
             case "Escape":
+                if (PressStoryClose(ui)) break;
                 // Leaves whatever page is open, or opens the menu from play.
-                foreach (var b in new[] { ui.BtnStart_No, AlbumManager.Instance.BtnAlbum_Back, ui.BtnMenu_Back, ui.BtnEdit_Back, ui.BtnHint_Back, ui.BtnMap_Back, ui.BtnMemo_Close, ui.BtnHeader_Menu })
-                    if (Press(b)) break;
+                foreach (var b in new[] { ui.BtnQuit_No, ui.BtnStart_No, AlbumManager.Instance.BtnAlbum_Back, ui.BtnMenu_Back, ui.BtnEdit_Back, ui.BtnHint_Back, ui.BtnMap_Back, ui.BtnMemo_Close, ui.BtnHeader_Menu })
+                    if (Press(b)) return;
+                // On the title, Escape asks whether to quit.
+                if (ui.TitleIsOpen && Clickable(ui.BtnTitle_Start)) ui.AskQuit();
+                break;
+            case "Ctrl+Z" or "Ctrl+Y" or "Ctrl+Shift+Z":
+                // The memo's text still undoes after a click elsewhere on its page (the trash button) took the caret away.
+                if (!Clickable(ui.BtnMemo_Close)) break;
+                var memo = MemoManager.Instance.Memo;
+                if (key == "Ctrl+Z" ? memo.Undo() : memo.Redo()) Scene.Canvas!.Focused = memo;
                 break;
         }
     }
 
+    private bool PressStoryClose(UIManager ui)
+    {
+        var close = ui.BtnStory_Close;
+        if (close.gameObject.RequireComponent<UIImage>().color.A < StoryCloseShownAlpha) return false;
+        return Press(close);
+    }
+
     private bool Press(UIButton button)
+    {
+        if (!Clickable(button)) return false;
+        button.Click();
+        return true;
+    }
+
+    // Shown, pressable and not covered by anything that would take the click instead.
+    private bool Clickable(UIButton button)
     {
         if (!button.gameObject.activeInHierarchy || !button.interactable) return false;
         var c = button.gameObject.RequireComponent<UIElement>().ScreenRect.Center;
-        if (Scene.Canvas?.HitTest(c.X, c.Y)?.ClickTarget != button) return false;
-        button.Click();
-        return true;
+        return Scene.Canvas?.HitTest(c.X, c.Y)?.ClickTarget == button;
     }
 }

@@ -25,9 +25,10 @@ public sealed class MemoManager : Component
         SaveLoadSystem.Instance.Save();
     }
 
+    /// <summary>The trash button: empties the memo and the record at once, as an edit Ctrl+Z can take back.</summary>
     public void DeleteMemo()
     {
-        Memo.text = "";
+        Memo.Clear();
         SaveMemo();
     }
 }

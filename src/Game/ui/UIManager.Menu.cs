@@ -120,6 +120,7 @@ public sealed partial class UIManager
     private void OpenPage(string url)
     {
         Audio.SoundSE("TapUIBtn");
-        Scene.Platform.OpenURL(url);
+        // The game goes on either way; the player only needs to know why no browser came up.
+        if (!Scene.Platform.OpenURL(url)) Toast.Instance.Show(Notices.PageFailed);
     }
 }

@@ -159,5 +159,6 @@ public sealed partial class UIManager : Component
         BtnMemo_Trash.AddListener(() => MemoManager.Instance.DeleteMemo());
         BtnMemo_Close.AddListener(OnTapMemoClose);
         BtnMemo_Close2.AddListener(OnTapMemoClose);
+        WireQuit();
     }
 }

@@ -12,6 +12,8 @@ public static class InterfaceBuilder
 
         var items = new GameObject(canvas.Scene, "ItemManager", managers).AddComponent<ItemManager>();
         TitlePanelBuilder.Build(root, ui, localize);
+        // Part of the title: it goes away with it, whichever way play begins.
+        QuitPanelBuilder.Build(ui.TitlePanel, ui, localize);
         ItemBarBuilder.BuildView(root, ui, items, camera);
         var game = GamePanelBuilder.Build(root, ui, camera);
         ItemBarBuilder.BuildBar(game, items);
