@@ -78,6 +78,7 @@ public static class GameSceneBuilder
 
         var block = BlockPanelBuilder.Build(canvasGo, managers);
         ui.LightIcon = block.LightIcon.RequireComponent<UIElement>();
+        PointerOverlayBuilder.Build(canvasGo, managers);
     }
 
     private static void MarkChanging(GameObject go)

@@ -15,15 +15,23 @@ public sealed class GameKeys : Component
         var ui = UIManager.Instance;
         switch (key)
         {
-            case "Left": Press(cam.ButtonLeft); break;
-            case "Right": Press(cam.ButtonRight); break;
+            case "Left" or "PadLB": Press(cam.ButtonLeft); break;
+            case "Right" or "PadRB": Press(cam.ButtonRight); break;
             case "Down" or "Backspace": Press(cam.ButtonBack); break;
-            case "Escape":
-                // Leaves whatever page is open, or opens the menu from play.
-                foreach (var b in new[] { ui.BtnStart_No, ui.BtnMenu_Back, ui.BtnEdit_Back, ui.BtnHint_Back, ui.BtnMemo_Close, ui.BtnHeader_Menu })
-                    if (Press(b)) break;
+            // The gamepad's B is Back; where no Back arrow is shown it leaves the open page, as Escape does.
+            case "PadB":
+                if (!Press(cam.ButtonBack)) LeavePage(ui, openMenu: false);
                 break;
+            case "Escape" or "PadStart": LeavePage(ui, openMenu: true); break;
+            case "R": Press(ui.BtnHeader_Reveal); break;
         }
+    }
+
+    // Leaves whatever page is open, or opens the menu from play.
+    private void LeavePage(UIManager ui, bool openMenu)
+    {
+        if (Press(ui.BtnStart_No) || Press(ui.BtnMenu_Back) || Press(ui.BtnEdit_Back) || Press(ui.BtnHint_Back) || Press(ui.BtnMemo_Close)) return;
+        if (openMenu) Press(ui.BtnHeader_Menu);
     }
 
     private bool Press(UIButton button)

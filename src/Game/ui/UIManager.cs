@@ -34,6 +34,7 @@ public sealed partial class UIManager : Component
     public UIElement GameHeader = null!;
     public UIButton BtnHeader_Menu = null!;
     public UIButton BtnHeader_Memo = null!;
+    public UIButton BtnHeader_Reveal = null!;
     public UIElement GameFooter = null!;
     public UIButton BtnFooter_Left = null!;
     public UIButton BtnFooter_Right = null!;
@@ -130,6 +131,7 @@ public sealed partial class UIManager : Component
         BtnStart_No.AddListener(OnTapStartNo);
         BtnHeader_Menu.AddListener(OnTapMenu);
         BtnHeader_Memo.AddListener(OnTapHeadMemo);
+        BtnHeader_Reveal.AddListener(OnTapReveal);
         BtnMenu_Hint.AddListener(OnTapHint);
         BtnMenu_Edit.AddListener(OnTapEdit);
         BtnMenu_Title.AddListener(OnTapTitle);
