@@ -14,7 +14,7 @@ public sealed record ScriptLine(int Number, string Text, string Command, IReadOn
 
     private static readonly HashSet<string> Known = new()
     {
-        "wait", "frames", "settle", "click", "button", "slot", "action", "tap", "go", "seek", "type", "key", "restart",
+        "wait", "frames", "settle", "click", "press", "release", "hover", "rightclick", "wheel", "button", "slot", "action", "tap", "go", "seek", "type", "key", "restart",
         "screenshot", "mark", "dump",
         "expect view", "expect items", "expect selected", "expect record", "expect saved", "expect shown", "expect hidden",
         "expect interactable", "expect block", "expect played", "expect event", "expect text", "expect fov", "expect picture", "expect status",

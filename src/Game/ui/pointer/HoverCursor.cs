@@ -97,7 +97,7 @@ public sealed class HoverCursor : Component
         var p = canvas.ScreenToCanvas(x, y);
         // Below and right of the pointer's tip; above it near the bottom edge, and kept inside the screen.
         float left = Math.Clamp(p.X + 12, Margin, MathF.Max(Margin, size.Width - w - Margin));
-        float top = p.Y - 34;
+        float top = p.Y - 44;
         if (top - h < Margin) top = p.Y + h + 12;
         top = Math.Clamp(top, h + Margin, MathF.Max(h + Margin, size.Height - Margin));
         TooltipBox.anchoredPosition = new Vector2(left + w / 2, top - h / 2);

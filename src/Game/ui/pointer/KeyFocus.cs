@@ -18,8 +18,9 @@ public sealed class KeyFocus : Component
     public UIElement FrameOuter = null!;
     public UIElement FrameInner = null!;
 
-    public static readonly Color4 RingColour = Color4.Hex("#FFC83D");
-    private const float FramePad = 6f, TargetRing = 128f;
+    // Sky blue: apart from the orange of the selected slot and the white of the reveal.
+    public static readonly Color4 RingColour = Color4.Hex("#4FC8FF");
+    private const float FramePad = 15f, TargetRing = 128f;
 
     private readonly List<Focusable> _order = new();
     private double _orderAt = double.NaN;
