@@ -143,6 +143,27 @@ public sealed class HoverCursorTests
     }
 
     [Fact]
+    public void A_button_the_keys_rest_on_tells_its_words_under_itself()
+    {
+        using var g = new GameFixture();
+        g.StartNewGame();
+        g.Scene.Input.Key("Tab");
+        g.Scene.Input.Key("Tab");
+        g.Host.Frame();
+        Assert.Equal(g.UI.BtnHeader_Reveal, KeyFocus.Instance.Current?.Thing);
+        for (int i = 0; i < 25; i++) g.Host.Frame();
+        Assert.False(HoverCursor.Instance.TooltipShown);
+        for (int i = 0; i < 6; i++) g.Host.Frame();
+        Assert.True(HoverCursor.Instance.TooltipShown);
+        var box = HoverCursor.Instance.TooltipBox.ScreenRect;
+        var button = g.UI.BtnHeader_Reveal.gameObject.RequireComponent<UIElement>().ScreenRect;
+        Assert.True(box.Y >= button.Y + button.Height, "the words stand below the button");
+        g.Scene.Input.Key("Tab");
+        g.Host.Frame();
+        Assert.False(HoverCursor.Instance.TooltipShown);
+    }
+
+    [Fact]
     public void The_reveal_buttons_words_read_in_each_language_and_name_its_key()
     {
         var words = Enum.GetValues<Language>().Select(UIManager.RevealTooltip).ToList();
@@ -151,16 +172,24 @@ public sealed class HoverCursorTests
     }
 
     [Fact]
-    public void Resting_play_allocates_nothing_for_the_pointer()
+    public void Resting_play_allocates_nothing_for_the_pointer_the_focus_or_the_rings()
     {
         using var g = new GameFixture();
         g.StartNewGame();
         var at = Centre(g.UI.BtnHeader_Reveal);
         g.Scene.Input.Move(at.X, at.Y);
         for (int i = 0; i < 60; i++) g.Host.Frame();
-        var hover = HoverCursor.Instance;
+        // The focus on a target of the view, and the rings up.
+        var target = KeyFocus.Instance.Order(fresh: true).First(f => f.Target != null).Thing;
+        for (int i = 0; i < 40 && KeyFocus.Instance.Current?.Thing != target; i++) { g.Scene.Input.Key("Tab"); g.Host.Frame(); }
+        Assert.Equal(target, KeyFocus.Instance.Current?.Thing);
+        TargetReveal.Instance.Show();
+        var parts = new Component[] { HoverCursor.Instance, KeyFocus.Instance, TargetReveal.Instance };
+        foreach (var part in parts) part.Update();
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 120; i++) hover.Update();
+        for (int i = 0; i < 60; i++)
+            foreach (var part in parts) part.Update();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(TargetReveal.Instance.Showing && KeyFocus.Instance.Current != null);
     }
 }

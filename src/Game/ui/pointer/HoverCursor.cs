@@ -36,6 +36,9 @@ public sealed class HoverCursor : Component
     private int _pointerEvents;
     private double _restSince;
     private int _frames;
+    private UIButton? _focused;
+    private double _focusSince;
+    private bool _forFocus;
 
     public override void Awake() => Instance = this;
 
@@ -62,7 +65,28 @@ public sealed class HoverCursor : Component
         }
         if (!Tooltip.activeSelf && Hovered is { tooltip: { Length: > 0 } words } && at is { } p
             && Scene.Clock.Time - _restSince >= TooltipDelay - 1e-6)
+        {
             ShowTooltip(words, p.X, p.Y);
+            _forFocus = false;
+        }
+        FocusTooltip();
+    }
+
+    // A button the keys rest on tells its words too, under the button itself.
+    private void FocusTooltip()
+    {
+        var focused = KeyFocus.Instance.Current?.Thing as UIButton;
+        if (focused != _focused)
+        {
+            _focused = focused;
+            _focusSince = Scene.Clock.Time;
+            if (_forFocus) Tooltip.SetActive(false);
+        }
+        if (Tooltip.activeSelf || focused is not { tooltip: { Length: > 0 } words }) return;
+        if (Scene.Clock.Time - _focusSince < TooltipDelay - 1e-6) return;
+        var r = focused.gameObject.RequireComponent<UIElement>().ScreenRect;
+        ShowTooltip(words, r.Center.X, r.Y + r.Height);
+        _forFocus = true;
     }
 
     private void Look((float X, float Y)? at)
