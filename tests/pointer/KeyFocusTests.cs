@@ -62,6 +62,21 @@ public sealed class KeyFocusTests
     }
 
     [Fact]
+    public void On_a_fresh_title_the_focus_finds_only_Start_and_Enter_on_nothing_does_nothing()
+    {
+        using var g = new GameFixture();
+        Key(g, "Enter");
+        Assert.True(g.UI.TitlePanel.activeSelf);
+        var order = Focus.Order(fresh: true);
+        // Continue and the bonus hunt cannot be pressed yet, so the keys cannot reach them either.
+        Assert.Equal(new Component[] { g.UI.BtnTitle_Start }, order.Select(f => f.Thing));
+        Key(g, "Tab");
+        Key(g, "Enter");
+        Assert.Equal(g.UI.BtnTitle_Start, Focus.LastClicked);
+        Assert.True(BlockPanel.Instance.IsUp); // the white fade into play has begun
+    }
+
+    [Fact]
     public void Enter_clicks_a_focused_button_and_Space_a_focused_target_as_the_pointer_would()
     {
         using var g = new GameFixture();
