@@ -14,9 +14,9 @@ public sealed class GameFixture : IDisposable
     public GameData Data => SaveLoadSystem.Instance.gameData;
 
     public GameFixture(int width = GameOptions.DefaultHeadlessWidth, int height = GameOptions.DefaultHeadlessHeight,
-        Action<HeadlessPlatform>? device = null, string lang = "en", bool uiDebug = false, IResources? resources = null)
+        Action<HeadlessPlatform>? device = null, string lang = "en", bool uiDebug = false, IResources? resources = null, bool byKeys = false)
     {
-        Host = new HeadlessHost(new GameOptions { Headless = true, DataDir = _data.Path, Size = (width, height), Lang = lang, UIDebug = uiDebug },
+        Host = new HeadlessHost(new GameOptions { Headless = true, DataDir = _data.Path, Size = (width, height), Lang = lang, UIDebug = uiDebug, ByKeys = byKeys },
             device: device, resources: resources);
         Host.Frame();
     }

@@ -32,6 +32,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly Task<FontLibrary> _fontsLoading;
     private readonly Stopwatch _sinceStart;
     private readonly List<RawInput> _raw = new();
+    private readonly List<string> _padKeys = new();
+    private readonly SystemCursors _cursors = new();
+    private PadButtons _pad;
     private readonly (int W, int H) _windowed;
 
     private DesktopPlatform _platform = null!;
@@ -230,6 +233,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
                 return;
             }
         }
+        if (HoverCursor.Instance != null) _cursors.Show(HoverCursor.Instance.Kind);
         base.Update(gameTime);
     }
 
@@ -250,6 +254,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _input?.Drain(_raw);
         // A play script is the only player while it runs: the window's own input would make it unrepeatable.
         if (_automation != null) _raw.Clear();
+        else FeedGamePad(scene);
         var bounds = Window.ClientBounds;
         var pp = GraphicsDevice.PresentationParameters;
         float toBufferX = bounds.Width > 0 ? pp.BackBufferWidth / (float)bounds.Width : 1f;
@@ -299,6 +304,16 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
                     break;
             }
         }
+    }
+
+    // The gamepad's newly pressed buttons, as the game's key names; only while the window has the player's attention.
+    private void FeedGamePad(Scene scene)
+    {
+        var now = IsActive ? GamePadKeys.Poll(_pad) : PadButtons.None;
+        _padKeys.Clear();
+        GamePadKeys.Pressed(_pad, now, _padKeys);
+        _pad = now;
+        for (int i = 0; i < _padKeys.Count; i++) scene.Input.Key(_padKeys[i]);
     }
 
     protected override void Draw(GameTime gameTime)

@@ -88,6 +88,14 @@ internal static unsafe class Sdl
     [DllImport(Lib, CallingConvention = CallingConvention.Cdecl, EntryPoint = "SDL_FreeSurface")]
     public static extern void FreeSurface(IntPtr surface);
 
+    public const int SystemCursorArrow = 0, SystemCursorIBeam = 1, SystemCursorHand = 11;
+
+    [DllImport(Lib, CallingConvention = CallingConvention.Cdecl, EntryPoint = "SDL_CreateSystemCursor")]
+    public static extern IntPtr CreateSystemCursor(int id);
+
+    [DllImport(Lib, CallingConvention = CallingConvention.Cdecl, EntryPoint = "SDL_SetCursor")]
+    public static extern void SetCursor(IntPtr cursor);
+
     [DllImport(Lib, CallingConvention = CallingConvention.Cdecl, EntryPoint = "SDL_GL_GetProcAddress")]
     public static extern IntPtr GlGetProcAddress(byte* name);
 }

@@ -18,6 +18,7 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--play" }, "--play needs")]
     [InlineData(new[] { "--data-dir", "" }, "--data-dir needs")]
     [InlineData(new[] { "--play", "a", "--monkey", "3" }, "--play and --monkey cannot be used together")]
+    [InlineData(new[] { "--by-keys" }, "--by-keys plays a script: give --play FILE")]
     public void A_wrong_option_is_named(string[] args, string error)
     {
         var (options, message) = CommandLine.Parse(args);

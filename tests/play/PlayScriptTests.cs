@@ -31,6 +31,20 @@ public sealed class PlayScriptTests
         Assert.True(code == 0, output.ToString());
     }
 
+    // Without a mouse: every click on a button, slot, action or tap target (and every step of go and seek) is made by
+    // Tab or Shift+Tab to the thing and Enter, so the whole game, the walkthrough included, is playable by the keys alone.
+    [Theory]
+    [MemberData(nameof(Scripts))]
+    public void Script_passes_by_the_focus_keys_alone(string name)
+    {
+        using var data = new TempFolder();
+        var output = new StringWriter();
+        var file = Path.Combine(ScriptFolder(), name);
+        var options = OptionsOf(file) with { Headless = true, DataDir = data.Path, PlayScript = file, ByKeys = true };
+        int code = PlayRunner.RunHeadless(options, output);
+        Assert.True(code == 0, output.ToString());
+    }
+
     // A script may name the command line it is meant for in its first line: "# options: --lang ko --size 750x1334".
     // Without one it runs in English on the default screen, whatever the machine's language.
     private static GameOptions OptionsOf(string file)

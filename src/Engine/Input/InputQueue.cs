@@ -3,7 +3,7 @@ namespace LittleTown.Engine;
 /// <summary>The input events that reached the game since the last frame, dispatched in order at its start.</summary>
 public sealed class InputQueue
 {
-    private enum Kind { Press, Release, Move, Leave, RightClick, Wheel, Key, Text }
+    private enum Kind { Press, Release, Move, Leave, RightClick, Wheel, Key, Text, KeyClick }
 
     private readonly record struct Event(Kind What, float X, float Y, float Amount, string? Text);
 
@@ -26,6 +26,10 @@ public sealed class InputQueue
     /// <summary>The pointer moved to (x, y) without a press: it only changes what is hovered.</summary>
     public void Move(float x, float y) => _events.Add(new Event(Kind.Move, x, y, 0, null));
 
+    /// <summary>A click at (x, y) made from the keyboard or a gamepad on the focused thing: it acts as a pointer click there,
+    /// while the pointer itself stays where it is. Raised from a key's handler, it acts in the same frame.</summary>
+    public void KeyClick(float x, float y) => _events.Add(new Event(Kind.KeyClick, x, y, 0, null));
+
     /// <summary>The pointer left the game screen.</summary>
     public void Leave() => _events.Add(new Event(Kind.Leave, 0, 0, 0, null));
 
@@ -42,6 +46,10 @@ public sealed class InputQueue
     public void Text(string text) => _events.Add(new Event(Kind.Text, 0, 0, 0, text));
 
     public int Count => _events.Count;
+
+    /// <summary>Counts the pointer's own events (moves, presses, releases, right clicks, wheel turns) as they are dispatched,
+    /// so a part of the game can tell that the mouse was used since it last looked.</summary>
+    public int PointerEvents { get; private set; }
 
     /// <summary>Where the pointer was last seen over the game screen, or null when it is outside (or never came).</summary>
     public (float X, float Y)? PointerAt { get; private set; }
@@ -60,11 +68,21 @@ public sealed class InputQueue
 
     internal void Dispatch(Scene scene)
     {
-        if (_events.Count == 0) return;
-        _dispatching.AddRange(_events);
-        _events.Clear();
+        // What a handler raises while the frame's input is dispatched (a key that clicks) acts in the same frame.
+        for (int round = 0; round < 4 && _events.Count > 0; round++)
+        {
+            _dispatching.AddRange(_events);
+            _events.Clear();
+            DispatchPending(scene);
+            _dispatching.Clear();
+        }
+    }
+
+    private void DispatchPending(Scene scene)
+    {
         foreach (var e in _dispatching)
         {
+            if (e.What is Kind.Press or Kind.Release or Kind.Move or Kind.RightClick or Kind.Wheel) PointerEvents++;
             switch (e.What)
             {
                 case Kind.Press: PointerAt = (e.X, e.Y); Pointer.Press(scene, e.X, e.Y); break;
@@ -81,8 +99,11 @@ public sealed class InputQueue
                     scene.RaiseKey(e.Text!);
                     break;
                 case Kind.Text: Focused(scene)?.Insert(e.Text!); break;
+                case Kind.KeyClick:
+                    Pointer.Press(scene, e.X, e.Y);
+                    Pointer.Release(scene, e.X, e.Y);
+                    break;
             }
         }
-        _dispatching.Clear();
     }
 }

@@ -227,8 +227,9 @@ public sealed partial class PlayRunner
     private IEnumerable<bool> PressButton(string name)
     {
         var (x, y) = ButtonPixel(name, "button");
-        Scene.Input.Click(x, y);
-        return Frames(1);
+        var go = Scene.Find(name)!;
+        Component target = (Component?)go.GetComponent<UIButton>() ?? go.GetComponent<UIInputField>()!;
+        return ClickThing(target, new Vector2(x, y), name);
     }
 
     /// <summary>The centre pixel of a shown, interactable button that a click there would reach.</summary>

@@ -20,14 +20,8 @@ public sealed partial class PlayRunner
             throw new ScriptFailure(all.Any(t => t.gameObject.activeInHierarchy)
                 ? $"{Named(cls, key)} is not enabled at {here}"
                 : $"{Named(cls, key)} is not shown");
-        foreach (var t in enabled)
-        {
-            if (TapFinder.PixelFor(Scene, t) is { } p)
-            {
-                Scene.Input.Click(p.X, p.Y);
-                return Frames(1);
-            }
-        }
+        if (TryTapAny(enabled, out var steps)) return steps;
+        if (ByKeys) throw new ScriptFailure($"the focus keys cannot reach {Named(cls, key)} at {here}: {FocusList()}");
         throw new ScriptFailure($"no pixel of the screen reaches {Named(cls, key)} at {here}: it is off screen, covered or behind something");
     }
 
@@ -44,15 +38,16 @@ public sealed partial class PlayRunner
             if (path == null || path.Count == 0) throw new ScriptFailure($"stuck at {from}: no way to {viewpoint}");
             var move = path[0];
             if (++guard > 400) throw new ScriptFailure($"gave up walking to {viewpoint} at {from}");
-            if (!TryStartMove(move)) { dead.Add(move); continue; }
-            foreach (var f in Frames(1)) yield return f;
+            if (!TryStartMove(move, out var steps)) { dead.Add(move); continue; }
+            foreach (var f in steps) yield return f;
             foreach (var f in Settle()) yield return f;
             if (CameraManager.Instance.CurrentPositionName != move.To) dead.Add(move);
         }
     }
 
-    private bool TryStartMove(Reachability.Move move)
+    private bool TryStartMove(Reachability.Move move, out IEnumerable<bool> steps)
     {
+        steps = Frames(1);
         if (move.Button != null)
         {
             var go = Scene.Find(move.Button);
@@ -60,14 +55,14 @@ public sealed partial class PlayRunner
             if (go == null || b == null || !go.activeInHierarchy || !b.interactable) return false;
             var c = go.RequireComponent<UIElement>().ScreenRect.Center;
             if (Scene.Canvas?.HitTest(c.X, c.Y)?.ClickTarget != b) return false;
-            Scene.Input.Click(c.X, c.Y);
+            if (!ByKeys) { Scene.Input.Click(c.X, c.Y); return true; }
+            if (!QueueKeysTo(x => x == b)) return false;
+            steps = AfterKeys(x => x == b, move.Button);
             return true;
         }
         var t = move.Target!;
         if (!t.gameObject.activeInHierarchy || !t.Area.Pickable) return false;
-        if (TapFinder.PixelFor(Scene, t) is not { } p) return false;
-        Scene.Input.Click(p.X, p.Y);
-        return true;
+        return TryTapAny(new[] { t }, out steps);
     }
 
     private IEnumerable<bool> Seek(string cls, string? key)
@@ -87,15 +82,11 @@ public sealed partial class PlayRunner
                 if (candidates.Count == 0) continue;
                 if (!strict && candidates.All(t => TapFinder.VisibleFrom(Scene, t, v))) continue; // tried in the first pass
                 foreach (var f in Go(v)) yield return f;
-                foreach (var t in candidates)
+                var live = candidates.Where(t => t.gameObject.activeInHierarchy && t.Area.Pickable).ToList();
+                if (live.Count > 0 && TryTapAny(live, out var steps))
                 {
-                    if (!t.gameObject.activeInHierarchy || !t.Area.Pickable) continue;
-                    if (TapFinder.PixelFor(Scene, t) is { } p)
-                    {
-                        Scene.Input.Click(p.X, p.Y);
-                        yield return true;
-                        yield break;
-                    }
+                    foreach (var f in steps) yield return f;
+                    yield break;
                 }
             }
         }

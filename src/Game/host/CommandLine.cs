@@ -7,7 +7,7 @@ public static class CommandLine
 {
     public const string Usage =
         "usage: LittleTown [--data-dir DIR] [--lang auto|ja|zh|ko|en] [--size WxH] [--fullscreen] [--headless]\n" +
-        "                  [--play FILE|-] [--monkey SECONDS] [--seed N] [--ui-debug] [--hint-debug] [--bench]\n" +
+        "                  [--play FILE|-] [--by-keys] [--monkey SECONDS] [--seed N] [--ui-debug] [--hint-debug] [--bench]\n" +
         "                  [--shots DIR] [--bench-views] [--bench-stress] [--no-browser]";
 
     /// <summary>The options, or an error message naming the wrong option.</summary>
@@ -45,6 +45,7 @@ public static class CommandLine
                 case "--ui-debug": o = o with { UIDebug = true }; break;
                 case "--hint-debug": o = o with { HintDebug = true }; break;
                 case "--no-browser": o = o with { NoBrowser = true }; break;
+                case "--by-keys": o = o with { ByKeys = true }; break;
                 case "--bench": o = o with { Bench = true }; break;
                 case "--bench-views": o = o with { BenchViews = true }; break;
                 case "--bench-stress": o = o with { BenchViews = true, BenchStress = true }; break;
@@ -75,6 +76,7 @@ public static class CommandLine
             }
         }
         if (o.PlayScript != null && o.MonkeySeconds != null) return (null, "--play and --monkey cannot be used together");
+        if (o.ByKeys && o.PlayScript == null) return (null, "--by-keys plays a script: give --play FILE");
         return (o, null);
     }
 

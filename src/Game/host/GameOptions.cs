@@ -14,6 +14,9 @@ public sealed record GameOptions
     public bool Fullscreen { get; init; }
     public bool Headless { get; init; }
     public string? PlayScript { get; init; }
+
+    /// <summary>A play script's clicks on buttons, slots and tap targets are made by the focus keys (Tab, Shift+Tab, Enter) instead.</summary>
+    public bool ByKeys { get; init; }
     public double? MonkeySeconds { get; init; }
     public int Seed { get; init; }
 

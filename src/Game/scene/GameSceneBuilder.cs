@@ -79,6 +79,7 @@ public static class GameSceneBuilder
         var block = BlockPanelBuilder.Build(canvasGo, managers);
         ui.LightIcon = block.LightIcon.RequireComponent<UIElement>();
         Toast.Build(canvasGo, managers);
+        PointerOverlayBuilder.Build(canvasGo, managers);
     }
 
     private static void MarkChanging(GameObject go)

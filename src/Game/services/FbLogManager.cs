@@ -22,6 +22,9 @@ public sealed class FbLogManager : Component
     public void HintMain(int Step, int Level) => Log("Hint_Main", ("Step", Step), ("HintLvl", Level));
     public void HintOmake(int Step, int Level) => Log("Hint_Omake", ("Step", Step), ("HintLvl", Level));
 
+    /// <summary>The player asked to see what can be tapped, at this progress step.</summary>
+    public void Reveal(int Step) => Log("Reveal", ("Step", Step));
+
     private void Log(string name, params (string Key, long Value)[] parameters)
     {
         var list = new KeyValuePair<string, long>[parameters.Length];

@@ -19,22 +19,25 @@ public sealed class GameKeys : Component
         var ui = UIManager.Instance;
         switch (key)
         {
-            case "Left": Press(cam.ButtonLeft); break;
-            case "Right": Press(cam.ButtonRight); break;
+            case "Left" or "PadLB": Press(cam.ButtonLeft); break;
+            case "Right" or "PadRB": Press(cam.ButtonRight); break;
             case "Down" or "Backspace": Press(cam.ButtonBack); break;
             case "1" or "2" or "3" or "4" or "5" or "6":
                 // The item slots, as a click on the slot would select or open it.
                 Press(ItemManager.Instance.getItemsArray[key[0] - '1'].RequireComponent<UIButton>());
                 break;
             case "C": Press(ui.BtnHeader_Camera); break;
+            case "R": Press(ui.BtnHeader_Reveal); break;
             case "Enter" or "Space":
-                PressStoryClose(ui);
+                // With the focus ring on something, these keys click that instead.
+                if (KeyFocus.Instance.Current == null) PressStoryClose(ui);
                 break;
-            case "Escape":
-                if (PressStoryClose(ui)) break;
-                // Leaves whatever page is open, or opens the menu from play.
-                foreach (var b in new[] { ui.BtnQuit_No, ui.BtnStart_No, AlbumManager.Instance.BtnAlbum_Back, ui.BtnMenu_Back, ui.BtnEdit_Back, ui.BtnHint_Back, ui.BtnMap_Back, ui.BtnMemo_Close, ui.BtnHeader_Menu })
-                    if (Press(b)) return;
+            // The gamepad's B is Back; where no Back arrow is shown it leaves the open page, as Escape does.
+            case "PadB":
+                if (!Press(cam.ButtonBack) && !PressStoryClose(ui)) LeavePage(ui, openMenu: false);
+                break;
+            case "Escape" or "PadStart":
+                if (PressStoryClose(ui) || LeavePage(ui, openMenu: true)) break;
                 // On the title, Escape asks whether to quit.
                 if (ui.TitleIsOpen && Clickable(ui.BtnTitle_Start)) ui.AskQuit();
                 break;
@@ -52,6 +55,15 @@ public sealed class GameKeys : Component
         var close = ui.BtnStory_Close;
         if (close.gameObject.RequireComponent<UIImage>().color.A < StoryCloseShownAlpha) return false;
         return Press(close);
+    }
+
+    // Leaves whatever page is open (the innermost first), or opens the menu from play.
+    private bool LeavePage(UIManager ui, bool openMenu)
+    {
+        foreach (var b in new[] { ui.BtnQuit_No, ui.BtnStart_No, AlbumManager.Instance.BtnAlbum_Back, ui.BtnMenu_Back, ui.BtnEdit_Back,
+                     ui.BtnHint_Back, ui.BtnMap_Back, ui.BtnMemo_Close })
+            if (Press(b)) return true;
+        return openMenu && Press(ui.BtnHeader_Menu);
     }
 
     private bool Press(UIButton button)

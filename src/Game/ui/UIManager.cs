@@ -37,6 +37,8 @@ public sealed partial class UIManager : Component
     public UIButton BtnHeader_Memo = null!;
     /// <summary>Keeps a picture of the view in the album beside the memo.</summary>
     public UIButton BtnHeader_Camera = null!;
+    /// <summary>Marks the tap targets of the view for a moment.</summary>
+    public UIButton BtnHeader_Reveal = null!;
     public UIElement GameFooter = null!;
     public UIButton BtnFooter_Left = null!;
     public UIButton BtnFooter_Right = null!;
@@ -135,6 +137,7 @@ public sealed partial class UIManager : Component
         BtnStart_No.AddListener(OnTapStartNo);
         BtnHeader_Menu.AddListener(OnTapMenu);
         BtnHeader_Memo.AddListener(OnTapHeadMemo);
+        BtnHeader_Reveal.AddListener(OnTapReveal);
         BtnMenu_Hint.AddListener(OnTapHint);
         BtnMenu_Edit.AddListener(OnTapEdit);
         BtnMenu_Title.AddListener(OnTapTitle);

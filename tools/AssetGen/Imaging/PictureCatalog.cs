@@ -65,6 +65,8 @@ public static class PictureCatalog
         jobs.Add(new($"{Ui}Menu", 150, 150, () => UiPainter.RoundButton(150, UiIcons.Lines)));
         jobs.Add(new($"{Ui}MemoIcon", 150, 150, () => UiPainter.RoundButton(150, UiIcons.MemoSheet)));
         jobs.Add(new($"{Ui}Snapshot", 120, 120, () => UiPainter.RoundButton(120, UiIcons.Camera)));
+        jobs.Add(new($"{Ui}Reveal", 150, 150, () => UiPainter.RoundButton(150, UiIcons.Magnifier)));
+        jobs.Add(new($"{Ui}Ring", 192, 192, () => UiPainter.SoftRing(192)));
         jobs.Add(new($"{Ui}Trash", 135, 135, () => UiPainter.RoundButton(135, UiIcons.Trash)));
         jobs.Add(new($"{Ui}Close", 135, 135, () => UiPainter.RoundButton(135, UiIcons.Cross)));
         jobs.Add(new($"{Ui}ActionBtn", 180, 180, () => UiPainter.RoundButton(180, UiIcons.Sparkle)));

@@ -176,6 +176,17 @@ public static class UiIcons
         p.Outlined(Union(Box(-11, -40, 11, 40, 5), Box(-40, -11, 40, 11, 5)), Green);
     }
 
+    /// The header's reveal: a magnifying glass with a small sparkle in its lens ("what can I look at here?").
+    public static void Magnifier(Canvas c, double cx, double cy, double size)
+    {
+        var p = new Pen(c, cx, cy, size);
+        p.Outlined(Capsule(14, 14, 42, 42, 9.5), Wood);
+        p.Fill(Circle(-9, -9, 26), 0xCFE6F2FF);
+        p.Outlined(Ring(-9, -9, 31, 11), Blue);
+        p.Fill(RoundPolygon(1.4, -11, -14, -9, -31, -7, -14, 8, -11, -7, -7, -9, 12, -11, -7, -27, -9), Gold);
+        p.Fill(Ellipse(-21, -21, 4.5, 7), 0xFFFFFFB0);
+    }
+
     public static void Lines(Canvas c, double cx, double cy, double size)
     {
         var p = new Pen(c, cx, cy, size);

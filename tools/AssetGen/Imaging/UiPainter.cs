@@ -63,6 +63,24 @@ public static class UiPainter
         return c;
     }
 
+    /// A soft ring to lay over the scene: a bright band with a dark halo on both sides, so it reads on light and dark alike.
+    /// It is drawn white (and tinted by the game) with a transparent middle.
+    public static Canvas SoftRing(int size)
+    {
+        var c = new Canvas(size, size);
+        double m = size / 2.0, r = size * 0.38, band = size * 0.045, halo = size * 0.07;
+        for (int y = 0; y < size; y++)
+            for (int x = 0; x < size; x++)
+            {
+                double d = Math.Abs(Math.Sqrt((x + 0.5 - m) * (x + 0.5 - m) + (y + 0.5 - m) * (y + 0.5 - m)) - r);
+                double shade = d < band + halo ? 1 - Math.Clamp((d - band) / halo, 0, 1) : 0;
+                if (shade > 0) c.Blend(x, y, 0x1A141080, shade * shade);
+                double line = Math.Clamp(band + 0.75 - d, 0, 1);
+                if (line > 0) c.Blend(x, y, White, line);
+            }
+        return c;
+    }
+
     /// The overwrite question: a paper card, the question in bold ink and the warning under it, smaller.
     public static Canvas QuestionCard(int width, int height, string text, Lang lang, double size)
     {

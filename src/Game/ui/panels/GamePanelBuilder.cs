@@ -3,7 +3,7 @@ using LittleTown.Engine;
 
 namespace LittleTown.Game;
 
-/// <summary>The play interface: the header with the memo, camera and menu buttons, and the footer with the three arrow buttons.</summary>
+/// <summary>The play interface: the header with the memo, camera, reveal and menu buttons, and the footer with the three arrow buttons.</summary>
 public static class GamePanelBuilder
 {
     public static readonly Color4 ArrowFill = new(0.12f, 0.12f, 0.14f, 0.55f);
@@ -21,6 +21,9 @@ public static class GamePanelBuilder
             "02_UI/Snapshot", new Vector2(0f, 0.5f));
         ui.BtnHeader_Menu = PanelKit.PictureButton(ui.GameHeader.gameObject, "BtnHeader_Menu", new Vector2(-70, 0), new Vector2(100, 100),
             "02_UI/Menu", new Vector2(1f, 0.5f));
+        // Beside the menu, a little smaller, so the two read as a pair and the left side stays free.
+        ui.BtnHeader_Reveal = PanelKit.PictureButton(ui.GameHeader.gameObject, "BtnHeader_Reveal", new Vector2(-178, 0), new Vector2(84, 84),
+            "02_UI/Reveal", new Vector2(1f, 0.5f));
 
         ui.GameFooter = Strip(panel, "GameFooter", top: false, new Vector2(0, 250), 150);
         var footer = ui.GameFooter.gameObject;
