@@ -48,6 +48,9 @@ public sealed class Scene
     }
 
     public List<GameObject> Roots => _roots;
+
+    // What the pick rays of the current frame are tested against.
+    internal PickCache? Picks;
     internal void AddRoot(GameObject go) => _roots.Add(go);
     internal void RemoveRoot(GameObject go) => _roots.Remove(go);
 
