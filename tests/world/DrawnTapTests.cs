@@ -42,13 +42,8 @@ public sealed class DrawnTapTests(ITestOutputHelper output)
                 // The pixels where one of its own shapes is the nearest drawn surface and the interface leaves the screen.
                 var sight = TapFinder.Sight(scene, t, Step);
                 var seen = sight.Pixels.Where(p => Picking.At(scene, p.X, p.Y).Drawn is { } d && own.Contains(d)).ToList();
-                if (seen.Count == 0)
-                {
-                    if (t.transform.LocalToWorld is var m && g.Scene.MainCamera!.WorldToScreenPoint(Vector3.Transform(t.Area.Center, m), 720, 1280) is var c
-                        && c.Z > 0 && c.X > 0 && c.X < 720 && c.Y > 0 && c.Y < 1280)
-                        output.WriteLine($"UNSEEN {state} {t.GetType().Name} {t.AutomationKey} ({t.name}) at {v}: own {string.Join(",", own.Take(4).Select(o => o.name))}; at box centre {Describe(scene, new Vector2(c.X, c.Y))}");
-                    continue;
-                }
+                // Hidden behind something or under the interface: nothing of it is drawn to click.
+                if (seen.Count == 0) continue;
                 count++;
                 string what = $"{state}: {t.GetType().Name} {t.AutomationKey} ({t.name}) at {v}";
                 int missed = seen.Count(p => !TapFinder.Reaches(scene, t, p.X, p.Y));

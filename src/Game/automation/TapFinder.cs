@@ -15,22 +15,18 @@ public static class TapFinder
         var sight = Sight(scene, target);
         if (sight.Drawn)
         {
-            if (sight.Pixels.Count == 0) return null;
+            // Nothing of it in sight: its box may still stand clear in front of what is drawn (a walk-in over a spot).
+            if (sight.Pixels.Count == 0) return BoxPixel(scene, target, clearOnly: true);
             if (Reaches(scene, target, sight.Centre.X, sight.Centre.Y)) return sight.Centre;
-            Vector2? best = null;
-            float bestDistance = float.MaxValue;
-            foreach (var p in sight.Pixels)
-            {
-                float d = Vector2.DistanceSquared(p, sight.Centre);
-                if (d < bestDistance && Reaches(scene, target, p.X, p.Y)) (best, bestDistance) = (p, d);
-            }
-            return best;
+            return sight.Pixels.Where(p => Reaches(scene, target, p.X, p.Y)).OrderBy(p => Vector2.DistanceSquared(p, sight.Centre))
+                .Select(p => (Vector2?)p).FirstOrDefault();
         }
         return BoxPixel(scene, target);
     }
 
-    /// <summary>The centre of the pixels where the target's own shapes are drawn nearest and take the click, or null when
-    /// none are (hidden, off screen, under the interface, or a target with nothing drawn).</summary>
+    /// <summary>The centre of the pixels where the target's own shapes are drawn nearest and take the click (for a shape with a
+    /// hole there, such as an open frame, the nearest of those pixels), or null when none are (hidden, off screen, under the
+    /// interface, or a target with nothing drawn).</summary>
     public static Vector2? VisibleCentre(Scene scene, TapCollider target)
     {
         var sight = Sight(scene, target);
@@ -38,7 +34,7 @@ public static class TapFinder
     }
 
     /// <summary>Where a target is seen: whether it has shown shapes at all, the sampled pixels where they are the nearest
-    /// drawn surface with no interface over them, and the centre of those pixels.</summary>
+    /// drawn surface with no interface over them, and their centre, taken onto the nearest of them when it falls off them.</summary>
     public readonly record struct TargetSight(bool Drawn, IReadOnlyList<Vector2> Pixels, Vector2 Centre, float Step);
 
     /// <summary>Samples the screen over the target's shapes (at most about 64 by 64 samples, or every <paramref name="step"/> pixels).</summary>
@@ -76,7 +72,11 @@ public static class TapFinder
             pixels.Add(p);
             sum += p;
         }
-        return new TargetSight(true, pixels, pixels.Count > 0 ? sum / pixels.Count : default, step);
+        if (pixels.Count == 0) return new TargetSight(true, pixels, default, step);
+        var centre = sum / pixels.Count;
+        if (Picking.At(scene, centre.X, centre.Y).Owner != target.Area || scene.Canvas?.HitTest(centre.X, centre.Y) != null)
+            centre = pixels.MinBy(p => Vector2.DistanceSquared(p, centre));
+        return new TargetSight(true, pixels, centre, step);
     }
 
     /// <summary>The shown shapes whose clicks the target owns: those under its object (but not under a nested target of its
@@ -130,9 +130,11 @@ public static class TapFinder
         return new Bounds(minX, minY, maxX, maxY, inFront < 8);
     }
 
-    // A target with nothing drawn is found by its box: its centre first, then a grid over it.
-    private static Vector2? BoxPixel(Scene scene, TapCollider target)
+    // A target with nothing drawn is found by its box: its centre first, then a grid over it. Clear only: where the box stands
+    // in front of whatever is drawn there, so the click lands on what a player sees at the box, not through a wall.
+    private static Vector2? BoxPixel(Scene scene, TapCollider target, bool clearOnly = false)
     {
+        bool Takes(float x, float y) => Reaches(scene, target, x, y) && (!clearOnly || Clear(scene, target, x, y));
         var cam = scene.MainCamera!;
         int w = scene.Platform.ScreenWidth, h = scene.Platform.ScreenHeight;
         var area = target.Area;
@@ -141,15 +143,23 @@ public static class TapFinder
         float maxX = b.Everywhere ? w - 1 : MathF.Min(b.MaxX, w - 1), maxY = b.Everywhere ? h - 1 : MathF.Min(b.MaxY, h - 1);
         if (minX > maxX || minY > maxY) return null;
         var centre = cam.WorldToScreenPoint(Vector3.Transform(area.Center, target.transform.LocalToWorld), w, h);
-        if (centre.Z > cam.nearClipPlane && Reaches(scene, target, centre.X, centre.Y)) return new Vector2(centre.X, centre.Y);
+        if (centre.Z > cam.nearClipPlane && Takes(centre.X, centre.Y)) return new Vector2(centre.X, centre.Y);
         for (int i = 0; i < Grid; i++)
         for (int j = 0; j < Grid; j++)
         {
             float x = minX + (maxX - minX) * (i + 0.5f) / Grid;
             float y = minY + (maxY - minY) * (j + 0.5f) / Grid;
-            if (Reaches(scene, target, x, y)) return new Vector2(x, y);
+            if (Takes(x, y)) return new Vector2(x, y);
         }
         return null;
+    }
+
+    private static bool Clear(Scene scene, TapCollider target, float x, float y)
+    {
+        var hit = Picking.At(scene, x, y);
+        if (hit.Drawn == null) return true;
+        var ray = scene.MainCamera!.ScreenPointToRay(x, y, scene.Platform.ScreenWidth, scene.Platform.ScreenHeight);
+        return target.Area.Intersect(ray) is float t && t <= hit.Depth + 0.01f;
     }
 
     public static bool Reaches(Scene scene, TapCollider target, float x, float y)

@@ -14,7 +14,15 @@ public class TapCollider : Component
     public TapArea Area => _area ??= gameObject.GetComponent<TapArea>()
         ?? throw new InvalidOperationException($"tap target {name} has no tap area");
 
-    public override void Start() => Area.Tapped = OnTap;
+    public override void Start() => Area.Tapped = Tap;
+
+    /// <summary>A click reached the target: it does what it does, and a tap that changed nothing shows it was felt.</summary>
+    public void Tap()
+    {
+        var before = TapOutcome.Now(this);
+        OnTap();
+        if (TapOutcome.Now(this) == before && gameObject.activeInHierarchy) TapNudge.Start(this);
+    }
 
     public override void Update() => Area.AreaEnabled = Allows(EnableCameraPositionName, CameraManager.Instance.CurrentPositionName);
 
