@@ -109,6 +109,28 @@ public class DrawnPickingTests
         Assert.Null(At(new Vector3(0, 0, 10)));
     }
 
+    // The bounds are kept while the view stands still; what moves meanwhile is picked where it now is, with what hangs under it,
+    // a few things or many at once.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(400)]
+    public void A_moved_thing_is_picked_where_it_now_is(int movers)
+    {
+        var cart = Thing("Cart", new Vector3(0, 0, 10), Vector3.One, shape: null);
+        var crate = Target(Thing("Crate", Vector3.Zero, new Vector3(0.5f, 0.5f, 0.5f), cart));
+        var leaves = Enumerable.Range(0, movers - 1).Select(i => Thing($"Leaf{i}", new Vector3(5, 5, 30), new Vector3(0.01f, 0.01f, 0.01f))).ToList();
+        Assert.Same(crate, At(new Vector3(0, 0, 10)));
+        Assert.Null(At(new Vector3(2, 0, 10)));
+        cart.Transform.localPosition = new Vector3(2, 0, 10);
+        foreach (var leaf in leaves) leaf.Transform.localPosition += new Vector3(0.01f, 0, 0);
+        Assert.Null(At(new Vector3(0, 0, 10)));
+        Assert.Same(crate, At(new Vector3(2, 0, 10)));
+        crate.transform.localEulerAngles = new Vector3(0, 0, 45);
+        var corner = new Vector3(2.3f, 0, 9.75f); // inside the turned crate's diamond, off the square it was
+        Assert.Same(crate, At(corner));
+        Assert.Null(At(new Vector3(2.22f, 0.22f, 9.75f)));
+    }
+
     // Each unit shape, 1 m across, 10 m ahead: a point on the ray just inside its outline hits it, just outside misses; the
     // corner of its bounds is off a round shape.
     public static TheoryData<Shape, float, float, bool> Outlines => new()
