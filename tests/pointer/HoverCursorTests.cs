@@ -101,7 +101,10 @@ public sealed class HoverCursorTests
         Assert.Equal(PointerKind.Hand, HoverCursor.Instance.Kind);
         g.UI.BtnHeader_Menu.Click(); // the menu now covers the view; the pointer has not moved
         for (int i = 0; i < 10; i++) g.Host.Frame();
-        Assert.Equal(PointerKind.Arrow, HoverCursor.Instance.Kind);
+        // The target under it is gone: the pointer shows what the menu page has there (a hand only on one of its buttons).
+        var (element, tap) = EnginePointer.Probe(g.Scene, at.X, at.Y);
+        Assert.Null(tap);
+        Assert.Equal(element?.ClickTarget is UIButton { interactable: true } ? PointerKind.Hand : PointerKind.Arrow, HoverCursor.Instance.Kind);
         g.UI.OnTapMenuBack();
         for (int i = 0; i < 10; i++) g.Host.Frame();
         Assert.Equal(PointerKind.Hand, HoverCursor.Instance.Kind);

@@ -35,7 +35,12 @@ public sealed class GameObject
         }
     }
 
-    public void SetActive(bool value) => _activeSelf = value;
+    public void SetActive(bool value)
+    {
+        if (value == _activeSelf) return;
+        _activeSelf = value;
+        Scene.ShowVersion++;
+    }
 
     public IReadOnlyList<Component> Components => _components;
 

@@ -54,6 +54,14 @@ public sealed class Scene
     }
 
     public List<GameObject> Roots => _roots;
+
+    // What the pick rays are tested against; the count of changes to what is shown or how objects hang, and the transforms
+    // moved since it last looked (past the cap, only that some were), which renew it.
+    internal PickCache? Picks;
+    internal long ShowVersion;
+    internal const int MovedCap = 256;
+    internal readonly List<Transform> Moved = new();
+    internal bool MovedOverflow;
     internal void AddRoot(GameObject go) => _roots.Add(go);
     internal void RemoveRoot(GameObject go) => _roots.Remove(go);
 

@@ -12,15 +12,47 @@ public sealed class Transform
     public Transform? Parent { get; private set; }
     public IReadOnlyList<Transform> Children => _children;
 
-    public Vector3 localPosition = Vector3.Zero;
-    public Quaternion localRotation = Quaternion.Identity;
-    public Vector3 localScale = Vector3.One;
+    private Vector3 _localPosition = Vector3.Zero;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+
+    // Each moved transform is noted on the scene, so what is kept of the world's placement (the pick rays' bounds) renews
+    // only what moved.
+    public Vector3 localPosition
+    {
+        get => _localPosition;
+        set { if (value != _localPosition) { _localPosition = value; Touch(); } }
+    }
+
+    public Quaternion localRotation
+    {
+        get => _localRotation;
+        set { if (value != _localRotation) { _localRotation = value; Touch(); } }
+    }
+
+    public Vector3 localScale
+    {
+        get => _localScale;
+        set { if (value != _localScale) { _localScale = value; Touch(); } }
+    }
 
     internal Transform(GameObject owner) => GameObject = owner;
+
+    // Whether it stands in the scene's list of moved transforms.
+    internal bool Noted;
+
+    private void Touch()
+    {
+        if (Noted) return;
+        var scene = GameObject.Scene;
+        if (scene.Moved.Count < Scene.MovedCap) { scene.Moved.Add(this); Noted = true; }
+        else scene.MovedOverflow = true;
+    }
 
     public void SetParent(Transform? parent)
     {
         if (Parent == parent) return;
+        GameObject.Scene.ShowVersion++;
         if (Parent != null) Parent._children.Remove(this);
         else GameObject.Scene.RemoveRoot(GameObject);
         Parent = parent;

@@ -13,13 +13,8 @@ public static class Pointer
         return (null, PickAt(scene, x, y));
     }
 
-    public static TapArea? PickAt(Scene scene, float x, float y)
-    {
-        var cam = scene.MainCamera;
-        if (cam == null || !cam.gameObject.activeInHierarchy) return null;
-        var ray = cam.ScreenPointToRay(x, y, scene.Platform.ScreenWidth, scene.Platform.ScreenHeight);
-        return Picking.Nearest(scene, ray, out _);
-    }
+    /// <summary>The tap area a click at that pixel of the 3D scene goes to (what is drawn there first).</summary>
+    public static TapArea? PickAt(Scene scene, float x, float y) => Picking.At(scene, x, y).Tap;
 
     // What the left button went down on: it acts only if the button comes up over the same thing.
     private sealed class Held

@@ -29,8 +29,13 @@ public class TapArea : Component
         var o = Vector3.Transform(ray.Origin, inv);
         var d = Vector3.TransformNormal(ray.Direction, inv);
         var half = Size * 0.5f;
-        var min = Center - half;
-        var max = Center + half;
+        // The local parameter equals the world one: the direction was carried through the same affine map.
+        return SlabHit(o, d, Center - half, Center + half);
+    }
+
+    /// <summary>Distance along a local ray to an axis-aligned box (zero from inside it), or null when it misses.</summary>
+    internal static float? SlabHit(Vector3 o, Vector3 d, Vector3 min, Vector3 max)
+    {
         float tMin = 0f, tMax = float.MaxValue;
         for (int axis = 0; axis < 3; axis++)
         {
@@ -47,7 +52,6 @@ public class TapArea : Component
             tMax = MathF.Min(tMax, t2);
             if (tMin > tMax) return null;
         }
-        // The local parameter equals the world one: the direction was carried through the same affine map.
         return tMin;
     }
 
@@ -66,9 +70,10 @@ public class TapArea : Component
     }
 }
 
-/// <summary>Finds the nearest shown, enabled tap area along a ray.</summary>
+/// <summary>Finds what a pick ray reaches: the target whose drawn shape is nearest, else the nearest shown, enabled tap box.</summary>
 public static class Picking
 {
+    /// <summary>The nearest shown, enabled tap box along a ray, blind to what is drawn.</summary>
     public static TapArea? Nearest(Scene scene, in Ray ray, out float distance)
     {
         TapArea? best = null;
@@ -86,4 +91,43 @@ public static class Picking
         }
         return best;
     }
+
+    /// <summary>What a click at a pixel of the main camera reaches: the nearest drawn shape, the target owning it (the nearest
+    /// object up its parents, itself included, with a pickable tap area, or one a <see cref="TapLink"/> names), and the
+    /// tap area the click goes to — that owner, or where the shape belongs to no target, the nearest enabled tap box.</summary>
+    public static PickHit At(Scene scene, float x, float y)
+    {
+        var cam = scene.MainCamera;
+        if (cam == null || !cam.gameObject.activeInHierarchy) return default;
+        var ray = cam.ScreenPointToRay(x, y, scene.Platform.ScreenWidth, scene.Platform.ScreenHeight);
+        var cache = PickCache.For(scene, cam);
+        var drawn = cache.NearestDrawn(ray, x, y, out float depth, out var owner);
+        if (owner != null) return new PickHit(drawn, depth, owner, owner);
+        return new PickHit(drawn, depth, owner, cache.NearestBox(ray, x, y, out _));
+    }
+
+    /// <summary>The tap area that owns clicks on a drawn shape as things stand, or null for scenery.</summary>
+    public static TapArea? OwnerOf(MeshRenderer renderer)
+    {
+        for (var t = renderer.transform; t != null; t = t.Parent)
+        {
+            var components = t.GameObject.Components;
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is TapLink { Owner: { } linked } && OwnerAbove(linked) is { } owner) return owner;
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is TapArea { Pickable: true } area) return area;
+        }
+        return null;
+    }
+
+    /// <summary>The pickable tap area nearest up an object's parents, itself included, or null.</summary>
+    public static TapArea? OwnerAbove(GameObject go)
+    {
+        for (var t = go.Transform; t != null; t = t.Parent)
+            if (t.GameObject.GetComponent<TapArea>() is { Pickable: true } area) return area;
+        return null;
+    }
 }
+
+/// <summary>What lies under a pixel: the nearest drawn shape and its depth, the target owning that shape, and where a click goes.</summary>
+public readonly record struct PickHit(MeshRenderer? Drawn, float Depth, TapArea? Owner, TapArea? Tap);

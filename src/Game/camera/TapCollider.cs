@@ -16,10 +16,18 @@ public class TapCollider : Component
 
     public override void Start()
     {
-        Area.Tapped = OnTap;
+        Area.Tapped = Tap;
         // Nothing is tappable until the first frame has asked the camera where it stands: a click in a game's very
         // first frame (a quick player after a relaunch) must not reach a target of some other view.
         Area.AreaEnabled = false;
+    }
+
+    /// <summary>A click reached the target: it does what it does, and a tap that changed nothing shows it was felt.</summary>
+    public void Tap()
+    {
+        var before = TapOutcome.Now(this);
+        OnTap();
+        if (TapOutcome.Now(this) == before && gameObject.activeInHierarchy) TapNudge.Start(this);
     }
 
     public override void Update() => Area.AreaEnabled = Allows(EnableCameraPositionName, CameraManager.Instance.CurrentPositionName);

@@ -16,14 +16,21 @@ public abstract class DialTap<TJudge> : PuzzleButton where TJudge : DialJudge
         JudgeClass.SetDigit(Idx, next);
         Btns[d].SetActive(false);
         Btns[next].SetActive(true);
-        // No block: quick taps each count, and each push is undone by its own step.
+        // No block: quick taps each count. The dial sinks once and comes back 0.1 s after the last of them, so quick
+        // taps never drive it through its panel, out of the hand's reach.
         if (rule.Push is { } push)
         {
-            transform.Translate(push);
+            if (_pushes++ == 0) transform.Translate(push);
             Invoke(AfterPush, 0.1f);
         }
         JudgeClass.Judge();
     }
 
-    public void AfterPush() => transform.Translate(-JudgeClass.Rule.Push!.Value);
+    private int _pushes;
+
+    public void AfterPush()
+    {
+        if (_pushes == 0) return;
+        if (--_pushes == 0) transform.Translate(-JudgeClass.Rule.Push!.Value);
+    }
 }

@@ -21,9 +21,13 @@ public sealed class AudioManager : Component
         audioBGM = AudioBGM.RequireComponent<AudioSource>();
     }
 
+    /// <summary>How many effects the game has asked for (those without a sound too): a tap that asked for none was silent.</summary>
+    public int EffectsAsked { get; private set; }
+
     /// <summary>Plays an effect once over what still sounds; a name without a sound plays nothing.</summary>
     public void SoundSE(string SEName)
     {
+        EffectsAsked++;
         var path = Folder + SEName;
         if (!Scene.Resources.Exists(path)) return;
         Source(ref audioSE, gameObject).PlayOneShot(path);

@@ -59,6 +59,8 @@ public sealed class StartResetManager : Component
     public void ResetObject()
     {
         _data = SaveLoadSystem.Instance.gameData;
+        // A pulse of a refused tap cut short here must not leave its thing swollen.
+        TapNudge.EndAll(Scene);
         if (_data.isOmake) OmakeManager.Instance.ResetOmake();
         Reader.SetActive(true);
         Driver.SetActive(true);

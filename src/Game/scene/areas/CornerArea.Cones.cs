@@ -168,7 +168,10 @@ public static partial class CornerArea
         Rect(plate, "Stop1.Plate.Field", 0f, 0f, 0.6f, 0.18f, Palette.White, 0.002f);
         bool[] down = { false, true, true, true, true, false };
         for (int i = 0; i < 6; i++) ConeGlyph(plate, $"Stop1.Plate.Cone{i}", -0.25f + 0.1f * i, 0f, 0.14f, down[i]);
-        w.CloseUp(plate.FindChild("Stop1.Plate.Board")!, "CornArea", "Stop1", new Vector3(0, 2.6f, 0), new Vector3(1.4f, 7f, 4f));
+        var board = plate.FindChild("Stop1.Plate.Board")!;
+        w.CloseUp(board, "CornArea", "Stop1", new Vector3(0, 2.6f, 0), new Vector3(1.4f, 7f, 4f));
+        // The sign, its post and the plate's printing are clicked as the plate: the walk-in is the whole sign.
+        foreach (var part in new[] { plate, sign, g.FindChild("Stop1.Post")! }) part.AddComponent<TapLink>().Owner = board;
         w.Clue("Stop1", plate);
 
         // Lug3.Before: the striped barrier across the lane; Before_Corn: a cone standing in it.

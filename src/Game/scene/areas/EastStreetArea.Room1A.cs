@@ -128,6 +128,9 @@ public static partial class EastStreetArea
                 act.Transform.localEulerAngles = new Vector3(-20, 0, 0);
                 act.SetActive(false);
                 acts.Objs.Add(act);
+                // The tiles are clicked as their niche.
+                def.AddComponent<TapLink>().Owner = place;
+                act.AddComponent<TapLink>().Owner = place;
             }
             judge.Defs.Add(defs);
             judge.Acts.Add(acts);

@@ -125,7 +125,13 @@ public static partial class EndOfRoadArea
 
         // Taps at "Room3_C": the shutter (its whole face), and once open the shop behind, standing nearer.
         w.CloseUpBox(g, "Walk.Shutter", new Vector3(ShopFront + 0.05f, 1.4f, ShutterZ), new Vector3(0.2f, 2.6f, width), "Room3_C", "Shutter");
-        w.CloseUpBox(g, "Walk.Shutter_Key", new Vector3(ShutterX - 0.06f, 0.34f, ShutterZ), new Vector3(0.1f, 0.2f, 0.24f), "Shutter", "Shutter_Key");
+        var toKey = w.CloseUpBox(g, "Walk.Shutter_Key", new Vector3(ShutterX - 0.06f, 0.34f, ShutterZ), new Vector3(0.1f, 0.2f, 0.24f), "Shutter", "Shutter_Key");
+        // The keyhole plate is clicked as the way to the keyhole from the shutter's view, and as the keyhole at its close-up;
+        // the key in it, as the keyhole.
+        var keyhole = move.FindChild("Shutter.Move.Keyhole")!;
+        keyhole.AddComponent<TapLink>().Owner = keyTap;
+        keyhole.AddComponent<TapLink>().Owner = toKey.gameObject;
+        foreach (var key in keys) key.AddComponent<TapLink>().Owner = keyTap;
         var after = WorldKit.Group(g.Scene, "Shutter.After", g);
         foreach (var (x, z) in new[] { (105.0f, 54.2f), (105.0f, 57.3f), (107.6f, 54.2f), (107.6f, 57.3f) })
             WorldKit.Box(after, $"Shutter.After.Lamp{x}.{z}", new Vector3(x, 3.17f, z), new Vector3(0.9f, 0.04f, 0.3f), LampGlow);

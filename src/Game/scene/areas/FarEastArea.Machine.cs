@@ -92,6 +92,11 @@ public static partial class FarEastArea
         HexKey(toolAct, "Zou.Tool_Act", 0f);
         toolAct.SetActive(false);
         judge.Tool_Act = toolAct;
+        // Each tray is clicked as its holder.
+        for (int n = 1; n <= 3; n++)
+            foreach (var part in new[] { $"Zousaku.Tray{n}", $"Zousaku.Tray{n}.Front" }) m.FindChild(part)!.AddComponent<TapLink>().Owner = holders[n];
+        // The tool and its slot stand beside tray one and are clicked as tray one, which fits and takes back the tool.
+        foreach (var part in new[] { toolDef, toolAct, m.FindChild("Zousaku.ToolSlot")! }) part.AddComponent<TapLink>().Owner = holders[1];
 
         // The running ball at each frame (Objs[0] is an empty stand-in), and the falling one.
         for (int f = 0; f < Track.Length; f++)

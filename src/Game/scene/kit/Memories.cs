@@ -95,6 +95,8 @@ internal static class Memories
         var anchor = holder == look ? at : Vector3.Transform(at, look.Transform.LocalMatrix);
         var mr = WorldKit.Shape(holder, look.Scene, name, Shape.Plane, anchor, new Vector3(size, size, 1f), new Material(tint, texture, Unlit: true));
         var t = mr.gameObject.AddComponent<Twinkle>();
+        // Drawn beside the look, it is clicked as the look.
+        mr.gameObject.AddComponent<TapLink>().Owner = look;
         (t.Rest, t.Period, t.Depth, t.Spin, t.Phase, t.Anchor, t.Toward, t.Follow) =
             (new Vector3(size, size, 1f), period, depth, spin, phase, anchor, toward, look);
         return mr.gameObject;
