@@ -63,6 +63,8 @@ public sealed class GameKeys : Component
         foreach (var b in new[] { ui.BtnQuit_No, ui.BtnStart_No, AlbumManager.Instance.BtnAlbum_Back, ui.BtnMenu_Back, ui.BtnEdit_Back,
                      ui.BtnHint_Back, ui.BtnMap_Back, ui.BtnMemo_Close })
             if (Press(b)) return true;
+        // The large item view is left as Back leaves it, before the menu opens over it.
+        if (ItemManager.Instance.ItemPanel.activeInHierarchy && Press(CameraManager.Instance.ButtonBack)) return true;
         return openMenu && Press(ui.BtnHeader_Menu);
     }
 
