@@ -86,6 +86,23 @@ public sealed class Monkey
             }
             return;
         }
+        // Now and then the other things a mouse does: a right click, the wheel, or a press dragged off before it is let go.
+        if (_random.Next(12) == 0)
+        {
+            (x, y) = (_random.Next(w), _random.Next(h));
+            switch (_random.Next(3))
+            {
+                case 0: scene.Input.RightClick(x, y); Remember($"right click at ({x:0}, {y:0})"); break;
+                case 1: scene.Input.Wheel(x, y, _random.Next(2) == 0 ? 1 : -1); Remember($"wheel at ({x:0}, {y:0})"); break;
+                default:
+                    float x2 = _random.Next(w), y2 = _random.Next(h);
+                    scene.Input.Press(x, y);
+                    scene.Input.Release(x2, y2);
+                    Remember($"press at ({x:0}, {y:0}), release at ({x2:0}, {y2:0})");
+                    break;
+            }
+            return;
+        }
         switch (_random.Next(3))
         {
             case 0:
@@ -114,7 +131,8 @@ public sealed class Monkey
     }
 
     private static readonly string[] Keys = { "Left", "Right", "Down", "Backspace", "Escape", "Enter", "Delete", "Home", "End", "F5",
-        "Space", "Up", "Ctrl+A", "Ctrl+Z", "Ctrl+Y", "Shift+Left" };
+        "Space", "Up", "Ctrl+A", "Ctrl+Z", "Ctrl+Y", "Shift+Left", "Tab", "Shift+Tab", "R", "C", "1", "2", "6",
+        "PadA", "PadB", "PadStart", "PadUp", "PadRight", "PadLB" };
 
     private static readonly string[] OddTexts =
     {
