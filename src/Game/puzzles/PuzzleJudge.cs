@@ -162,7 +162,7 @@ public abstract class PuzzleJudge : Component, IPuzzleLooks
             ShowPart(Part.After, true);
             ShowPart(Part.Items, true);
             if (Rule.Slide is { } slide) PartOf(Part.Move)!.Transform.position = slide.Open;
-            SolvedLook();
+            SolvedLook(d);
         }
         else if (!bonus) ProgressLook(d);
         // Whatever has been picked up stays gone, whether or not the record shows its puzzle solved.
@@ -177,7 +177,7 @@ public abstract class PuzzleJudge : Component, IPuzzleLooks
     protected abstract void NewGameLook();
 
     /// <summary>The puzzle's own parts in its solved look, where that differs from the new game's.</summary>
-    protected virtual void SolvedLook() { }
+    protected virtual void SolvedLook(GameData d) { }
 
     /// <summary>What an unsolved puzzle keeps in the record (items placed into it).</summary>
     protected virtual void ProgressLook(GameData d) { }
