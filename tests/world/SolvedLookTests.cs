@@ -56,4 +56,28 @@ public sealed class SolvedLookTests : IDisposable
         Assert.Null(_g.Play("button BtnClear_Omake", "settle", "button BtnStory_Close", "settle"));
         Same("the bonus hunt entered after the escape", live);
     }
+
+    [Fact]
+    public void A_ball_machine_opened_by_its_other_filling_comes_back_with_those_balls()
+    {
+        // The side opened and all four balls at hand: a small and a big one in the bar, the others given back from the trays.
+        _g.Data.isClearScanLug3 = _g.Data.isClearPutItem3 = _g.Data.isClearPoleBtn = _g.Data.isClearZousakuSide = true;
+        _g.Data.isGetTool = true;
+        _g.Data.getItems = "Tool;";
+        _g.Data.ZouStatus = ["", "11", "22", ""];
+        SaveLoadSystem.Instance.Save();
+        _g.Continue();
+        // A small ball to the bottom tray, a big and then a small one to the middle, the tool fitted, a big one to the top.
+        Assert.Null(_g.Play("expect items Tool Small2 Big2", "go Zousaku",
+            "slot 2", "tap Zou_Tap 0", "settle", "expect status Zou_Judge ,,,1",
+            "slot 3", "expect selected Big2", "tap Zou_Tap 0", "settle", "expect status Zou_Judge ,,2,1",
+            "slot 2", "expect selected Small1", "tap Zou_Tap 0", "settle", "expect status Zou_Judge ,,21,1",
+            "slot 1", "expect selected Tool", "tap Zou_Tap 1", "settle",
+            "slot 1", "expect selected Big1", "tap Zou_Tap 0", "settle", "expect status Zou_Judge ,2,21,1",
+            "expect record isClearZousaku true", "expect shown Zou.After"));
+        var live = SceneLooks.Snapshot(_g.Scene);
+
+        Assert.Null(_g.Play("restart", "button BtnTitle_Continue", "settle", "expect status Zou_Judge ,2,21,1"));
+        Same("continued after the other filling", live);
+    }
 }
