@@ -176,7 +176,7 @@ public abstract class PuzzleJudge : Component, IPuzzleLooks
     /// <summary>The puzzle's own parts as in a new game: status, faces, pieces.</summary>
     protected abstract void NewGameLook();
 
-    /// <summary>The puzzle's own parts in its solved look, where that differs from the new game's.</summary>
+    /// <summary>The puzzle's own parts in its solved look where that differs from the new game's; the record tells what the flag alone cannot.</summary>
     protected virtual void SolvedLook(GameData d) { }
 
     /// <summary>What an unsolved puzzle keeps in the record (items placed into it).</summary>
