@@ -42,11 +42,7 @@ public sealed class SolvedLookTests : IDisposable
 
         Assert.Null(_g.Play("restart", "button BtnTitle_Continue", "settle", "expect view Room1Start"));
         Same("continued after every puzzle but the last was solved live", live);
-        // Each lock's status, as a tester reads it, is its solution.
-        var keeper = _g.Scene.ComponentsOf<StartResetManager>().Single();
-        foreach (var judge in keeper.Puzzles.OfType<PuzzleJudge>().Where(j => j.Rule.Flag.In(_g.Data)))
-            Assert.True(judge.StatusText == judge.Rule.Solution || judge.StatusText == judge.Rule.OtherSolution,
-                $"{judge.Rule.Judge} continued as {judge.StatusText}, solved as {judge.Rule.Solution}");
+        AtTheirCodes("continued", j => j.Rule.Flag.In(_g.Data));
 
         // The continued game plays on to the escape, the key taken up again; the bonus hunt then shows the town as the last
         // shelf's sequence left it.
@@ -55,6 +51,17 @@ public sealed class SolvedLookTests : IDisposable
         live = SceneLooks.Snapshot(_g.Scene);
         Assert.Null(_g.Play("button BtnClear_Omake", "settle", "button BtnStory_Close", "settle"));
         Same("the bonus hunt entered after the escape", live);
+        AtTheirCodes("in the bonus hunt", _ => true);
+    }
+
+    // Each lock's status, as a tester reads it, is its solution.
+    private void AtTheirCodes(string where, Func<PuzzleJudge, bool> solved)
+    {
+        var keeper = _g.Scene.ComponentsOf<StartResetManager>().Single();
+        var wrong = keeper.Puzzles.OfType<PuzzleJudge>().Where(solved)
+            .Where(j => j.StatusText != j.Rule.Solution && j.StatusText != j.Rule.OtherSolution)
+            .Select(j => $"{j.Rule.Judge} at {j.StatusText}, solved at {j.Rule.Solution}").ToList();
+        Assert.True(wrong.Count == 0, where + ":\n" + string.Join("\n", wrong));
     }
 
     [Fact]
