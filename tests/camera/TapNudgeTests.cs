@@ -15,7 +15,7 @@ public sealed class TapNudgeTests
         { null, "Flower", "Flower_Tap", "2", "the flower bed is solved" },
         { null, "MadoriBtn", "MadoriBtn_Tap", "0", "the shed's lock is open" },
         { null, "Zousaku", "Zou_Tap", "3", "the ball machine is solved" },
-        { null, "Wall", "Wall_Tap", "0", "the wall's tiles are solved" },
+        { null, "Wall", "Wall_Tap", "1", "the wall's tiles are solved" },
         { ShutterRecord, "Shutter_Key", "Shutter_Tap", "", "the key is in the bar but not in hand" },
     };
 

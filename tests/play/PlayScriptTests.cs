@@ -9,7 +9,7 @@ public sealed class PlayScriptTests
     public static IEnumerable<object[]> Scripts() =>
         Directory.GetFiles(ScriptFolder(), "*.play").OrderBy(f => f, StringComparer.Ordinal).Select(f => new object[] { Path.GetFileName(f) });
 
-    private static string ScriptFolder()
+    internal static string ScriptFolder()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
         {

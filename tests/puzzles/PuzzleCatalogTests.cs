@@ -31,11 +31,6 @@ public sealed class PuzzleCatalogTests
         // Sequence buttons enter their own numbers; dials can only show digits below their face count.
         int top = r.Press != null ? 9 : r.Faces - 1;
         Assert.All(r.Initial + r.Solution, c => Assert.InRange(c - '0', 0, top));
-        if (r.RestoredFaces is { } faces)
-        {
-            Assert.Equal(r.Initial.Length, faces.Length);
-            Assert.All(faces, c => Assert.True(c == '-' || c - '0' < r.Faces, $"face {c}"));
-        }
         if (r.Setback is { } s) Assert.Equal(s.When.Length, s.Becomes.Length);
         Assert.True((r.Press == null) == (r.TapSound != null), "a row has either a tap sound (dials) or presses (sequence buttons)");
         Assert.Null(r.Slots);

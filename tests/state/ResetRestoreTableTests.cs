@@ -31,6 +31,8 @@ public sealed class ResetRestoreTableTests : IDisposable
     private sealed record Only(params int[] Ks) : Expect;
     /// <summary>Per place, the place shows Objs[digit] alone.</summary>
     private sealed record Places(string Digits) : Expect;
+    /// <summary>Per place, the piece of its digit alone, the empty stand-in (Objs[0]) left as the new game had it.</summary>
+    private sealed record Pieces(string Digits) : Expect;
     /// <summary>Per level of a crate column, Objs[digit] alone, or nothing for 0.</summary>
     private sealed record Stack(string Digits) : Expect;
     /// <summary>Per button of a row, its face of that digit alone (one digit: a single button).</summary>
@@ -125,57 +127,57 @@ public sealed class ResetRestoreTableTests : IDisposable
         R("2", d => d.isGetDriver, ("Driver", Hide)),
         R("3", d => d.isClearLeaf, ("Leaf.Before", Hide), ("Leaf.After", Show), ("Leaf.Cell1", Show)),
         R("4", d => d.isGetCell1, ("Leaf.Cell1", Hide)),
-        R("5", d => d.isClearWindowBtn, ("Win.Before", Hide), ("Win.After", Show), ("Win.Cell2", Show)),
+        R("5", d => d.isClearWindowBtn, ("Win.Status", new Is("314")), ("Win.Taps", new Faces("314")), ("Win.Before", Hide), ("Win.After", Show), ("Win.Cell2", Show)),
         R("6", d => d.isGetCell2, ("Win.Cell2", Hide)),
         R("7", d => d.isClearCorn, ("Corn.Before2", Hide), ("Corn.Before3", Hide), ("Corn.After", Show),
-            ("Corn.Taps[1]", new Faces("1")), ("Corn.Taps[4]", new Faces("1"))),
-        R("8", d => d.isClearBicycle, ("Bicycle.Before", Hide), ("Bicycle.After", Show), ("Bicycle.Cell3", Show)),
+            ("Corn.Status", new Is("011110")), ("Corn.Taps", new Faces("011110"))),
+        R("8", d => d.isClearBicycle, ("Bicycle.Status", new Is("13232")), ("Bicycle.Before", Hide), ("Bicycle.After", Show), ("Bicycle.Cell3", Show)),
         R("9", d => d.isGetCell3, ("Bicycle.Cell3", Hide)),
         R("10", d => d.isClearScanLug1, ("Lug1.Before", Hide)),
         R("11", d => d.isClearBell, ("Bell.Before", Hide), ("Bell.After", Show), ("Bell.After", new At(40.328f, 0.096f, 37.227f))),
-        R("12", d => d.isClearFlower, ("Flower.Before", Hide), ("Flower.After", Show), ("Flower.Balloon", Show)),
+        R("12", d => d.isClearFlower, ("Flower.Status", new Is("3121")), ("Flower.Before", Hide), ("Flower.After", Show), ("Flower.Balloon", Show)),
         R("13", d => d.isGetBalloon, ("Flower.Balloon", Hide)),
-        R("14", d => d.isClearMadoriBtn, ("Madori.Before", Hide), ("Madori.After", Show), ("Madori.Air", Show)),
+        R("14", d => d.isClearMadoriBtn, ("Madori.Status", new Is("958")), ("Madori.Taps", new Faces("958")), ("Madori.Before", Hide), ("Madori.After", Show), ("Madori.Air", Show)),
         R("15", d => d.isGetAir, ("Madori.Air", Hide)),
-        R("16", d => d.isClearPutLug1, ("Put1.Shelfs", new Places("2301"))),
-        NotBonus("16a", d => !d.isClearPutLug1 && d.isClearPutItem, ("Put1.Status", new Is("3012")), ("Put1.Shelfs[2]", new Only(1))),
+        R("16", d => d.isClearPutLug1, ("Put1.Status", new Is("2301")), ("Put1.Shelfs", new Pieces("2301"))),
+        NotBonus("16a", d => !d.isClearPutLug1 && d.isClearPutItem, ("Put1.Status", new Is("3012")), ("Put1.Shelfs", new Pieces("3012"))),
         R("17", d => d.isClearScanLug2_2, ("Lug2.Def0", Hide)),
-        R("18", d => d.isClearDustBtn, ("Dust.Before", Hide), ("Dust.After", Show), ("Dust.Case2", Show)),
+        R("18", d => d.isClearDustBtn, ("Dust.Status", new Is("341")), ("Dust.Taps", new Faces("341")), ("Dust.Before", Hide), ("Dust.After", Show), ("Dust.Case2", Show)),
         R("19", d => d.isGetCase2, ("Dust.Case2", Hide)),
-        R("20", d => d.isClearMap1, ("Map1.Before", Hide), ("Map1.Taps", new Faces("421"))),
-        R("21", d => d.isClearBike, ("Bike.Before", Hide), ("Bike.After", Show), ("Bike.Case3", Show), ("Bike.BikeSets", new Places("1203"))),
+        R("20", d => d.isClearMap1, ("Map1.Before", Hide), ("Map1.Status", new Is("421")), ("Map1.Taps", new Faces("421"))),
+        R("21", d => d.isClearBike, ("Bike.Before", Hide), ("Bike.After", Show), ("Bike.Case3", Show), ("Bike.Status", new Is("1203")), ("Bike.BikeSets", new Places("1203"))),
         R("22", d => d.isGetCase3, ("Bike.Case3", Hide)),
-        R("23", d => d.isClearCase, ("Case.Before", Hide), ("Case.After", Show), ("Case.Defs0[1]", new Only(2)), ("Case.Defs2[0]", new Only(1)),
-            ("Case.Defs2[1]", new Only(3)), ("Case.Defs2[2]", new Only(1))),
+        R("23", d => d.isClearCase, ("Case.Before", Hide), ("Case.After", Show), ("Case.Status", new Is("1200,2000,1310")),
+            ("Case.Defs0", new Stack("1200")), ("Case.Defs1", new Stack("2000")), ("Case.Defs2", new Stack("1310"))),
         NotBonus("23a", d => !d.isClearCase && d.isClearPutCase2, ("Case.Status[0]", new Is("1200")), ("Case.Defs0[1]", new Only(2))),
         NotBonus("23b", d => !d.isClearCase && d.isClearPutCase3, ("Case.Status[1]", new Is("1300")), ("Case.Defs1[1]", new Only(3))),
         R("24", d => d.isClearMeter, ("Meter.Before", Hide), ("Meter.Def", Hide)),
-        R("25", d => d.isClearMeterBtn, ("MeBtn.Before", Hide), ("MeBtn.After", Show)),
-        R("26", d => d.isClearStepBtn, ("StepBtn.Before", Hide), ("StepBtn.After", Show)),
-        R("27", d => d.isClearRoofBtn, ("Roof.Before", Hide), ("Roof.After", Show), ("Roof.Parts", Show)),
+        R("25", d => d.isClearMeterBtn, ("MeBtn.Status", new Is("3241")), ("MeBtn.Before", Hide), ("MeBtn.After", Show)),
+        R("26", d => d.isClearStepBtn, ("StepBtn.Status", new Is("1716")), ("StepBtn.Taps", new Faces("1716")), ("StepBtn.Before", Hide), ("StepBtn.After", Show)),
+        R("27", d => d.isClearRoofBtn, ("Roof.Status", new Is("313")), ("Roof.Taps", new Faces("313")), ("Roof.Before", Hide), ("Roof.After", Show), ("Roof.Parts", Show)),
         R("28", d => d.isGetParts, ("Roof.Parts", Hide)),
         R("29", d => d.isClearBoard, ("Board.Def0", Hide), ("Board.Ball", Show)),
         R("30", d => d.isGetBall, ("Board.Ball", Hide)),
-        R("31", d => d.isClearWall, ("Wall.Before", Hide), ("Wall.After", Show), ("Wall.Hari", Show), ("Wall.Defs", new Places("012003"))),
+        R("31", d => d.isClearWall, ("Wall.Before", Hide), ("Wall.After", Show), ("Wall.Hari", Show), ("Wall.Status", new Is("012003")), ("Wall.Defs", new Pieces("012003"))),
         R("32", d => d.isGetHari, ("Wall.Hari", Hide)),
         R("33", d => d.isClearOpenLug2, ("Key1.Before", Hide), ("Key1.After", Show)),
         R("34", d => d.isClearPutLug2, ("PutLug2.Bottle", Show)),
         R("35", d => d.isClearScanLug3, All(Hide, "Lug3.Def0", "Lug3.Before", "Lug3.Before_Corn")),
-        R("36", d => d.isClearFutonBtn, ("Ftn.Before", Hide), ("Ftn.After", Show), ("Ftn.Small1", Show), ("Ftn.Big1", Show)),
+        R("36", d => d.isClearFutonBtn, ("Ftn.Status", new Is("034032")), ("Ftn.Taps", new Faces("034032")), ("Ftn.Before", Hide), ("Ftn.After", Show), ("Ftn.Small1", Show), ("Ftn.Big1", Show)),
         R("37", d => d.isGetSmall1, ("Ftn.Small1", Hide)),
         R("38", d => d.isGetBig1, ("Ftn.Big1", Hide)),
         R("39", d => d.isClearPoleBtn, ("Pol.Before", Hide), ("Pol.After", Show), ("Pol.Move", new At(88.644f, 0.003f, 56.407f)),
-            ("Pol.Taps", new Faces("423"))),
+            ("Pol.Status", new Is("423")), ("Pol.Taps", new Faces("423"))),
         R("40", d => d.isClearOshiBtn, ("Oshi.Before", Hide), ("Oshi.After", Show)),
         // The solved bench's statuses name the poses and caps it shows, as the machine's do below.
         R("41", d => d.isClearDoll, ("Doll.DollStatus", new Is("13")), ("Doll.CapStatus", new Is("13")), ("Doll.Before", Hide), ("Doll.After", Show), ("Doll.Small2", Show),
-            ("Doll.Dolls0", new Pose(1)), ("Doll.Dolls0[1]", new Only(1)), ("Doll.Dolls1", new Pose(3)), ("Doll.Dolls1[3]", new Only(3)),
+            ("Doll.Dolls0", new Pose(1)), ("Doll.Dolls0", new Only(1)), ("Doll.Dolls1", new Pose(3)), ("Doll.Dolls1", new Only(3)),
             ("Doll.CapDefs[1]", Hide), ("Doll.CapDefs[3]", Hide)),
         R("42", d => d.isGetSmall2, ("Doll.Small2", Hide)),
         R("43", d => d.isClearMap2Btn, ("Map2.Status", new Is("000100011")), ("Map2.Left", Show), ("Map2.Taps", new Faces("000100011"))),
         R("44", d => d.isGetLeft, ("Map2.Left", Hide)),
         R("45", d => d.isClearLeft, ("Left.Before", Hide), ("Left.After", Show)),
-        R("46", d => d.isClearLeftBtn, ("LBtn.Before", Hide), ("LBtn.After", Show), ("LBtn.Big2", Show), ("LBtn.Tool", Show)),
+        R("46", d => d.isClearLeftBtn, ("LBtn.Status", new Is("735")), ("LBtn.Taps", new Faces("735")), ("LBtn.Before", Hide), ("LBtn.After", Show), ("LBtn.Big2", Show), ("LBtn.Tool", Show)),
         R("47", d => d.isGetTool, ("LBtn.Tool", Hide)),
         R("48", d => d.isGetBig2, ("LBtn.Big2", Hide)),
         R("49", d => d.isClearZousakuSide, ("Side.Before", Hide), ("Side.After", Show)),
@@ -187,8 +189,8 @@ public sealed class ResetRestoreTableTests : IDisposable
         // An open shop has its shutter up: left down, it would close off the shop the record has opened.
         R("53", d => d.isClearShutter, ("Shut.Before", Hide), ("Shut.After", Show), ("Shut.Move", new At(103.558f, 2.877f, 55.28701f))),
         .. Enumerable.Range(0, 5).Select(k => R("54", d => Locker(d, k), ($"Locker[{k}].Before", Hide), ($"Locker[{k}].After", Show))),
-        BonusOnly("55", ("Put3.Shelfs", new Places("200130"))),
-        NotBonus("55a", d => d.isClearPutItem3, ("Put3.Status", new Is("302001")), ("Put3.Shelfs[5]", new Only(1))),
+        BonusOnly("55", ("Put3.Status", new Is("200130")), ("Put3.Shelfs", new Pieces("200130"))),
+        NotBonus("55a", d => d.isClearPutItem3, ("Put3.Status", new Is("302001")), ("Put3.Shelfs", new Pieces("302001"))),
         R("56", ("MemoManager.Memo.text", new Is("{memo}"))),
         BonusOnly("57", ("OmakeManager.OmakeUI", Show), ("ItemManager.getItemsArray", new Bar())),
         NotBonus("57a", _ => true, ("ItemManager.getItemsArray", new Bar("{items}"))),
@@ -338,6 +340,13 @@ public sealed class ResetRestoreTableTests : IDisposable
             case Places p:
                 for (int t = 0; t < p.Digits.Length; t++)
                     foreach (var e in Expand($"{path}[{t}]", new Only(p.Digits[t] - '0'), ((IList)target)[t]!)) yield return e;
+                break;
+            case Pieces pc:
+                for (int t = 0; t < pc.Digits.Length; t++)
+                {
+                    var looks = ((Obj_Set)((IList)target)[t]!).Objs;
+                    for (int k = 1; k < looks.Count; k++) yield return ($"{path}[{t}].Objs[{k}]", new Shown(k == pc.Digits[t] - '0'));
+                }
                 break;
             case Stack s:
                 for (int t = 0; t < s.Digits.Length; t++)

@@ -17,17 +17,18 @@ public abstract class ButtonJudge : PuzzleJudge
 
     public override IEnumerable<GameObject> Pieces => Taps.Select(t => t.gameObject);
 
-    protected override void NewGameLook()
-    {
-        Status = Rule.Initial;
-        for (int i = 0; i < Taps.Count; i++) Taps[i].ShowFace(i < Rule.Initial.Length ? Rule.Initial[i] - '0' : 0);
-    }
+    /// <summary>Whether each button shows the digit of its position (dials and switches); sequence buttons only rest or press.</summary>
+    protected virtual bool FacesShowStatus => true;
 
-    protected override void SolvedLook()
+    protected override void NewGameLook() => ShowStatus(Rule.Initial);
+
+    // A solved lock stands at its code, as the player left it when it opened.
+    protected override void SolvedLook(GameData d) => ShowStatus(Rule.Solution);
+
+    private void ShowStatus(string digits)
     {
-        if (Rule.RestoresStatus) Status = Rule.Solution;
-        if (Rule.RestoredFaces is { } faces)
-            for (int i = 0; i < Taps.Count; i++)
-                if (faces[i] != '-') Taps[i].ShowFace(faces[i] - '0');
+        Status = digits;
+        for (int i = 0; i < Taps.Count; i++)
+            Taps[i].ShowFace(FacesShowStatus && i < digits.Length ? digits[i] - '0' : 0);
     }
 }

@@ -25,7 +25,7 @@ public static class PuzzleCatalog
     public static readonly PuzzleRule Corn = new()
     {
         Judge = "Corn_Judge", CloseUp = "Corn", Initial = "000000", Solution = "011110", Faces = 2, TapSound = "Slide3",
-        Flag = F("isClearCorn"), Step = 3, RestoredFaces = "-1--1-",
+        Flag = F("isClearCorn"), Step = 3,
         Steps = [Aft(1, 1.5f, new Play("PutBook"), new Hide(Before2, Before3), new Show(After), Lower)],
     };
 
@@ -69,7 +69,7 @@ public static class PuzzleCatalog
     public static readonly PuzzleRule Map1 = new()
     {
         Judge = "Map1_Judge", CloseUp = "Map1", Initial = "000", Solution = "421", TapSound = "TapButton", Push = In,
-        Flag = F("isClearMap1"), Step = 15, RestoredFaces = "421",
+        Flag = F("isClearMap1"), Step = 15,
         Setback = new("1203", "1230"),
         Steps =
         [
@@ -125,7 +125,7 @@ public static class PuzzleCatalog
     public static readonly PuzzleRule PoleBtn = new()
     {
         Judge = "PoleBtn_Judge", CloseUp = "PoleBtn", Initial = "000", Solution = "423", TapSound = "TapButton", Push = In,
-        Flag = F("isClearPoleBtn"), Step = 31, RestoredFaces = "423",
+        Flag = F("isClearPoleBtn"), Step = 31,
         Slide = new(new Vector3(90.48142f, 0.03f, 56.132f), new Vector3(88.644f, 0.003f, 56.407f), 2.6f),
         Steps =
         [
@@ -139,7 +139,7 @@ public static class PuzzleCatalog
     public static readonly PuzzleRule Map2 = new()
     {
         Judge = "Map2_Judge", CloseUp = "Map2Btn", Initial = "000011111", Solution = "000100011", Faces = 2, TapSound = "TapButton",
-        Flag = F("isClearMap2Btn"), Step = 34, RestoredFaces = "000100011", RestoresStatus = true,
+        Flag = F("isClearMap2Btn"), Step = 34,
         Steps =
         [
             Aft(1, 1.5f, new GlideTo("Map2Area")),

@@ -162,7 +162,7 @@ public abstract class PuzzleJudge : Component, IPuzzleLooks
             ShowPart(Part.After, true);
             ShowPart(Part.Items, true);
             if (Rule.Slide is { } slide) PartOf(Part.Move)!.Transform.position = slide.Open;
-            SolvedLook();
+            SolvedLook(d);
         }
         else if (!bonus) ProgressLook(d);
         // Whatever has been picked up stays gone, whether or not the record shows its puzzle solved.
@@ -176,8 +176,8 @@ public abstract class PuzzleJudge : Component, IPuzzleLooks
     /// <summary>The puzzle's own parts as in a new game: status, faces, pieces.</summary>
     protected abstract void NewGameLook();
 
-    /// <summary>The puzzle's own parts in its solved look, where that differs from the new game's.</summary>
-    protected virtual void SolvedLook() { }
+    /// <summary>The puzzle's own parts in its solved look where that differs from the new game's; the record tells what the flag alone cannot.</summary>
+    protected virtual void SolvedLook(GameData d) { }
 
     /// <summary>What an unsolved puzzle keeps in the record (items placed into it).</summary>
     protected virtual void ProgressLook(GameData d) { }

@@ -74,10 +74,6 @@ public sealed record PuzzleRule
     /// <summary>Run on the dependent puzzle at once after the solve is reported (a step's <see cref="SetBack"/> runs it later instead).</summary>
     public SetbackRule? Setback { get; init; }
     public bool SetbackAtSolve { get; init; }
-    /// <summary>The faces a continued game shows on a solved lock, "-" leaving a dial alone; null leaves every dial at 0.</summary>
-    public string? RestoredFaces { get; init; }
-    /// <summary>Whether a continued game also sets the status to the solution (a lock whose faces are read again).</summary>
-    public bool RestoresStatus { get; init; }
     public Slide? Slide { get; init; }
     /// <summary>Arrangement puzzles: the sounds of lifting and putting down, and the item a puzzle takes as a new piece.</summary>
     public Slots? Slots { get; init; }

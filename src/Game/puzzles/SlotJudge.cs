@@ -103,25 +103,31 @@ public abstract class SlotJudge : PuzzleJudge, IStatusSetback
 
     protected override void NewGameLook()
     {
-        Status = Rule.Initial;
         OldIdx = 9;
+        // The empty stand-ins start as built: one shown in each empty place.
+        foreach (var (place, digit) in Places.Zip(Rule.Initial)) place.ShowOnly(digit - '0');
         ShowArrangement(Rule.Initial);
         foreach (var look in LiftedLooks) look.SetActive(false);
     }
 
-    protected override void SolvedLook() => ShowArrangement(Rule.Solution);
+    protected override void SolvedLook(GameData d) => ShowArrangement(Rule.Solution);
 
     protected override void ProgressLook(GameData d)
     {
         // A keepsake placed in an unsolved shelf comes back at a fixed place; the clue still solves it from there.
         if (Moves.ItemPlaced is not { } placed || !placed.In(d)) return;
-        Status = Moves.WithItem!;
-        ShowArrangement(Status);
+        ShowArrangement(Moves.WithItem!);
     }
 
+    // Each place shows the piece its digit names, as moves leave it; an empty stand-in that moves never touch keeps its look.
     private void ShowArrangement(string digits)
     {
-        for (int t = 0; t < Places.Count; t++) Places[t].ShowOnly(digits[t] - '0');
+        Status = digits;
+        for (int t = 0; t < Places.Count; t++)
+        {
+            var looks = Places[t].Objs;
+            for (int k = EmptyLookFollows ? 0 : 1; k < looks.Count; k++) looks[k].SetActive(k == digits[t] - '0');
+        }
     }
 
     /// <summary>An arrangement standing exactly at the other puzzle's trigger changes to the new one, looks and all; nothing is saved.</summary>

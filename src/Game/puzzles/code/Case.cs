@@ -116,37 +116,34 @@ public sealed class Case_Judge : PuzzleJudge
 
     protected override void NewGameLook()
     {
-        Status = [.. Rule.Initial.Split(',')];
         OldIdx = 9;
-        foreach (var set in new[] { Defs0, Defs1, Defs2, Acts0, Acts1, Acts2 }.SelectMany(l => l)) set.HideAll();
-        Defs0[0].Objs[1].SetActive(true);
-        Defs1[0].Objs[1].SetActive(true);
-        Defs2[0].Objs[2].SetActive(true);
-        Defs2[1].Objs[1].SetActive(true);
+        ShowStacks(Rule.Initial.Split(','));
     }
 
-    protected override void SolvedLook()
-    {
-        Defs0[1].Objs[2].SetActive(true);
-        Defs2[0].Objs[2].SetActive(false);
-        Defs2[1].Objs[1].SetActive(false);
-        Defs2[0].Objs[1].SetActive(true);
-        Defs2[1].Objs[3].SetActive(true);
-        Defs2[2].Objs[1].SetActive(true);
-    }
+    protected override void SolvedLook(GameData d) => ShowStacks(Rule.Solution.Split(','));
 
     protected override void ProgressLook(GameData d)
     {
         // A crate set onto a column comes back on that column's second level; the drawing still solves it from there.
-        if (d.isClearPutCase2)
+        var stacks = Status.ToArray();
+        if (d.isClearPutCase2) stacks[0] = "1200";
+        if (d.isClearPutCase3) stacks[1] = "1300";
+        ShowStacks(stacks);
+    }
+
+    // Every level shows the crate its digit names, or nothing; no crate is in hand.
+    private void ShowStacks(string[] stacks)
+    {
+        Status = [.. stacks];
+        for (int c = 0; c < 3; c++)
         {
-            Status[0] = "1200";
-            Defs0[1].Objs[2].SetActive(true);
-        }
-        if (d.isClearPutCase3)
-        {
-            Status[1] = "1300";
-            Defs1[1].Objs[3].SetActive(true);
+            var (defs, acts) = Column(c);
+            for (int l = 0; l < defs.Count; l++)
+            {
+                defs[l].HideAll();
+                acts[l].HideAll();
+                if (stacks[c][l] != '0') defs[l].Objs[stacks[c][l] - '0'].SetActive(true);
+            }
         }
     }
 }

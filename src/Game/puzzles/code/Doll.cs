@@ -34,32 +34,30 @@ public sealed class Doll_Judge : PuzzleJudge
     protected override void NewGameLook()
     {
         var initial = Rule.Initial.Split(',');
-        DollStatus = initial[0];
-        CapStatus = initial[1];
-        CapNo = 0;
-        foreach (var pose in Dolls0.Concat(Dolls1))
-        {
-            pose.gameObject.SetActive(false);
-            pose.HideAll();
-        }
-        Dolls0[DollStatus[0] - '0'].gameObject.SetActive(true);
-        Dolls1[DollStatus[1] - '0'].gameObject.SetActive(true);
-        foreach (var cap in CapDefs) cap.SetActive(true);
-        foreach (var cap in CapSlcs) cap.SetActive(false);
+        ShowBench(initial[0], initial[1]);
     }
 
-    protected override void SolvedLook()
+    protected override void SolvedLook(GameData d) => ShowBench(Solution(0), Solution(1));
+
+    // Each doll stands in its pose and wears its cap in every pose, as turning it keeps the cap on; the caps not worn rest on
+    // the bench, and none is in hand.
+    private void ShowBench(string poses, string caps)
     {
-        DollStatus = Solution(0);
-        CapStatus = Solution(1);
-        Dolls0[0].gameObject.SetActive(false);
-        Dolls0[1].gameObject.SetActive(true);
-        Dolls0[1].Objs[1].SetActive(true);
-        Dolls1[1].gameObject.SetActive(false);
-        Dolls1[3].gameObject.SetActive(true);
-        Dolls1[3].Objs[3].SetActive(true);
-        CapDefs[1].SetActive(false);
-        CapDefs[3].SetActive(false);
+        DollStatus = poses;
+        CapStatus = caps;
+        CapNo = 0;
+        for (int i = 0; i < 2; i++)
+        {
+            var dolls = i == 0 ? Dolls0 : Dolls1;
+            for (int p = 0; p < dolls.Count; p++)
+            {
+                dolls[p].gameObject.SetActive(p == poses[i] - '0');
+                dolls[p].HideAll();
+                if (caps[i] != '0') dolls[p].Objs[caps[i] - '0'].SetActive(true);
+            }
+        }
+        for (int k = 0; k < CapDefs.Count; k++) CapDefs[k].SetActive(k == 0 || !caps.Contains((char)('0' + k)));
+        foreach (var cap in CapSlcs) cap.SetActive(false);
     }
 
     /// <summary>Picks a cap up, swaps the held one for it, or puts it back when it is the one in hand.</summary>

@@ -52,14 +52,20 @@ public sealed class Zou_Judge : PuzzleJudge
         return base.ShownSolved(d, bonus);
     }
 
-    // A solved machine shows the noted balls, whichever of the two fillings opened it.
-    protected override void SolvedLook()
+    // A solved machine shows the balls the record has in its trays; a record without a filling that opens it (the bonus hunt's)
+    // shows the noted one.
+    protected override void SolvedLook(GameData d)
     {
-        Status = ["", "1", "22", "1"];
-        LvlSmalls[3].Objs[0].SetActive(true);
-        LvlSmalls[1].Objs[0].SetActive(true);
-        LvlBigs[2].Objs[0].SetActive(true);
-        LvlBigs[2].Objs[1].SetActive(true);
+        Status = Opens(d.ZouStatus) ? [.. d.ZouStatus] : [.. Rule.Solution.Split(',')];
+        for (int level = 0; level < Status.Count; level++)
+        {
+            LvlSmalls[level].HideAll();
+            LvlBigs[level].HideAll();
+            var balls = Status[level];
+            // A ball of a size already in the tray rests behind it, as it stops there in play.
+            for (int j = 0; j < balls.Length; j++)
+                (balls[j] == '1' ? LvlSmalls : LvlBigs)[level].Objs[CountStr(balls[..j], balls[j].ToString())].SetActive(true);
+        }
     }
 
     /// <summary>Drops the selected ball into the track.</summary>
@@ -175,8 +181,13 @@ public sealed class Zou_Judge : PuzzleJudge
     /// <summary>Compares the trays with the two fillings that open the drawer.</summary>
     public void Judge()
     {
-        bool noted = Status[1] == "1" && Status[2] == "22", other = Status[1] == "2" && Status[2] == "21";
-        if (Status[3] == "1" && (noted || other)) Solve();
+        if (Opens(Status)) Solve();
+    }
+
+    private bool Opens(IReadOnlyList<string> trays)
+    {
+        var filling = string.Join(",", trays);
+        return filling == Rule.Solution || filling == Rule.OtherSolution;
     }
 
     /// <summary>Takes the last ball of level Lvl back to the bar; false when the level is empty.</summary>
