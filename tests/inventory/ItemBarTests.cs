@@ -81,16 +81,24 @@ public sealed class ItemBarTests
     }
 
     [Fact]
-    public void The_first_mid_story_moves_the_scanner_on_as_it_starts()
+    public void The_first_mid_story_moves_the_scanner_on_as_it_starts_and_its_close_keeps_the_move()
     {
         using var g = Playing();
         Items.GetItem("Cell1");
         Items.GetItemNoSE("S2_lang");
+        g.Data.isClearPutLug1 = true;
         g.UI.MidStory();
         g.Host.Frame();
         Assert.Equal(new[] { "Cell1", "S3_en" }, Bar());
         Assert.Equal("S3_en", Items.SelectItem);
+        // Until the story is closed it is still due: a quit now tells it again on Continue.
+        Assert.Equal("Cell1;S2_lang;", g.Data.getItems);
+        Assert.Same(g.UI.TxtStory_Mid1, g.UI.DueStory());
+        g.Settle();
+        g.UI.BtnStory_Close.Click();
         Assert.Equal("Cell1;S3_lang;", g.Data.getItems);
+        Assert.Null(g.UI.DueStory());
+        Assert.Equal(new[] { "Cell1", "S3_en" }, Bar());
     }
 
     [Fact]

@@ -26,7 +26,8 @@ public class TapCollider : Component
     public void Tap()
     {
         var before = TapOutcome.Now(this);
-        OnTap();
+        // Whatever the tap writes to the record is kept as one change: a quit can never find half of it saved.
+        SaveLoadSystem.Instance.Gather(OnTap);
         if (TapOutcome.Now(this) == before && gameObject.activeInHierarchy) TapNudge.Start(this);
     }
 

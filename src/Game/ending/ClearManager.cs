@@ -49,15 +49,21 @@ public sealed class ClearManager : Component
 
     public override void Awake() => Instance = this;
 
-    /// <summary>The escape: reported before the flag is set, so the report says whether the game had been escaped before.</summary>
+    /// <summary>The escape, recorded and shown: the report says whether the game had been escaped before.</summary>
     public void Escape()
     {
-        FbLogManager.Instance.ClearMain();
+        bool before = Data.isClear;
+        // Saved at once, so an ending cut short is not replayed: the next launch offers the bonus mode, not Continue.
+        SaveLoadSystem.Instance.Commit(() => Data.isClear = true);
+        ShowEscape(before);
+    }
+
+    /// <summary>The escape's flash and cut; the record already holds it (the last shelf's solution writes it).</summary>
+    public void ShowEscape(bool escapedBefore)
+    {
+        FbLogManager.Instance.ClearMain(escapedBefore);
         Show(ForEnd, true);
         Show(NotEnd, false);
-        Data.isClear = true;
-        // Saved at once, so an ending cut short is not replayed: the next launch offers the bonus mode, not Continue.
-        SaveLoadSystem.Instance.Save();
         ClearPanel.SetActive(true);
         // The view narrows and drifts while the white comes up; the cut puts both back.
         var cam = MainCamera;

@@ -49,22 +49,24 @@ public sealed class OmakeManager : Component
         foreach (var go in HideObjects) go.SetActive(true);
     }
 
-    /// <summary>Records doll <paramref name="Idx"/> as found, saved at once; the twentieth completes the hunt and starts it afresh in the record.</summary>
+    /// <summary>Records doll <paramref name="Idx"/> as found, saved at once; the twentieth completes the hunt and starts it afresh
+    /// in the record in the same change, so a quit can never keep a finished hunt that neither ends nor starts again.</summary>
     public void GetDoll(int Idx)
     {
         var chars = Data.OmakeStatus.ToCharArray();
         if (Idx >= 0 && Idx < chars.Length) chars[Idx] = '1';
-        Data.OmakeStatus = new string(chars);
-        Data.OmakeCnt++;
-        SaveLoadSystem.Instance.Save();
-        ShowCount();
-        if (Data.OmakeCnt != DollCount) return;
+        int found = Data.OmakeCnt + 1;
+        bool all = found == DollCount;
+        SaveLoadSystem.Instance.Commit(() =>
+        {
+            Data.OmakeStatus = all ? NoneFound : new string(chars);
+            Data.OmakeCnt = all ? 0 : found;
+        });
+        // The counter keeps reading 20 through the ending.
+        ShowCount(found);
+        if (!all) return;
         BlockPanel.Instance.ShowBlock();
         AudioManager.Instance.SoundSE("Clear");
-        // The counter keeps reading 20 through the ending; the record is ready for the next hunt.
-        Data.OmakeCnt = 0;
-        Data.OmakeStatus = NoneFound;
-        SaveLoadSystem.Instance.Save();
         Invoke(After1, 1.5f);
     }
 
@@ -75,5 +77,7 @@ public sealed class OmakeManager : Component
         BlockPanel.Instance.HideBlock();
     }
 
-    private void ShowCount() => Txt_Count.text = Data.OmakeCnt.ToString(CultureInfo.InvariantCulture);
+    private void ShowCount() => ShowCount(Data.OmakeCnt);
+
+    private void ShowCount(int found) => Txt_Count.text = found.ToString(CultureInfo.InvariantCulture);
 }

@@ -5,6 +5,7 @@ public sealed partial class ItemManager
 {
     private static void Sound(string name) => AudioManager.Instance.SoundSE(name);
     private static BlockPanel Block => BlockPanel.Instance;
+    private static void Commit(Action write) => SaveLoadSystem.Instance.Commit(write);
 
     // ---- the scanner ----
 
@@ -27,15 +28,18 @@ public sealed partial class ItemManager
         {
             Sound("OpenCover");
             ChangeBigImage("SB0");
-            Data.isClearScanBack = true;
-            Save();
+            Commit(() => Data.isClearScanBack = true);
             FbLogManager.Instance.Step(5);
             return;
         }
         if (!SelectItem.Contains("Cell")) return;
-        Data.isSetCells++;
-        Save();
-        UseItem();
+        // The third cell switches the scanner on: the record has its first screen at once, the view follows in the sequence.
+        Commit(() =>
+        {
+            Data.isSetCells++;
+            UseItem();
+            if (Data.isSetCells == 3) Swap("S0", "S1_lang");
+        });
         Sound("Switch2");
         ChangeBigImage("SB" + Data.isSetCells);
         if (Data.isSetCells == 3)
@@ -58,7 +62,7 @@ public sealed partial class ItemManager
     {
         Sound("Pi2");
         ChangeBigImage("S1_lang");
-        ChangeItem("S0", "S1_lang");
+        ShowChanged("S0", "S1_lang");
         ChangeSelect("S1_lang");
         Block.HideBlock();
     }
@@ -85,8 +89,13 @@ public sealed partial class ItemManager
     {
         ChangeBigImage("Air_Act1");
         Invoke(ActAir1, 1.5f);
-        Data.isClearAir = true;
-        Save();
+        // The pump is spent and the balloon filled in the record at once; the bar shows it at the end.
+        Commit(() =>
+        {
+            Take("Air");
+            Swap("Balloon", "Balloon2");
+            Data.isClearAir = true;
+        });
         FbLogManager.Instance.Step(11);
     }
 
@@ -114,8 +123,8 @@ public sealed partial class ItemManager
     {
         Sound("Clear");
         ChangeBigImage("Balloon2");
-        DeleteItem("Air");
-        ChangeItem("Balloon", "Balloon2");
+        ShowGone("Air");
+        ShowChanged("Balloon", "Balloon2");
         ChangeSelect("Balloon2");
         Block.HideBlock();
     }
@@ -139,6 +148,13 @@ public sealed partial class ItemManager
     public void ActHari1()
     {
         Block.ShowBlock();
+        // The burst balloon and the key it held are in the record before the needle goes in.
+        Commit(() =>
+        {
+            Take("Balloon2");
+            Swap("Hari", "Key1");
+            Data.isClearHari = true;
+        });
         ChangeBigImage("Hari_Act1");
         Invoke(ActHari2, 1.5f);
     }
@@ -148,7 +164,7 @@ public sealed partial class ItemManager
         Block.ShowBlock();
         Sound("Balloon");
         ChangeBigImage("Hari_Act2");
-        DeleteItem("Balloon2");
+        ShowGone("Balloon2");
         Invoke(ActHari3, 1.2f);
     }
 
@@ -156,10 +172,8 @@ public sealed partial class ItemManager
     {
         Sound("Clear");
         ChangeBigImage("Key1");
-        ChangeItem("Hari", "Key1");
+        ShowChanged("Hari", "Key1");
         ChangeSelect("Key1");
-        Data.isClearHari = true;
-        Save();
         FbLogManager.Instance.Step(26);
         Block.HideBlock();
     }
@@ -171,10 +185,12 @@ public sealed partial class ItemManager
         BtnBall.gameObject.SetActive(false);
         Sound("Slide3");
         ChangeBigImage("Ball2");
-        ChangeItem("Ball1", "Ball2");
+        Commit(() =>
+        {
+            ChangeItem("Ball1", "Ball2");
+            Data.isClearBall = true;
+        });
         ChangeSelect("Ball2");
-        Data.isClearBall = true;
-        Save();
         FbLogManager.Instance.Step(24);
     }
 
@@ -199,43 +215,54 @@ public sealed partial class ItemManager
 
     // ---- balls: one bar item per size that counts up to two ----
 
+    private static (string One, string Two) TamaNames(int Idx) => Idx == 1 ? ("Small1", "Small2") : ("Big1", "Big2");
+
+    private static int TamaCount(int Idx) => Idx == 1 ? Data.SmallCnt : Data.BigCnt;
+
     public void GetTama(int Idx, bool isSE)
     {
         if (isSE) Sound("ItemGet");
-        bool small = Idx == 1;
-        string one = small ? "Small1" : "Big1", two = small ? "Small2" : "Big2";
-        int count = small ? Data.SmallCnt : Data.BigCnt;
-        if (count == 0)
-        {
-            GetItemNoSE(one);
-            SetCount(small, 1);
-        }
-        else if (count == 1)
-        {
-            ChangeItem(one, two);
-            ChangeSelect(two);
-            SetCount(small, 2);
-        }
-        Save();
+        int count = TamaCount(Idx);
+        // The bar's item and its count are one change.
+        SaveLoadSystem.Instance.Commit(() => RecordTama(Idx, +1));
+        ShowTama(Idx, count, +1);
     }
 
     public void UseTama(int Idx)
     {
-        bool small = Idx == 1;
-        string one = small ? "Small1" : "Big1", two = small ? "Small2" : "Big2";
-        int count = small ? Data.SmallCnt : Data.BigCnt;
-        if (count == 1)
+        int count = TamaCount(Idx);
+        SaveLoadSystem.Instance.Commit(() => RecordTama(Idx, -1));
+        ShowTama(Idx, count, -1);
+    }
+
+    /// <summary>One ball of the size more (+1) or less (-1) in the record: its bar item and its count.</summary>
+    public static void RecordTama(int Idx, int change)
+    {
+        var (one, two) = TamaNames(Idx);
+        int count = TamaCount(Idx);
+        int next = count + change;
+        if (next is < 0 or > 2) return;
+        if (count == 0) Append(one);
+        else if (next == 0) Take(one);
+        else if (change > 0) Swap(one, two);
+        else Swap(two, one);
+        SetCount(Idx == 1, next);
+    }
+
+    /// <summary>The bar shows one ball more or less of a size it held <paramref name="count"/> of; the record is left alone.</summary>
+    public void ShowTama(int Idx, int count, int change)
+    {
+        var (one, two) = TamaNames(Idx);
+        int next = count + change;
+        if (next is < 0 or > 2) return;
+        if (count == 0) ShowGot(one, sound: false);
+        else if (next == 0) ShowGone(one);
+        else
         {
-            DeleteItem(one);
-            SetCount(small, 0);
+            var shown = change > 0 ? two : one;
+            ShowChanged(change > 0 ? one : two, shown);
+            ChangeSelect(shown);
         }
-        else if (count == 2)
-        {
-            ChangeItem(two, one);
-            ChangeSelect(one);
-            SetCount(small, 1);
-        }
-        Save();
     }
 
     private static void SetCount(bool small, int value)

@@ -90,16 +90,27 @@ public sealed partial class ItemManager : Component
 
     public void GetItem(string itemName)
     {
-        AudioManager.Instance.SoundSE("ItemGet");
-        MarkObtained(itemName);
-        Append(itemName);
-        Fill(itemName);
-        if (SelectItem == "") ChangeSelect(itemName);
+        SaveLoadSystem.Instance.Commit(() => Give(itemName));
+        ShowGot(itemName, sound: true);
     }
 
     public void GetItemNoSE(string itemName)
     {
         Append(itemName);
+        ShowGot(itemName, sound: false);
+    }
+
+    /// <summary>The record gains the item (and its picked-up flag); the bar is left to the sequence that shows it.</summary>
+    public static void Give(string itemName)
+    {
+        MarkObtained(itemName);
+        Append(itemName);
+    }
+
+    /// <summary>The bar shows an item the record already holds, selected when nothing else is.</summary>
+    public void ShowGot(string itemName, bool sound)
+    {
+        if (sound) AudioManager.Instance.SoundSE("ItemGet");
         Fill(itemName);
         if (SelectItem == "") ChangeSelect(itemName);
     }
@@ -227,11 +238,23 @@ public sealed partial class ItemManager : Component
 
     public void DeleteItem(string _name)
     {
-        RemoveSlot(ItemLocalize(_name), unhighlightFound: false);
+        ShowGone(_name);
+        Take(_name);
+    }
+
+    /// <summary>The record loses the item; the bar is left to the sequence that shows it go.</summary>
+    public static void Take(string name)
+    {
+        Data.getItems = Data.getItems.Replace(name + ";", "");
+        Save();
+    }
+
+    /// <summary>The bar lets go of an item the record no longer holds; nothing stays selected.</summary>
+    public void ShowGone(string name)
+    {
+        RemoveSlot(ItemLocalize(name), unhighlightFound: false);
         SelectItem = "";
         foreach (var slot in getItemsArray) Highlight(slot).enabled = false;
-        Data.getItems = Data.getItems.Replace(_name + ";", "");
-        Save();
     }
 
     // Pictures move one slot towards the start; highlights stay where they are.
@@ -252,14 +275,26 @@ public sealed partial class ItemManager : Component
 
     public void ChangeItem(string _before, string _after)
     {
+        ShowChanged(_before, _after);
+        Swap(_before, _after);
+    }
+
+    /// <summary>The record's item becomes another (a scanner's next screen, the filled balloon); the bar is left to the sequence.</summary>
+    public static void Swap(string before, string after)
+    {
+        Data.getItems = Data.getItems.Replace(before, after);
+        Save();
+    }
+
+    /// <summary>The bar shows the change the record already holds, in the slot and in the large view.</summary>
+    public void ShowChanged(string _before, string _after)
+    {
         var before = ItemLocalize(_before);
         var after = ItemLocalize(_after);
         var slot = getItemsArray.Find(s => PictureName(s) == before);
         if (slot != null) SetPicture(slot, after);
         if (SelectItem == before) SelectItem = after;
         ChangeBigImage(_after);
-        Data.getItems = Data.getItems.Replace(_before, _after);
-        Save();
     }
 
     /// <summary>Empties the bar and the selection; the record keeps its list.</summary>

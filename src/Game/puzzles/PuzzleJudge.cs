@@ -56,18 +56,49 @@ public abstract class PuzzleJudge : Component, IPuzzleLooks
     }
 
     /// <summary>
-    /// The solve sequence, always in this order: block with the busy icon, "Clear", the first result step scheduled, the flag set,
-    /// the record saved, the step reported, then the setback. The record is saved before anything of the result shows.
+    /// The solve sequence, always in this order: block with the busy icon, "Clear", the first result step scheduled, the whole
+    /// result written to the record and saved once, the step reported, then the setback. The result steps only show it.
     /// </summary>
     protected void Solve()
     {
         BlockPanel.Instance.ShowBlock();
         AudioManager.Instance.SoundSE("Clear");
         Schedule(Rule.Steps[0]);
-        Rule.Flag.Set(Data);
-        SaveLoadSystem.Instance.Save();
+        Commit(Data);
+        Report();
+    }
+
+    /// <summary>The solve sequence of a solution the record already holds (written when the move that made it began).</summary>
+    protected void ShowSolved()
+    {
+        BlockPanel.Instance.ShowBlock();
+        AudioManager.Instance.SoundSE("Clear");
+        Schedule(Rule.Steps[0]);
+        Report();
+    }
+
+    private void Report()
+    {
         FbLogManager.Instance.Step(Rule.Step);
         if (Rule.SetbackAtSolve) RunSetback();
+    }
+
+    // Whether the game had been escaped before this solve, as the escape's report tells it.
+    private bool escapedBefore;
+
+    /// <summary>Writes everything the solution does to the record as one change: its flag, the clue it uses up, the escape.</summary>
+    protected void Commit(GameData d)
+    {
+        escapedBefore = d.isClear;
+        SaveLoadSystem.Instance.Commit(() =>
+        {
+            Rule.Flag.Set(d);
+            foreach (var action in Rule.Steps.SelectMany(s => s.Actions))
+            {
+                if (action is Remove r) ItemManager.Take(r.Item);
+                else if (action is StartEscape) d.isClear = true;
+            }
+        });
     }
 
     protected void RunSetback()
@@ -119,9 +150,9 @@ public abstract class PuzzleJudge : Component, IPuzzleLooks
             case SlideOpen: Tweens.Move(PartOf(Part.Move)!.Transform, Rule.Slide!.Open, Rule.Slide.Seconds); break;
             case Lower: GiveBack(); break;
             case SetBack: RunSetback(); break;
-            case Remove r: ItemManager.Instance.DeleteItem(r.Item); break;
+            case Remove r: ItemManager.Instance.ShowGone(r.Item); break;
             case NextStory: UIManager.Instance.MidStory(); break;
-            case StartEscape: ClearManager.Instance.Escape(); break;
+            case StartEscape: ClearManager.Instance.ShowEscape(escapedBefore); break;
         }
     }
 

@@ -27,11 +27,11 @@ public abstract class ScriptedTap : TapCollider, IPuzzleLooks
         }, beat.After, beat.Name);
     }
 
-    /// <summary>The end of every valid tap, always in this order: the flag set, the record saved, the step reported (0: none).</summary>
-    protected static void Solved(Action<GameData> setFlag, int step)
+    /// <summary>The end of every valid tap, always in this order: everything the tap does to the record (its flag, the items it
+    /// gives and takes) written as one change and saved once, then the step reported (0: none). The sequence only shows it.</summary>
+    protected static void Solved(Action<GameData> write, int step)
     {
-        setFlag(Data);
-        SaveLoadSystem.Instance.Save();
+        SaveLoadSystem.Instance.Commit(() => write(Data));
         if (step > 0) FbLogManager.Instance.Step(step);
     }
 

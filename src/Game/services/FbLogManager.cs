@@ -16,7 +16,7 @@ public sealed class FbLogManager : Component
     public void StartOmake() => Log("Start_Omake", ("DollCnt", Data.OmakeCnt));
 
     /// <summary>Called before the ending sets its flag, so the value says whether the game had been escaped before.</summary>
-    public void ClearMain() => Log("Clear_Main", ("isClear", Data.isClear ? 1 : 0));
+    public void ClearMain(bool escapedBefore) => Log("Clear_Main", ("isClear", escapedBefore ? 1 : 0));
     public void ClearOmake() => Log("Clear_Omake");
     public void Step(int Step) => Log("Step", ("Step", Step));
     public void HintMain(int Step, int Level) => Log("Hint_Main", ("Step", Step), ("HintLvl", Level));

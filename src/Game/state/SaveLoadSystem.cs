@@ -84,9 +84,41 @@ public sealed class SaveLoadSystem
     /// </summary>
     internal bool FlushToDisk;
 
+    // While an action writes its effect, saves wait for its end: a quit between two of them would keep half of the action.
+    private int committing;
+    private bool saveAsked;
+
+    /// <summary>Runs everything an action does to the record as one change, saved once at its end (the saves it asks for on the
+    /// way are folded into that one).</summary>
+    public void Commit(Action write) => Gather(() =>
+    {
+        write();
+        Save();
+    });
+
+    /// <summary>Folds the saves that <paramref name="act"/> asks for into one at its end (nested, at the end of the outermost);
+    /// an act that asks for none saves nothing.</summary>
+    public void Gather(Action act)
+    {
+        committing++;
+        try { act(); }
+        finally
+        {
+            committing--;
+        }
+        if (committing > 0 || !saveAsked) return;
+        saveAsked = false;
+        Save();
+    }
+
     /// <summary>Writes the current record to the save file, replacing the old file in one step.</summary>
     public void Save()
     {
+        if (committing > 0)
+        {
+            saveAsked = true;
+            return;
+        }
         var bytes = writer.WriteFile(gameData);
         try
         {
@@ -129,6 +161,17 @@ public sealed class SaveLoadSystem
         if (!File.Exists(SaveDataPath))
             return false;
         return LoadFile(writeFreshRecord: false);
+    }
+
+    /// <summary>
+    /// Completes a record that an older build saved in the middle of an action (see <see cref="RecordMigration"/>), saved at once;
+    /// run when the game starts, before anything reads it. A damaged file is mended by the reader's own rules instead: its
+    /// fields say nothing about a sequence.
+    /// </summary>
+    public void MigrateRecord()
+    {
+        if (LastLoad is not { ObjectRead: true, Repairs.Count: 0 }) return;
+        if (RecordMigration.Migrate(gameData)) Save();
     }
 
     /// <summary>Replaces the current record by a fresh one and saves.</summary>

@@ -86,7 +86,6 @@ public sealed class StartResetManager : Component
             OmakeManager.Instance.StartOmake();
             return;
         }
-        SequenceMend.Mend(_data);
         var items = ItemManager.Instance;
         foreach (var name in _data.getItems.Split(';'))
             if (name.Length > 0) items.loadItem(name);

@@ -38,11 +38,13 @@ public sealed partial class UIManager
         {
             GamePanel.SetActive(false);
             picture = MidStoryPicture();
-            if (picture == TxtStory_Mid1)
+            // The first and the fourth story move the scanner on as they start; the record keeps the new screen when the story
+            // is closed, so a story cut short by a quit is still due and told again on Continue.
+            screenMove = picture == TxtStory_Mid1 ? ("S2_lang", "S3_lang") : picture == TxtStory_Mid4 ? ("S4_lang", "S5_lang") : null;
+            if (screenMove is { } move)
             {
-                // The scanner's screen moves on as the first mid-game story starts, not when it closes.
-                ItemManager.Instance.ChangeItem("S2_lang", "S3_lang");
-                ItemManager.Instance.ChangeSelect("S3_lang");
+                ItemManager.Instance.ShowChanged(move.From, move.To);
+                if (picture == TxtStory_Mid1) ItemManager.Instance.ChangeSelect(move.To);
             }
         }
         else picture = StartMode == 0 ? TxtStory_Start : TxtStory_Omake;
@@ -70,9 +72,30 @@ public sealed partial class UIManager
         }
     }
 
+    // The scanner's move that the story on show keeps when it is closed.
+    private (string From, string To)? screenMove;
+
+    /// <summary>The mid-game story the record says was reached but never closed (the second one's close opens the road, the
+    /// first's and fourth's move the scanner on), or null.</summary>
+    public UIImage? DueStory()
+    {
+        var d = Data;
+        if (d.isOmake) return null;
+        bool holds(string name) => Array.IndexOf(d.getItems.Split(';'), name) >= 0;
+        if (d.isClearPutLug1 && holds("S2_lang")) return TxtStory_Mid1;
+        if (d.isClearScanLug2 && !d.isClearScanLug2_2) return TxtStory_Mid2;
+        if (d.isClearPutLug2 && holds("S4_lang")) return TxtStory_Mid4;
+        return null;
+    }
+
     public void OnTapStoryClose()
     {
         Audio.SoundSE("TapUIBtn");
+        if (screenMove is { } kept)
+        {
+            screenMove = null;
+            SaveLoadSystem.Instance.Commit(() => ItemManager.Swap(kept.From, kept.To));
+        }
         foreach (var p in StoryPictures) p.color = new Color4(1f, 1f, 1f, 0f);
         StoryPanel.SetActive(false);
         if (Data.isClearScanLug2 && !Data.isClearScanLug2_2 && LookRoad != null)

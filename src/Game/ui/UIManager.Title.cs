@@ -115,6 +115,12 @@ public sealed partial class UIManager
             yield return new WaitForSeconds(1f);
             StartCoroutine(FadeStory());
         }
+        else if (StartMode == 1 && DueStory() != null)
+        {
+            // A story cut short by a quit is told again.
+            yield return new WaitForSeconds(1f);
+            MidStory();
+        }
     }
 
     private void AtFullWhite()

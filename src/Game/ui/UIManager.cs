@@ -120,6 +120,7 @@ public sealed partial class UIManager : Component
         TitlePanel.SetActive(true);
         GamePanel.SetActive(false);
         isExistFile = Save.CheckFileExist();
+        if (isExistFile) Save.MigrateRecord();
         if (isExistFile) ChangeSound();
         else Save.GameStart();
         if (!isExistFile || Data.isClearAll) BtnTitle_Continue.interactable = false;

@@ -10,6 +10,10 @@ public sealed class Zou_Judge : PuzzleJudge
     private int Lvl;
     private int TamaNo;
     private int ActNo;
+    // Where the running ball ends, settled when it is dropped: its tray (0: out through the gap), the frame it stops at, and
+    // which of the tray's two looks it takes.
+    private int runTo, stopFrame, stopLook;
+    private bool runSolves;
     public GameObject Tool_Def = null!;
     public GameObject Tool_Act = null!;
     public List<Obj_Set> LvlSmalls = new(), LvlBigs = new();
@@ -77,28 +81,55 @@ public sealed class Zou_Judge : PuzzleJudge
         if (!big && !small) return;
         BlockPanel.Instance.ShowBlock();
         TamaNo = big ? 2 : 1;
-        ItemManager.Instance.UseTama(TamaNo);
+        PlanRun();
         ActNo = 0;
         AudioManager.Instance.SoundSE("PutItem6");
         Acts[0].Objs[TamaNo].SetActive(true);
         Invoke(Action, time);
     }
 
+    /// <summary>
+    /// Settles where the dropped ball ends and writes it to the record at once: a ball that reaches a tray is in it (and a
+    /// filling that opens the drawer is solved); one that falls out of the gap never left the bar. The run only shows it.
+    /// </summary>
+    private void PlanRun()
+    {
+        char digit = (char)('0' + TamaNo);
+        if (Data.isTool) (runTo, stopFrame) = (1, ToolFrame);
+        else if (!Data.isClearZousakuSide) (runTo, stopFrame) = (0, GapFrame);
+        else if (TamaNo == 2 || Status[2].Contains('2')) (runTo, stopFrame) = (2, MiddleFrame);
+        else (runTo, stopFrame) = (3, Status[3].Length > 0 ? QueueFrame : EndFrame);
+        if (runTo == 0)
+        {
+            ItemManager.Instance.ShowTama(TamaNo, TamaCountNow(), -1);
+            return;
+        }
+        stopLook = Status[runTo].Contains(digit) ? 1 : 0;
+        var after = Status.ToList();
+        after[runTo] += digit;
+        runSolves = Opens(after);
+        SaveLoadSystem.Instance.Commit(() =>
+        {
+            ItemManager.Instance.UseTama(TamaNo);
+            Data.ZouStatus = after;
+            if (runSolves) Commit(Data);
+        });
+    }
+
+    private int TamaCountNow() => TamaNo == 1 ? Data.SmallCnt : Data.BigCnt;
+
     /// <summary>One frame of the running ball: on to the next, into a tray, or out through the gap.</summary>
     public void Action()
     {
         Acts[ActNo].Objs[TamaNo].SetActive(false);
         int a = ActNo;
-        if (a == ToolFrame && Data.isTool) StopAt(1);
-        else if (a == GapFrame && !Data.isClearZousakuSide)
+        if (a == stopFrame && runTo == 0)
         {
             ActNo = 0;
             Falls[0].Objs[TamaNo].SetActive(true);
             Invoke(ActFall, time);
         }
-        else if (a == MiddleFrame && (TamaNo == 2 || Status[2].Contains('2'))) StopAt(2);
-        else if (a == QueueFrame && Status[3].Length > 0) StopAt(3);
-        else if (a == EndFrame) StopAt(3);
+        else if (a == stopFrame) StopAt(runTo);
         else
         {
             ActNo = a + 1;
@@ -120,11 +151,10 @@ public sealed class Zou_Judge : PuzzleJudge
         if (ActNo != EndFrame) AudioManager.Instance.SoundSE("PutSmall");
         var sets = TamaNo == 1 ? LvlSmalls : LvlBigs;
         char digit = (char)('0' + TamaNo);
-        sets[Lvl].Objs[Status[Lvl].Contains(digit) ? 1 : 0].SetActive(true);
+        sets[Lvl].Objs[stopLook].SetActive(true);
         Status[Lvl] += digit;
-        Keep();
         BlockPanel.Instance.HideBlock();
-        Judge();
+        if (runSolves) ShowSolved();
     }
 
     /// <summary>One frame of a ball dropping out of the gap onto the front lip.</summary>
@@ -142,7 +172,8 @@ public sealed class Zou_Judge : PuzzleJudge
     public void ActFall2()
     {
         Falls[3].Objs[TamaNo].SetActive(false);
-        ItemManager.Instance.GetTama(TamaNo, true);
+        AudioManager.Instance.SoundSE("ItemGet");
+        ItemManager.Instance.ShowTama(TamaNo, TamaCountNow() - 1, +1);
         BlockPanel.Instance.HideBlock();
     }
 

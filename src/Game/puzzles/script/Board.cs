@@ -35,7 +35,7 @@ public sealed class Board_Tap : ScriptedTap
         new("Aft6", 0.6f, () => { Sound("Earth"); Hide(Act5); Show(Act6); }),
         new("Aft7", 0.6f, () => { Hide(Act6); Show(Act7); }),
         new("Aft8", 0.6f, () => { Sound("Earth"); Hide(Act7); Show(Act8); }),
-        new("Aft9", 0.6f, () => { ItemManager.Instance.DeleteItem("Driver"); Hide(Act8); }),
+        new("Aft9", 0.6f, () => { ItemManager.Instance.ShowGone("Driver"); Hide(Act8); }),
         new("Aft10", 1.2f, () => { Sound("PutBox"); Hide(Def1, Act0_Parts); Show(Act9_Move); }),
         new("Aft11", 1.5f, () => Slide(Act9_Move, Nudge, 1f)),
         new("Aft12", 1.2f, () => { Slide(Act9_Move, RunUp, 1.5f); Begin(Follow); }),
@@ -71,11 +71,17 @@ public sealed class Board_Tap : ScriptedTap
         }
         if (Selected != "Parts") return;
         Block();
-        ItemManager.Instance.UseItem();
         Sound("PutItem6");
         Show(Act0_Parts);
         Begin(Fit);
-        Solved(d => d.isClearBoard = true, Step);
+        // The trucks go in and the screwdriver is spent at once in the record; the bar lets the screwdriver go when the last
+        // screw is in.
+        Solved(d =>
+        {
+            ItemManager.Instance.UseItem();
+            ItemManager.Take("Driver");
+            d.isClearBoard = true;
+        }, Step);
     }
 
     private GameObject[] Frames => [Act0_Parts, Act1, Act2, Act3, Act4, Act5, Act6, Act7, Act8, Act9_Move, Act10_Ball, Act11_Ball];

@@ -23,10 +23,13 @@ public sealed class Key1_Tap : ScriptedTap
         base.OnTap();
         if (Data.isOmake || Data.isClearOpenLug2 || Selected != "Key1") return;
         Block();
-        ItemManager.Instance.UseItem();
         Show(Act0);
         Begin(Unlock);
-        Solved(d => d.isClearOpenLug2 = true, Step);
+        Solved(d =>
+        {
+            ItemManager.Instance.UseItem();
+            d.isClearOpenLug2 = true;
+        }, Step);
     }
 
     public override IEnumerable<GameObject> Changing() => [Before, After, Act0, Act1];

@@ -25,12 +25,15 @@ public sealed class Left_Tap : ScriptedTap
         base.OnTap();
         if (Data.isOmake || Data.isClearLeft || Selected != "Left") return;
         Block();
-        ItemManager.Instance.UseItem();
         Sound("Clear");
         Hide(Before);
         Show(After);
         Begin(Place);
-        Solved(d => d.isClearLeft = true, Step);
+        Solved(d =>
+        {
+            ItemManager.Instance.UseItem();
+            d.isClearLeft = true;
+        }, Step);
     }
 
     public override IEnumerable<GameObject> Changing() => [Before, After];

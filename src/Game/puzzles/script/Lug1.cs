@@ -29,7 +29,11 @@ public sealed class Lug1_Tap : ScriptedTap
         Block();
         Show(Act0);
         Begin(Scan);
-        Solved(d => d.isClearScanLug1 = true, Step);
+        Solved(d =>
+        {
+            Scanner.Record("Lug1", "S1_lang", "S2_lang");
+            d.isClearScanLug1 = true;
+        }, Step);
     }
 
     public override IEnumerable<GameObject> Changing() => [Before, Act0, Act1];

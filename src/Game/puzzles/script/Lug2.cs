@@ -41,7 +41,12 @@ public sealed class Lug2_Tap : SparkleMemory
             return;
         }
         if (!Data.isClearPutLug1) return;
-        if (StartScan(Scan)) Solved(d => d.isClearScanLug2 = true, Step);
+        if (StartScan(Scan))
+            Solved(d =>
+            {
+                Scanner.Record("Lug2", "S3_lang", "S4_lang");
+                d.isClearScanLug2 = true;
+            }, Step);
     }
 
     /// <summary>Plays the look down the road; the second story's close calls it with the block already up.</summary>

@@ -28,7 +28,12 @@ public sealed class Lug3_Tap : SparkleMemory
     {
         base.OnTap();
         if (Data.isOmake || Data.isClearScanLug3 || !Data.isClearPutLug2) return;
-        if (StartScan(Scan)) Solved(d => d.isClearScanLug3 = true, Step);
+        if (StartScan(Scan))
+            Solved(d =>
+            {
+                Scanner.Record("Lug3", "S5_lang", "S6_lang");
+                d.isClearScanLug3 = true;
+            }, Step);
     }
 
     public override IEnumerable<GameObject> Changing() => [.. Looks, Before, Before_Corn];

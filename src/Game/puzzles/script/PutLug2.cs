@@ -15,9 +15,8 @@ public sealed class PutLug2_Tap : ScriptedTap
         new("Aft1", 1.8f, () =>
         {
             Lower();
+            // The story moves the scanner on to the last memory (kept when it is closed).
             UI.MidStory();
-            // The scanner names the last memory only once the story has been opened.
-            ItemManager.Instance.ChangeItem("S4_lang", "S5_lang");
         }),
     ];
 
@@ -27,10 +26,13 @@ public sealed class PutLug2_Tap : ScriptedTap
         if (Data.isOmake || Data.isClearPutLug2 || Selected != "Lug2") return;
         Block();
         Sound("PutPaper");
-        ItemManager.Instance.UseItem();
         Show(Bottle);
         Begin(Lay);
-        Solved(d => d.isClearPutLug2 = true, Step);
+        Solved(d =>
+        {
+            ItemManager.Instance.UseItem();
+            d.isClearPutLug2 = true;
+        }, Step);
     }
 
     public override IEnumerable<GameObject> Changing() => [Bottle];

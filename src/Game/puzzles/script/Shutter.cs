@@ -31,10 +31,13 @@ public sealed class Shutter_Tap : ScriptedTap
         if (Data.isOmake || Data.isClearShutter || Selected != "Key2") return;
         Block();
         // The key is spent at the turn, so a game closed during the sequence has used it and has the shutter open.
-        ItemManager.Instance.UseItem();
         Show(Act0);
         Begin(Unlock);
-        Solved(d => d.isClearShutter = true, Step);
+        Solved(d =>
+        {
+            ItemManager.Instance.UseItem();
+            d.isClearShutter = true;
+        }, Step);
     }
 
     public override IEnumerable<GameObject> Changing() => [Before, After, Act0, Act1, Move];
