@@ -57,20 +57,22 @@ public sealed class TimelineTests
         Assert.Contains(world.Scene.Scheduler.PendingLabels(), l => l.Contains("routine now"));
     }
 
-    // A hold at 0.5 between steps at 0.45 and 0.55; frames of 0.3 s pass both in one.
+    // Holds at 0.5 and 0.52 between steps at 0.45 and 0.55; long frames pass them all in one.
     private static Timeline Held(Action<string> log) => new Timeline("held")
         .At(0.45, () => log("before"))
         .Mark("cover", 0.5, hold: true)
         .At(0.5, () => log("at"))
+        .Mark("just after", 0.52, hold: true)
+        .At(0.52, () => log("next"))
         .At(0.55, () => log("after"))
         .At(0.9, () => log("later"));
 
     [Theory]
-    [InlineData(60, "before 0.45|at 0.5|after 0.55|later 0.9")]
-    [InlineData(10, "before 0.5|at 0.5|after 0.6|later 0.9")]
-    // The frame at 0.6 reaches the hold: it stops there, and the next frame catches up.
-    [InlineData(5, "before 0.6|at 0.6|after 0.8|later 1")]
-    [InlineData(1, "before 1|at 1|after 2|later 2")]
+    [InlineData(60, "before 0.45|at 0.5|next 0.533333|after 0.55|later 0.9")]
+    [InlineData(10, "before 0.5|at 0.5|next 0.6|after 0.7|later 0.9")]
+    // The frame at 0.6 reaches the first hold: it stops there, the next stops at the second, the one after catches up.
+    [InlineData(5, "before 0.6|at 0.6|next 0.8|after 1|later 1")]
+    [InlineData(1, "before 1|at 1|next 2|after 3|later 3")]
     public void A_frame_that_reaches_a_hold_stops_there_and_the_next_catches_up(int fps, string expected)
     {
         var ran = Play(Held, fps, 3);

@@ -9,8 +9,14 @@ public sealed partial class UIManager
     private const double WhiteStepSeconds = 0.15;
     private const float WhiteStep = 17f;
 
-    /// <summary>The mark of the start fade where the white covers the screen: play is set up, and the town rebuilt, there.</summary>
+    /// <summary>The mark of the start fade where the white covers the screen: play is set up there.</summary>
     public const string FullWhite = "full white";
+
+    /// <summary>The mark where the town is rebuilt from the record: the frame after play is set up, the white still full.</summary>
+    public const string Rebuild = "rebuild";
+
+    // The white stays full for a whole step, so the rebuild fits behind it at any frame rate.
+    private const double RebuildAfterWhite = 1.0 / 60;
 
     public void OnTapStart()
     {
@@ -76,8 +82,8 @@ public sealed partial class UIManager
     }
 
     /// <summary>
-    /// The fade into play: to white, the start viewpoint (and the rebuild, when one is given) at the full white, back from
-    /// white, then the story where one is due.
+    /// The fade into play: to white, the start viewpoint at the full white and the rebuild, when one is given, just after,
+    /// back from white, then the story where one is due.
     /// </summary>
     public Timeline FadeStart(Action? atWhite = null)
     {
@@ -95,7 +101,11 @@ public sealed partial class UIManager
         }
         t.Mark(FullWhite, white, hold: true);
         t.At(white, AtFullWhite);
-        if (atWhite != null) t.At(white, atWhite);
+        if (atWhite != null)
+        {
+            t.Mark(Rebuild, white + RebuildAfterWhite, hold: true);
+            t.At(t[Rebuild], atWhite);
+        }
         if (!debug)
         {
             end = t.Ramp(white + WhiteStepSeconds, WhiteStepSeconds, 255f, -WhiteStep, 0f, v => image.alpha = v / 255f);
