@@ -14,9 +14,10 @@ public sealed class GameFixture : IDisposable
     public GameData Data => SaveLoadSystem.Instance.gameData;
 
     public GameFixture(int width = GameOptions.DefaultHeadlessWidth, int height = GameOptions.DefaultHeadlessHeight,
-        Action<HeadlessPlatform>? device = null, string lang = "en", bool uiDebug = false, IResources? resources = null, bool byKeys = false)
+        Action<HeadlessPlatform>? device = null, string lang = "en", bool uiDebug = false, IResources? resources = null, bool byKeys = false,
+        int fps = HeadlessHost.FramesPerSecond)
     {
-        Host = new HeadlessHost(new GameOptions { Headless = true, DataDir = _data.Path, Size = (width, height), Lang = lang, UIDebug = uiDebug, ByKeys = byKeys },
+        Host = new HeadlessHost(new GameOptions { Headless = true, DataDir = _data.Path, Size = (width, height), Lang = lang, UIDebug = uiDebug, ByKeys = byKeys, Fps = fps },
             device: device, resources: resources);
         Host.Frame();
     }
@@ -37,7 +38,7 @@ public sealed class GameFixture : IDisposable
     /// <summary>Runs frames until the game is at rest (as a play script's settle does).</summary>
     public void Settle(double maxSeconds = 30)
     {
-        for (int i = 0; i < maxSeconds * 60; i++)
+        for (int i = 0; i < maxSeconds * Host.Rate; i++)
         {
             if (GameProbe.IsSettled(Scene)) { Host.Frame(); return; }
             Host.Frame();

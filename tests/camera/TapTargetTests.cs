@@ -32,7 +32,7 @@ public sealed class TapTargetTests
         Assert.Equal(enabled, TapCollider.Allows(filter, viewpoint));
 
     [Fact]
-    public void After_a_change_of_viewpoint_the_old_target_stops_from_the_next_frame()
+    public void After_a_change_of_viewpoint_the_old_target_stops_at_once_and_a_target_made_later_is_right_from_its_start()
     {
         using var g = new GameFixture();
         var t = Target(g, "Car", "Board");
@@ -40,9 +40,106 @@ public sealed class TapTargetTests
         g.Host.Frame();
         Assert.True(t.Area.AreaEnabled);
         g.Camera.ChangeCameraPosition("Bicycle");
-        Assert.True(t.Area.AreaEnabled);
-        g.Host.Frame();
         Assert.False(t.Area.AreaEnabled);
+        g.Camera.ChangeCameraPosition("Car");
+        Assert.True(t.Area.AreaEnabled);
+        // A changed filter moves the target to its new viewpoints.
+        t.EnableCameraPositionName = "Board;Bicycle";
+        Assert.False(t.Area.AreaEnabled);
+        g.Camera.ChangeCameraPosition("Bicycle");
+        Assert.True(t.Area.AreaEnabled);
+        var late = Target(g, "Bicycle", "Car");
+        g.Host.Frame();
+        Assert.True(late.Area.AreaEnabled);
+        var elsewhere = Target(g, "Car", "Board");
+        g.Host.Frame();
+        Assert.False(elsewhere.Area.AreaEnabled);
+    }
+
+    // Every way the camera goes from one viewpoint to another: the arrows and back, each tap that moves it (smoothly where
+    // its link says so) and each fade-move's steps.
+    private static List<(string From, string To)> Moves(GameFixture g)
+    {
+        var moves = new List<(string, string)>();
+        foreach (var row in ViewpointGraph.Table)
+            foreach (var link in new[] { row.Left, row.Right, row.Back })
+                if (link != null) moves.Add((row.Name, link));
+        foreach (var t in g.Scene.ComponentsOf<TapCollider>())
+        {
+            var views = t.EnableCameraPositionName.Split(';').Where(v => g.Camera.CameraPositionInfoes.ContainsKey(v)).ToList();
+            var to = t switch
+            {
+                TapCameraMove m => new[] { m.MovePositionName },
+                TapFadeCameraMove f => f.MovePositionName,
+                _ => Array.Empty<string>(),
+            };
+            foreach (var from in views)
+            {
+                var at = from;
+                foreach (var next in to.Where(n => n.Length > 0))
+                {
+                    moves.Add((at, next));
+                    at = ViewpointGraph.Plain(next);
+                }
+            }
+        }
+        return moves.Distinct().ToList();
+    }
+
+    [Fact]
+    public void In_the_very_frame_a_sequence_changes_the_viewpoint_a_click_reaches_only_the_new_viewpoints_targets()
+    {
+        using var g = new GameFixture();
+        g.StartNewGame();
+        g.Data.isCameraMove = true;
+        var targets = g.Scene.ComponentsOf<TapCollider>().ToList();
+        var moves = Moves(g);
+        Assert.True(moves.Count > ViewpointGraph.Table.Length, "the moves of the town were not found");
+        var wrong = new List<string>();
+        foreach (var (from, to) in moves)
+        {
+            g.Camera.ChangeCameraPosition(from);
+            g.Host.Frame();
+            // Where the old viewpoint's targets are clicked.
+            var pixels = targets.Where(t => t.gameObject.activeInHierarchy && t.Area.Pickable && t.EnableCameraPositionName != "Any")
+                .Select(t => (t, p: TapFinder.PixelFor(g.Scene, t))).Where(x => x.p != null).ToList();
+            // The cut or move made by a step of a sequence, as the puzzles' and stories' endings make them.
+            g.Camera.Invoke(() => g.Camera.ChangeCameraPosition(to), 0f);
+            g.Host.Frame();
+            var now = g.Camera.CurrentPositionName;
+            foreach (var t in targets)
+                if (t.Area.AreaEnabled != TapCollider.Allows(t.EnableCameraPositionName, now))
+                    wrong.Add($"{from} -> {to}: {t.name} ({t.EnableCameraPositionName}) {(t.Area.AreaEnabled ? "answers" : "is deaf")}");
+            foreach (var (t, p) in pixels)
+            {
+                var (element, tap) = Pointer.Probe(g.Scene, p!.Value.X, p.Value.Y);
+                if (element == null && tap?.gameObject.GetComponent<TapCollider>() is { } hit && !TapCollider.Allows(hit.EnableCameraPositionName, now))
+                    wrong.Add($"{from} -> {to}: a click at {p} reaches {hit.name} of {hit.EnableCameraPositionName}");
+            }
+            g.Settle();
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong.Take(20)));
+    }
+
+    [Fact]
+    public void After_the_cut_from_the_car_its_sparkle_takes_no_click_and_a_target_shown_with_the_cut_takes_one_at_once()
+    {
+        using var g = new GameFixture();
+        g.StartNewGame();
+        g.Camera.ChangeCameraPosition("Car");
+        g.Host.Frame();
+        var sparkle = g.Scene.ComponentsOf<Lug2_Tap>().Single(t => t.gameObject.activeInHierarchy && t.Area.Pickable);
+        var pixel = TapFinder.PixelFor(g.Scene, sparkle) ?? throw new Xunit.Sdk.XunitException("the sparkle is not in sight at Car");
+        g.Camera.Invoke(() => g.Camera.ChangeCameraPosition("Room1Start"), 0f);
+        g.Host.Frame();
+        Assert.NotSame(sparkle.Area, Pointer.Probe(g.Scene, pixel.X, pixel.Y).tap);
+
+        // Hidden while the camera stood elsewhere, shown by the step that cuts back to the car.
+        sparkle.gameObject.SetActive(false);
+        g.Host.Frame();
+        g.Camera.Invoke(() => { g.Camera.ChangeCameraPosition("Car"); sparkle.gameObject.SetActive(true); }, 0f);
+        g.Host.Frame();
+        Assert.Same(sparkle.Area, Pointer.Probe(g.Scene, pixel.X, pixel.Y).tap);
     }
 
     [Theory]

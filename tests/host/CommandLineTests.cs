@@ -19,6 +19,11 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--data-dir", "" }, "--data-dir needs")]
     [InlineData(new[] { "--play", "a", "--monkey", "3" }, "--play and --monkey cannot be used together")]
     [InlineData(new[] { "--by-keys" }, "--by-keys plays a script: give --play FILE")]
+    [InlineData(new[] { "--headless", "--fps", "0" }, "--fps needs a whole number of frames a second from 1 to 1000, not '0'")]
+    [InlineData(new[] { "--headless", "--fps", "29.97" }, "--fps needs a whole number")]
+    [InlineData(new[] { "--headless", "--fps", "1001" }, "--fps needs a whole number")]
+    [InlineData(new[] { "--headless", "--fps" }, "--fps needs a whole number")]
+    [InlineData(new[] { "--fps", "30" }, "--fps sets the headless clock: give --headless too")]
     public void A_wrong_option_is_named(string[] args, string error)
     {
         var (options, message) = CommandLine.Parse(args);
@@ -33,13 +38,13 @@ public sealed class CommandLineTests
         var (o, error) = CommandLine.Parse(new[]
         {
             "--data-dir", "/tmp/x", "--lang", "ko", "--size", "720x1280", "--fullscreen", "--headless",
-            "--monkey", "2.5", "--seed", "-7", "--ui-debug", "--hint-debug", "--shots", "/tmp/s",
+            "--monkey", "2.5", "--seed", "-7", "--ui-debug", "--hint-debug", "--shots", "/tmp/s", "--fps", "144",
         });
         Assert.Null(error);
         Assert.Equal(new GameOptions
         {
             DataDir = "/tmp/x", Lang = "ko", Size = (720, 1280), Fullscreen = true, Headless = true, MonkeySeconds = 2.5,
-            Seed = -7, UIDebug = true, HintDebug = true, ShotsDir = "/tmp/s",
+            Seed = -7, UIDebug = true, HintDebug = true, ShotsDir = "/tmp/s", Fps = 144,
         }, o);
         Assert.Equal(4, o!.LanguageNo);
     }

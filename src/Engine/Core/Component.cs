@@ -43,5 +43,8 @@ public abstract class Component
     /// <summary>Starts an endless idle animation that a settling test does not wait for.</summary>
     public void StartIdleRoutine(IEnumerator routine) => Scene.Scheduler.StartRoutine(this, routine, idle: true);
 
+    /// <summary>Plays a timeline on the scene's clock from this frame.</summary>
+    public void PlayTimeline(Timeline timeline) => StartCoroutine(timeline.Play(Scene.Clock));
+
     public Tweener Tweens => Scene.Tweens;
 }

@@ -62,7 +62,7 @@ public sealed class Scheduler
         e.Owner = owner;
         e.Routine = routine;
         e.Idle = idle;
-        e.Label = $"{owner.GetType().Name} routine {routine.GetType().Name}";
+        e.Label = $"{owner.GetType().Name} routine {(routine is Timeline.Run run ? run.Name : routine.GetType().Name)}";
         // The routine runs to its first wait now, as a game engine does.
         Resume(e);
     }

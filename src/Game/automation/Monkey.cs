@@ -36,7 +36,7 @@ public sealed class Monkey
     /// <summary>Each item yielded asks the driver to run one frame.</summary>
     public IEnumerable<bool> Execute()
     {
-        long total = (long)Math.Ceiling(_seconds * HeadlessHost.FramesPerSecond);
+        long total = (long)Math.Ceiling(_seconds * _driver.Game.Options.Fps);
         while (_frames < total)
         {
             // A monkey that found the way to quit launches the game again, as a player would.

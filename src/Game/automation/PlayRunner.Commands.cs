@@ -160,10 +160,10 @@ public sealed partial class PlayRunner
 
     private static IEnumerable<bool> None() { yield break; }
 
-    private static int FramesFor(float seconds)
+    private int FramesFor(float seconds)
     {
         if (seconds < 0) throw new ScriptFailure("a wait cannot be negative");
-        return (int)Math.Ceiling(seconds * HeadlessHost.FramesPerSecond - 1e-6);
+        return (int)Math.Ceiling(seconds * Game.Options.Fps - 1e-6);
     }
 
     private static IEnumerable<bool> Frames(int n)
@@ -173,7 +173,7 @@ public sealed partial class PlayRunner
 
     private IEnumerable<bool> Settle()
     {
-        int limit = (int)(SettleLimitSeconds * HeadlessHost.FramesPerSecond);
+        int limit = (int)(SettleLimitSeconds * Game.Options.Fps);
         for (int i = 0; i < limit; i++)
         {
             if (GameProbe.IsSettled(Scene))

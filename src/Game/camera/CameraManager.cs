@@ -10,7 +10,21 @@ public sealed partial class CameraManager : Component
 
     public string StartPosition = "Room1Start";
     public float width, height;
-    public string CurrentPositionName = "";
+    private string _current = "";
+
+    /// <summary>The viewpoint the camera stands at (or glides to); the tap targets follow it at once.</summary>
+    public string CurrentPositionName
+    {
+        get => _current;
+        set
+        {
+            _current = value;
+            Targets.Moved(value);
+        }
+    }
+
+    /// <summary>The tap targets, enabled by the viewpoint.</summary>
+    public TapTargets Targets { get; } = new();
     public UIButton ButtonLeft = null!;
     public UIButton ButtonRight = null!;
     public UIButton ButtonBack = null!;

@@ -1,4 +1,3 @@
-using System.Collections;
 using LittleTown.Engine;
 
 namespace LittleTown.Game;
@@ -14,7 +13,12 @@ public sealed class FadeManager : Component
 
     private const float Grey = 0.1882353f;
     private const float Step = 8.5f;
-    private const float ShortWait = 0.010000001f;
+    // A step every sixtieth of a second; the grey then holds half a second before the next viewpoint or the end.
+    private const double StepSeconds = 1.0 / 60;
+    private const double Hold = 0.5;
+
+    /// <summary>The mark of each viewpoint's jump, while the grey covers the screen: "jump 0", "jump 1" and so on.</summary>
+    public static string JumpMark(int i) => $"jump {i}";
 
     public override void Awake() => Instance = this;
 
@@ -25,49 +29,31 @@ public sealed class FadeManager : Component
     {
         BlockPanel.Instance.ShowBlockNoIcon();
         Positions = new List<string>(_positions);
-        StartCoroutine(FadeMove());
+        PlayTimeline(FadeMove(Positions.ToArray()));
     }
 
-    private IEnumerator FadeMove()
+    /// <summary>For each viewpoint: up to grey, the jump, down again and a hold; the block is lowered after the last.</summary>
+    public Timeline FadeMove(IReadOnlyList<string> positions)
     {
         var image = fade ??= Panel.RequireComponent<UIImage>();
-        int i = 0;
-        if (Positions.Count == 0)
+        var t = new Timeline("fade-move");
+        double at = 0;
+        for (int i = 0; i < positions.Count; i++)
         {
-            BlockPanel.Instance.HideBlock();
-            yield break;
+            string position = positions[i];
+            t.At(at, () =>
+            {
+                Panel.SetActive(true);
+                image.color = new Color4(Grey, Grey, Grey, 0f);
+            });
+            double jump = t.Ramp(at + StepSeconds, StepSeconds, 0f, Step, 255f, v => image.alpha = v / 255f);
+            t.Mark(JumpMark(i), jump, hold: true);
+            t.At(jump, () => CameraManager.Instance.ChangeCameraPosition(position));
+            double clear = t.Ramp(jump + StepSeconds, StepSeconds, 255f, -Step, 0f, v => image.alpha = v / 255f);
+            at = clear + Hold;
+            t.At(at, () => Panel.SetActive(false));
         }
-        while (true)
-        {
-            Panel.SetActive(true);
-            image.color = new Color4(Grey, Grey, Grey, 0f);
-            float level = 0f;
-            yield return new WaitForSeconds(ShortWait);
-            while (true)
-            {
-                image.alpha = level / 255f;
-                level += Step;
-                if (level > 255f) break;
-                yield return new WaitForSeconds(ShortWait);
-            }
-            CameraManager.Instance.ChangeCameraPosition(Positions[i]);
-            level = 255f;
-            yield return new WaitForSeconds(ShortWait);
-            while (true)
-            {
-                image.alpha = level / 255f;
-                level -= Step;
-                if (level < 0f) break;
-                yield return new WaitForSeconds(ShortWait);
-            }
-            yield return new WaitForSeconds(0.5f);
-            Panel.SetActive(false);
-            i++;
-            if (i >= Positions.Count)
-            {
-                BlockPanel.Instance.HideBlock();
-                yield break;
-            }
-        }
+        t.At(at, () => BlockPanel.Instance.HideBlock());
+        return t;
     }
 }

@@ -5,8 +5,21 @@ namespace LittleTown.Game;
 /// <summary>The base of everything the player can tap in the 3D scene: a tap area enabled only at the viewpoints it names.</summary>
 public class TapCollider : Component
 {
+    private string _filter = "Any";
+    private TapTargets? _targets;
+
     /// <summary>"Any", one viewpoint name, or several joined by ";".</summary>
-    public string EnableCameraPositionName = "Any";
+    public string EnableCameraPositionName
+    {
+        get => _filter;
+        set
+        {
+            if (value == _filter) return;
+            _targets?.Remove(this, _filter);
+            _filter = value;
+            _targets?.Add(this);
+        }
+    }
 
     private TapArea? _area;
 
@@ -17,9 +30,9 @@ public class TapCollider : Component
     public override void Start()
     {
         Area.Tapped = Tap;
-        // Nothing is tappable until the first frame has asked the camera where it stands: a click in a game's very
-        // first frame (a quick player after a relaunch) must not reach a target of some other view.
-        Area.AreaEnabled = false;
+        // From now on the camera's viewpoint switches the box: it answers only where the camera stands.
+        _targets = CameraManager.Instance.Targets;
+        _targets.Add(this);
     }
 
     /// <summary>A click reached the target: it does what it does, and a tap that changed nothing shows it was felt.</summary>
@@ -31,15 +44,13 @@ public class TapCollider : Component
         if (TapOutcome.Now(this) == before && gameObject.activeInHierarchy) TapNudge.Start(this);
     }
 
-    public override void Update() => Area.AreaEnabled = Allows(EnableCameraPositionName, CameraManager.Instance.CurrentPositionName);
-
     /// <summary>Whether a filter lets a target be tapped at a viewpoint.</summary>
     public static bool Allows(string filter, string? viewpoint)
     {
         if (filter == "Any") return true;
         if (viewpoint == null) return false;
         if (!filter.Contains(';')) return filter == viewpoint;
-        // Checked every frame by every shown target, so the pieces are compared in place.
+        // The pieces are compared in place: no strings are made.
         var rest = filter.AsSpan();
         while (true)
         {

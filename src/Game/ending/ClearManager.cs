@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using LittleTown.Engine;
 
@@ -38,12 +37,16 @@ public sealed class ClearManager : Component
 
     public static readonly Vector3 TitleScale = new(7.2f, 2.9f, 2f);
 
-    // The flash and the buttons rise on a 0-255 scale in steps of 5.1.
+    // The flash and the buttons rise on a 0-255 scale in steps of 5.1: the flash up twenty steps a second, held
+    // a second and a half, down twelve a second; the buttons twelve a second.
     private const float FadeStep = 5.1f;
-    private const float FlashUpWait = 0.05f;
-    private const float FlashHold = 1.5f;
-    private const float FlashDownWait = 0.08f;
-    private const float ButtonWait = 0.08f;
+    private const double FlashUpSeconds = 0.05;
+    private const double FlashHold = 1.5;
+    private const double FlashDownSeconds = 1.0 / 12;
+    private const double ButtonSeconds = 1.0 / 12;
+
+    /// <summary>The mark of the flash where the white is full and holds.</summary>
+    public const string FlashTop = "flash top";
 
     private static GameData Data => SaveLoadSystem.Instance.gameData;
 
@@ -89,33 +92,22 @@ public sealed class ClearManager : Component
         Show(ForOmakeEnd, true);
     }
 
-    public void DelayFade() => StartCoroutine(FadeFunc());
+    public void DelayFade() => PlayTimeline(FadeFunc());
 
     /// <summary>The white flash: up in 0.05 s steps, held, and down in slower steps, so the cut happens behind it.</summary>
-    public IEnumerator FadeFunc()
+    public Timeline FadeFunc()
     {
-        White.gameObject.SetActive(true);
-        White.color = new Color4(1f, 1f, 1f, 0f);
-        float value = 0f;
-        yield return new WaitForSeconds(FlashUpWait);
-        while (true)
+        var t = new Timeline("ending flash");
+        t.At(0, () =>
         {
-            White.alpha = value / 255f;
-            value += FadeStep;
-            if (value > 255f) break;
-            yield return new WaitForSeconds(FlashUpWait);
-        }
-        yield return new WaitForSeconds(FlashHold);
-        value = 255f;
-        yield return new WaitForSeconds(FlashDownWait);
-        while (true)
-        {
-            White.alpha = value / 255f;
-            value -= FadeStep;
-            if (value < 0f) break;
-            yield return new WaitForSeconds(FlashDownWait);
-        }
-        White.gameObject.SetActive(false);
+            White.gameObject.SetActive(true);
+            White.color = new Color4(1f, 1f, 1f, 0f);
+        });
+        double top = t.Ramp(FlashUpSeconds, FlashUpSeconds, 0f, FadeStep, 255f, v => White.alpha = v / 255f);
+        t.Mark(FlashTop, top);
+        double end = t.Ramp(top + FlashHold + FlashDownSeconds, FlashDownSeconds, 255f, -FadeStep, 0f, v => White.alpha = v / 255f);
+        t.At(end, () => White.gameObject.SetActive(false));
+        return t;
     }
 
     /// <summary>The cut to the ending's viewpoint, whose own field of view undoes the narrowing; the title bounces in.</summary>
@@ -132,31 +124,31 @@ public sealed class ClearManager : Component
 
     public void HideWhite() => BlockPanel.Instance.HideBlock();
 
-    public void DelayFadeBtn() => StartCoroutine(Data.isOmake ? FadeBtn2() : FadeBtn1());
+    public void DelayFadeBtn() => PlayTimeline(Data.isOmake ? FadeBtn2() : FadeBtn1());
 
     /// <summary>The escape's buttons: other games, and into the bonus hunt.</summary>
-    public IEnumerator FadeBtn1() => FadeIn(Img(ToOtherApp), Img(ToOmake));
+    public Timeline FadeBtn1() => FadeIn(Img(ToOtherApp), Img(ToOmake));
 
     /// <summary>The hunt's buttons: other games, the follow line, X, LINE and back to the title.</summary>
-    public IEnumerator FadeBtn2() => FadeIn(Img(ToOtherApp2), SNSTxt, Img(X), Img(LINE), Img(ToTitle));
+    public Timeline FadeBtn2() => FadeIn(Img(ToOtherApp2), SNSTxt, Img(X), Img(LINE), Img(ToTitle));
 
     // Each shows at once and can be pressed while it fades in; the last step leaves it just short of opaque.
-    private static IEnumerator FadeIn(params UIImage[] images)
+    private static Timeline FadeIn(params UIImage[] images)
     {
-        foreach (var img in images)
+        var t = new Timeline("ending buttons");
+        t.At(0, () =>
         {
-            img.gameObject.SetActive(true);
-            img.color = new Color4(1f, 1f, 1f, 0f);
-        }
-        float value = 0f;
-        yield return new WaitForSeconds(ButtonWait);
-        while (true)
+            foreach (var img in images)
+            {
+                img.gameObject.SetActive(true);
+                img.color = new Color4(1f, 1f, 1f, 0f);
+            }
+        });
+        t.Ramp(ButtonSeconds, ButtonSeconds, 0f, FadeStep, 255f, v =>
         {
-            foreach (var img in images) img.alpha = value / 255f;
-            value += FadeStep;
-            if (value > 255f) yield break;
-            yield return new WaitForSeconds(ButtonWait);
-        }
+            foreach (var img in images) img.alpha = v / 255f;
+        });
+        return t;
     }
 
     /// <summary>The ending screen as a new game finds it: the title at scale zero, every button hidden.</summary>

@@ -8,7 +8,7 @@ public static class CommandLine
     public const string Usage =
         "usage: LittleTown [--data-dir DIR] [--lang auto|ja|zh|ko|en] [--size WxH] [--fullscreen] [--headless]\n" +
         "                  [--play FILE|-] [--by-keys] [--monkey SECONDS] [--seed N] [--ui-debug] [--hint-debug] [--bench]\n" +
-        "                  [--shots DIR] [--bench-views] [--bench-stress] [--no-browser]";
+        "                  [--shots DIR] [--bench-views] [--bench-stress] [--no-browser] [--fps N]";
 
     /// <summary>The options, or an error message naming the wrong option.</summary>
     public static (GameOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
@@ -65,6 +65,12 @@ public static class CommandLine
                         return (null, $"--monkey needs a positive number of seconds, not '{secs}'");
                     o = o with { MonkeySeconds = s };
                     break;
+                case "--fps":
+                    var fps = Value();
+                    if (!int.TryParse(fps, NumberStyles.Integer, CultureInfo.InvariantCulture, out var rate) || rate < 1 || rate > 1000)
+                        return (null, $"--fps needs a whole number of frames a second from 1 to 1000, not '{fps}'");
+                    o = o with { Fps = rate };
+                    break;
                 case "--seed":
                     var seed = Value();
                     if (!int.TryParse(seed, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n))
@@ -76,6 +82,7 @@ public static class CommandLine
             }
         }
         if (o.PlayScript != null && o.MonkeySeconds != null) return (null, "--play and --monkey cannot be used together");
+        if (o.Fps != HeadlessHost.FramesPerSecond && !o.Headless) return (null, "--fps sets the headless clock: give --headless too");
         if (o.ByKeys && o.PlayScript == null) return (null, "--by-keys plays a script: give --play FILE");
         return (o, null);
     }

@@ -37,6 +37,9 @@ public sealed record GameOptions
     public bool BenchViews { get; init; }
     public bool BenchStress { get; init; }
 
+    /// <summary>Frames per game second of the headless clock (the window runs by the real clock).</summary>
+    public int Fps { get; init; } = HeadlessHost.FramesPerSecond;
+
     public const int DefaultHeadlessWidth = 1080;
     public const int DefaultHeadlessHeight = 1920;
 

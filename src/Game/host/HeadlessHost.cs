@@ -2,10 +2,14 @@ using LittleTown.Engine;
 
 namespace LittleTown.Game;
 
-/// <summary>The game loop with no window: a virtual clock of exactly 60 frames per game second, no drawing.</summary>
+/// <summary>The game loop with no window: a virtual clock of exactly 60 frames per game second (or the rate asked), no drawing.</summary>
 public sealed class HeadlessHost
 {
+    /// <summary>The rate of the virtual clock unless another is asked for, and of a script played in the window.</summary>
     public const int FramesPerSecond = 60;
+
+    /// <summary>Frames per game second of this host's clock.</summary>
+    public int Rate => _options.Fps;
 
     private readonly GameOptions _options;
     private readonly IResources _resources;
@@ -42,12 +46,12 @@ public sealed class HeadlessHost
     /// <summary>Whether the player has quit the game; no more frames run then.</summary>
     public bool HasQuit => Platform.HasQuit;
 
-    /// <summary>Runs one frame, 1/60 s after the previous one; nothing once the game has quit.</summary>
+    /// <summary>Runs one frame, 1/60 s (or one frame of the rate asked) after the previous one; nothing once the game has quit.</summary>
     public void Frame()
     {
         if (HasQuit) return;
         _frame++;
-        Scene.StepTo(_frame / (double)FramesPerSecond);
+        Scene.StepTo(_frame / (double)Rate);
     }
 
     public void Frames(int n)
@@ -58,7 +62,7 @@ public sealed class HeadlessHost
     /// <summary>Runs frames until at least this much game time has passed.</summary>
     public void Run(double seconds)
     {
-        long frames = (long)Math.Ceiling(seconds * FramesPerSecond - 1e-9);
+        long frames = (long)Math.Ceiling(seconds * Rate - 1e-9);
         for (long i = 0; i < frames && !HasQuit; i++) Frame();
     }
 

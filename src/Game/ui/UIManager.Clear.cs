@@ -13,8 +13,7 @@ public sealed partial class UIManager
         BtnTitle_Continue.interactable = false;
         BtnTitle_Omake.interactable = true;
         OmakeInit();
-        Invoke(ClearToOmake, 2.4f);
-        StartCoroutine(FadeStart());
+        PlayTimeline(FadeStart(ClearToOmake));
     }
 
     /// <summary>Runs while the screen is white: the ending's scene goes, and the town comes back solved for the hunt.</summary>

@@ -18,7 +18,6 @@ public sealed partial class UIManager
     public void OnTapTitleOmake()
     {
         OmakeInit();
-        Invoke(ObjectLoad, 2.4f);
-        StartCoroutine(FadeStart());
+        PlayTimeline(FadeStart(ObjectLoad));
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using LittleTown.Engine;
 
 namespace LittleTown.Game;
@@ -6,7 +5,8 @@ namespace LittleTown.Game;
 // The story panels: which one the plot has reached, its fade over a darkened scene, and what closing it leads to.
 public sealed partial class UIManager
 {
-    private const float StoryStepWait = 0.06666667f;
+    // The story rises by 8.5/255 a step, twelve steps a second.
+    private const double StoryStepSeconds = 1.0 / 12;
     private const float StoryStep = 8.5f;
 
     /// <summary>The scripted look down the road that follows the second story; set by the box that starts it.</summary>
@@ -19,7 +19,7 @@ public sealed partial class UIManager
     {
         GamePanel.SetActive(false);
         StartMode = 10;
-        StartCoroutine(FadeStory());
+        PlayTimeline(FadeStory());
     }
 
     /// <summary>The picture the plot has reached, from the three flags of the second half of the story.</summary>
@@ -30,46 +30,46 @@ public sealed partial class UIManager
         return Data.isClearPutLug2 ? TxtStory_Mid4 : TxtStory_Mid3;
     }
 
-    public IEnumerator FadeStory()
+    /// <summary>The story the plot has reached, faded in over a darkened scene.</summary>
+    public Timeline FadeStory()
     {
-        foreach (var p in StoryPictures) p.gameObject.SetActive(false);
-        UIImage picture;
-        if (StartMode == 10)
-        {
-            GamePanel.SetActive(false);
-            picture = MidStoryPicture();
-            // The first and the fourth story move the scanner on as they start; the record keeps the new screen when the story
-            // is closed, so a story cut short by a quit is still due and told again on Continue.
-            screenMove = picture == TxtStory_Mid1 ? ("S2_lang", "S3_lang") : picture == TxtStory_Mid4 ? ("S4_lang", "S5_lang") : null;
-            if (screenMove is { } move)
-            {
-                ItemManager.Instance.ShowChanged(move.From, move.To);
-                if (picture == TxtStory_Mid1) ItemManager.Instance.ChangeSelect(move.To);
-            }
-        }
-        else picture = StartMode == 0 ? TxtStory_Start : TxtStory_Omake;
-        picture.gameObject.SetActive(true);
-
         var backdrop = StoryPanel.RequireComponent<UIImage>();
         var close = BtnStory_Close.gameObject.RequireComponent<UIImage>();
-        backdrop.color = new Color4(0f, 0f, 0f, 0f);
-        picture.color = new Color4(1f, 1f, 1f, 0f);
-        close.color = new Color4(1f, 1f, 1f, 0f);
-        BlockPanel.Instance.HideBlock();
-        StoryPanel.SetActive(true);
-
-        float value = 0f;
-        yield return new WaitForSeconds(StoryStepWait);
-        while (true)
+        UIImage picture = TxtStory_Start;
+        var t = new Timeline("story fade");
+        t.At(0, () =>
+        {
+            foreach (var p in StoryPictures) p.gameObject.SetActive(false);
+            screenMove = null;
+            if (StartMode == 10)
+            {
+                GamePanel.SetActive(false);
+                picture = MidStoryPicture();
+                // The first and the fourth story move the scanner on as they start; the record keeps the new screen when the
+                // story is closed, so a story cut short by a quit is still due and told again on Continue.
+                screenMove = picture == TxtStory_Mid1 ? ("S2_lang", "S3_lang") : picture == TxtStory_Mid4 ? ("S4_lang", "S5_lang") : null;
+                if (screenMove is { } move)
+                {
+                    ItemManager.Instance.ShowChanged(move.From, move.To);
+                    if (picture == TxtStory_Mid1) ItemManager.Instance.ChangeSelect(move.To);
+                }
+            }
+            else picture = StartMode == 0 ? TxtStory_Start : TxtStory_Omake;
+            picture.gameObject.SetActive(true);
+            backdrop.color = new Color4(0f, 0f, 0f, 0f);
+            picture.color = new Color4(1f, 1f, 1f, 0f);
+            close.color = new Color4(1f, 1f, 1f, 0f);
+            BlockPanel.Instance.HideBlock();
+            StoryPanel.SetActive(true);
+        });
+        t.Ramp(StoryStepSeconds, StoryStepSeconds, 0f, StoryStep, 255f, v =>
         {
             // The veil stops at 102/255 so the scene stays visible behind the story.
-            if (value < 110f) backdrop.alpha = value / 255f;
-            picture.alpha = value / 255f;
-            close.alpha = value / 255f;
-            value += StoryStep;
-            if (value > 255f) yield break;
-            yield return new WaitForSeconds(StoryStepWait);
-        }
+            if (v < 110f) backdrop.alpha = v / 255f;
+            picture.alpha = v / 255f;
+            close.alpha = v / 255f;
+        });
+        return t;
     }
 
     // The scanner's move that the story on show keeps when it is closed.

@@ -1,4 +1,3 @@
-using System.Collections;
 using LittleTown.Engine;
 
 namespace LittleTown.Game;
@@ -6,8 +5,18 @@ namespace LittleTown.Game;
 // The title's entries into play: a new game, with the overwrite question, and Continue; the white fade that carries both.
 public sealed partial class UIManager
 {
-    private const float WhiteStepWait = 0.13333334f;
+    // The white rises and falls by 17/255 a step, a step every 0.15 s.
+    private const double WhiteStepSeconds = 0.15;
     private const float WhiteStep = 17f;
+
+    /// <summary>The mark of the start fade where the white covers the screen: play is set up there.</summary>
+    public const string FullWhite = "full white";
+
+    /// <summary>The mark where the town is rebuilt from the record: the frame after play is set up, the white still full.</summary>
+    public const string Rebuild = "rebuild";
+
+    // The white stays full for a whole step, so the rebuild fits behind it at any frame rate.
+    private const double RebuildAfterWhite = 1.0 / 60;
 
     public void OnTapStart()
     {
@@ -27,7 +36,7 @@ public sealed partial class UIManager
         AlbumManager.Instance.Clear();
         StartMode = 0;
         OmakeSwitch();
-        StartCoroutine(FadeStart());
+        PlayTimeline(FadeStart());
     }
 
     public void OnTapStartYes()
@@ -39,7 +48,7 @@ public sealed partial class UIManager
         AlbumManager.Instance.Clear();
         StartMode = 0;
         OmakeSwitch();
-        StartCoroutine(FadeStart());
+        PlayTimeline(FadeStart());
     }
 
     public void OnTapStartNo()
@@ -53,11 +62,10 @@ public sealed partial class UIManager
     {
         BlockPanel.Instance.ShowBlockNoIcon();
         Audio.SoundSE("GameStart");
-        Invoke(ObjectLoad, 2.4f);
         StartMode = 1;
         OmakeSwitch();
         FbLogManager.Instance.StartContinue();
-        StartCoroutine(FadeStart());
+        PlayTimeline(FadeStart(ObjectLoad));
     }
 
     /// <summary>Rebuilds the scene from the record while the screen is white.</summary>
@@ -73,54 +81,40 @@ public sealed partial class UIManager
         BtnHeader_Camera.gameObject.SetActive(!Data.isOmake);
     }
 
-    /// <summary>The fade into play: to white, the start viewpoint, back from white, then the story where one is due.</summary>
-    public IEnumerator FadeStart()
+    /// <summary>
+    /// The fade into play: to white, the start viewpoint at the full white and the rebuild, when one is given, just after,
+    /// back from white, then the story where one is due.
+    /// </summary>
+    public Timeline FadeStart(Action? atWhite = null)
     {
         var fade = FadeManager.Instance;
         var image = fade.fade ??= fade.Panel.RequireComponent<UIImage>();
-        image.color = new Color4(1f, 1f, 1f, 0f);
         bool debug = DebugManager.Instance.UIDebug;
+        bool story = StartMode == 0 || StartMode == 2;
+        var t = new Timeline("start fade");
+        t.At(0, () => image.color = new Color4(1f, 1f, 1f, 0f));
+        double white = 0, end = 0;
         if (!debug)
         {
-            fade.Panel.SetActive(true);
-            float value = 0f;
-            yield return new WaitForSeconds(WhiteStepWait);
-            while (true)
-            {
-                image.alpha = value / 255f;
-                value += WhiteStep;
-                if (value > 255f) break;
-                yield return new WaitForSeconds(WhiteStepWait);
-            }
+            t.At(0, () => fade.Panel.SetActive(true));
+            white = t.Ramp(WhiteStepSeconds, WhiteStepSeconds, 0f, WhiteStep, 255f, v => image.alpha = v / 255f);
         }
-
-        AtFullWhite();
-
+        t.Mark(FullWhite, white, hold: true);
+        t.At(white, AtFullWhite);
+        if (atWhite != null)
+        {
+            t.Mark(Rebuild, white + RebuildAfterWhite, hold: true);
+            t.At(t[Rebuild], atWhite);
+        }
         if (!debug)
         {
-            float value = 255f;
-            yield return new WaitForSeconds(WhiteStepWait);
-            while (true)
-            {
-                image.alpha = value / 255f;
-                value -= WhiteStep;
-                if (value < 0f) break;
-                yield return new WaitForSeconds(WhiteStepWait);
-            }
-            fade.Panel.SetActive(false);
+            end = t.Ramp(white + WhiteStepSeconds, WhiteStepSeconds, 255f, -WhiteStep, 0f, v => image.alpha = v / 255f);
+            t.At(end, () => fade.Panel.SetActive(false));
         }
-
-        if (StartMode == 0 || StartMode == 2)
-        {
-            yield return new WaitForSeconds(1f);
-            StartCoroutine(FadeStory());
-        }
-        else if (StartMode == 1 && DueStory() != null)
-        {
-            // A story cut short by a quit is told again.
-            yield return new WaitForSeconds(1f);
-            MidStory();
-        }
+        if (story) t.At(end + 1.0, () => PlayTimeline(FadeStory()));
+        // A story cut short by a quit is told again.
+        else if (StartMode == 1) t.At(end + 1.0, () => { if (StartMode == 1 && DueStory() != null) MidStory(); });
+        return t;
     }
 
     private void AtFullWhite()

@@ -1,0 +1,122 @@
+using System.Collections;
+
+namespace LittleTown.Engine;
+
+/// <summary>A sequence laid out on the game clock: timed steps and stepped ramps with named marks, played by time, not by frames.</summary>
+/// <remarks>
+/// Each frame runs every step whose time has come, in time order, so a slow frame catches up and every frame rate sees
+/// the same values at the same game times. A hold mark ends the frame that reaches it: what must happen while the
+/// screen stands in a given state (the white of a fade, say) runs in a frame that shows that state, however long the
+/// frame.
+/// </remarks>
+public sealed class Timeline
+{
+    // A step due within this much of a frame's time runs in that frame (float-made times carry rounding noise).
+    private const double Slack = 1e-9;
+
+    private readonly struct Key
+    {
+        public readonly double At;
+        public readonly int Order;
+        public readonly Action Step;
+        public Key(double at, int order, Action step) { At = at; Order = order; Step = step; }
+    }
+
+    private readonly List<Key> _keys = new();
+    private readonly Dictionary<string, double> _marks = new();
+    private readonly List<double> _holds = new();
+
+    /// <summary>Named for a tester's message about what is still running.</summary>
+    public string Name { get; }
+
+    public Timeline(string name) => Name = name;
+
+    /// <summary>Time of the last step, seconds from the start.</summary>
+    public double End { get; private set; }
+
+    /// <summary>Adds a step at a time from the start; steps of one time run in the order they were added.</summary>
+    public Timeline At(double seconds, Action step)
+    {
+        if (!(seconds >= 0)) throw new ArgumentOutOfRangeException(nameof(seconds), seconds, "a step cannot come before the start");
+        _keys.Add(new Key(seconds, _keys.Count, step));
+        End = Math.Max(End, seconds);
+        return this;
+    }
+
+    /// <summary>Names a time; with hold, the frame that reaches it runs nothing later, so the steps there are seen as they leave things.</summary>
+    public Timeline Mark(string name, double seconds, bool hold = false)
+    {
+        if (!(seconds >= 0)) throw new ArgumentOutOfRangeException(nameof(seconds), seconds, "a mark cannot come before the start");
+        _marks[name] = seconds;
+        if (hold) _holds.Add(seconds);
+        return this;
+    }
+
+    /// <summary>The time of a named mark.</summary>
+    public double this[string mark] => _marks.TryGetValue(mark, out var t) ? t : throw new KeyNotFoundException($"timeline {Name} has no mark {mark}");
+
+    /// <summary>
+    /// A value stepped from <paramref name="from"/> by <paramref name="by"/> every <paramref name="period"/> while it stays
+    /// within <paramref name="limit"/>, the first at <paramref name="start"/>; returns the time of the last step.
+    /// </summary>
+    /// <remarks>The values are summed as floats, step by step, so each is exactly what a loop adding the step would reach.</remarks>
+    public double Ramp(double start, double period, float from, float by, float limit, Action<float> apply)
+    {
+        if (by == 0 || !(period > 0)) throw new ArgumentException($"timeline {Name}: a ramp needs a step and a period");
+        double at = start;
+        int i = 0;
+        for (float v = from; by > 0 ? v <= limit : v >= limit; v += by, i++)
+        {
+            float value = v;
+            at = start + i * period;
+            At(at, () => apply(value));
+        }
+        return at;
+    }
+
+    /// <summary>Plays the timeline from the clock's present time: the steps due now run at once, the rest in the frames they fall in.</summary>
+    public IEnumerator Play(Clock clock) => new Run(this, clock);
+
+    /// <summary>One playing of a timeline, as a routine of the scheduler.</summary>
+    internal sealed class Run : IEnumerator
+    {
+        private readonly Key[] _keys;
+        private readonly double[] _holds;
+        private readonly Clock _clock;
+        private readonly double _start;
+        private int _next;
+        // Played through up to this time from the start.
+        private double _done = double.NegativeInfinity;
+
+        public string Name { get; }
+
+        public Run(Timeline timeline, Clock clock)
+        {
+            _keys = timeline._keys.ToArray();
+            Array.Sort(_keys, static (a, b) => a.At != b.At ? a.At.CompareTo(b.At) : a.Order.CompareTo(b.Order));
+            _holds = timeline._holds.ToArray();
+            Array.Sort(_holds);
+            _clock = clock;
+            _start = clock.Time;
+            Name = timeline.Name;
+        }
+
+        public object? Current => null;
+
+        public bool MoveNext()
+        {
+            double limit = _clock.Time - _start + Slack;
+            // The first hold this frame reaches ends it there.
+            foreach (var h in _holds)
+                if (h > _done && h <= limit) { limit = h; break; }
+            while (_next < _keys.Length && _keys[_next].At <= limit)
+            {
+                _keys[_next++].Step();
+            }
+            _done = limit;
+            return _next < _keys.Length;
+        }
+
+        public void Reset() => throw new NotSupportedException();
+    }
+}
