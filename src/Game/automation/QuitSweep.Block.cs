@@ -20,10 +20,11 @@ public sealed partial class QuitSweep
         // A block that cannot be played from its own saved game has no quit point that could tell more.
         if (problem != null) return outcomes;
         // A quit leaves nothing but the data folder: quit points that leave the same folder play on alike.
-        var after = new Dictionary<string, string?>(StringComparer.Ordinal);
+        var after = new Dictionary<(string, int), string?>();
         foreach (var (point, folder) in points)
         {
-            if (!after.TryGetValue(folder, out var found)) after[folder] = found = Relaunch(r, block, folders[folder]);
+            if (!after.TryGetValue((folder, point.Line), out var found))
+                after[(folder, point.Line)] = found = Relaunch(r, block, folders[folder], r.Order.IndexOf(point.Line));
             outcomes.Add(new Outcome(point, found));
         }
         return outcomes;
@@ -64,27 +65,35 @@ public sealed partial class QuitSweep
         }
     }
 
-    // The player quit, leaving these files: launch, continue, play the rest of the block.
-    private string? Relaunch(Reference r, Block block, List<(string Name, byte[] Bytes)> files)
+    // The player quit during the line at place quitAt, leaving these files: launch, continue, play the rest of the block.
+    // The record cannot tell everything a player saw (a story told, a code half entered), so play on is tried from the
+    // first place with the record held and, failing that, from the last such place up to the quit.
+    private string? Relaunch(Reference r, Block block, List<(string Name, byte[] Bytes)> files, int quitAt)
     {
-        var dir = NewFolder(files);
-        try
+        string? first = null;
+        foreach (bool latest in new[] { false, true })
         {
-            var s = new Session(_options, dir);
-            // A launch may come back later than the quit (a loaded record mended to the sequence's end), never earlier than the block.
-            var (at, problem) = Launch(s, r, block, block.First, block.Last + 1);
-            if (problem != null) return problem;
-            if (at <= block.Last)
+            var dir = NewFolder(files);
+            try
             {
-                var (failure, _) = s.Play(_file, Piece(r, block, at));
-                if (failure != null) return $"continued at line {r.Order[at]}: {failure}";
+                var s = new Session(_options, dir);
+                // A launch may come back later than the quit (a loaded record mended to the sequence's end), never earlier than the block.
+                var (at, problem) = Launch(s, r, block, block.First, block.Last + 1, latest ? quitAt + 1 : null);
+                if (problem == null && at <= block.Last)
+                {
+                    var (failure, _) = s.Play(_file, Piece(r, block, at));
+                    if (failure != null) problem = $"continued at line {r.Order[at]}: {failure}";
+                }
+                problem ??= EndProblem(r, block, s);
+                if (problem == null) return null;
+                first ??= problem;
             }
-            return EndProblem(r, block, s);
+            finally
+            {
+                Forget(dir);
+            }
         }
-        finally
-        {
-            Forget(dir);
-        }
+        return first;
     }
 
     private static string? EndProblem(Reference r, Block block, Session s)
@@ -100,32 +109,44 @@ public sealed partial class QuitSweep
     /// place between <paramref name="from"/> and <paramref name="to"/> before which the unbroken run had the record now held,
     /// and walks back to where that run stood there. Returns the place, or what is wrong.
     /// </summary>
-    private (int At, string? Problem) Launch(Session s, Reference r, Block block, int from, int to)
+    private (int At, string? Problem) Launch(Session s, Reference r, Block block, int from, int to, int? latestUpTo = null)
     {
-        var entry = new List<string> { "settle" };
+        var (failure, _) = s.Play("(launch)", new[] { "settle" });
+        if (failure != null) return (0, "launching: " + failure);
+        // Saved as the block ends: nothing is lost, and what the block still shows (an ending) a launch never shows again.
+        if (to > block.Last && Differences(r.At(block.Last + 1).Record, s.Record()).Count == 0) return (block.Last + 1, null);
+        var entry = new List<string>();
         var data = SaveLoadSystem.Instance.gameData;
         // A saved game in which nothing has been played yet is started anew, as the script itself starts.
         bool untouched = Differences(r.At(0).Record, s.Record()).Count == 0;
-        if (data.isOmake && s.Interactable("BtnTitle_Omake")) entry.AddRange(new[] { "button BtnTitle_Omake", "settle" });
+        // An escaped player goes on to the bonus hunt.
+        if ((data.isOmake || data.isClear && data.isClearAll) && s.Interactable("BtnTitle_Omake")) entry.AddRange(new[] { "button BtnTitle_Omake", "settle" });
         else if (!untouched && s.Interactable("BtnTitle_Continue")) entry.AddRange(new[] { "button BtnTitle_Continue", "settle" });
         else if (untouched) entry.AddRange(new[] { "button BtnTitle_Start", "frames 1" });
-        var (failure, _) = s.Play("(launch)", entry);
+        (failure, _) = s.Play("(launch)", entry);
         if (failure == null && s.Shown("StartCheckPanel")) (failure, _) = s.Play("(launch)", new[] { "button BtnStart_Yes" });
         if (failure == null) (failure, _) = s.Play("(launch)", new[] { "settle" });
         if (failure != null) return (0, "launching: " + failure);
         var record = s.Record();
         bool story = s.Shown("StoryPanel");
+        string panels = s.Panels();
         int at = -1;
         bool recordSeen = false;
-        for (int i = from; i <= to && at < 0; i++)
+        string? heldOpen = null;
+        for (int i = from; i <= to; i++)
         {
             var look = r.At(i);
             if (Differences(look.Record, record).Count > 0) continue;
+            // A launch brings back no item shown large and no panel the player had open.
+            if (look.Story == story && (look.ItemView || look.Panels != panels)) { heldOpen ??= look.ItemView ? "an item is shown large" : "panels " + look.Panels + " are open"; continue; }
             recordSeen = true;
-            if (look.Story == story) at = i;
+            if (look.Story != story) continue;
+            if (latestUpTo is int last ? i <= last || at < 0 : at < 0) at = i;
+            if (latestUpTo == null) break;
         }
         if (at < 0)
         {
+            if (heldOpen != null && !recordSeen) return (0, $"after the launch the record is one the block holds only while {heldOpen}: the sequence's end is not saved");
             if (recordSeen) return (0, story ? "after the launch a story shows that was over" : "after the launch the story cut short is not told again");
             var want = r.At(Math.Min(to, block.Last + 1)).Record;
             return (0, "after the launch the record is none the block passes through: " + Describe(Differences(want, record), want, record));

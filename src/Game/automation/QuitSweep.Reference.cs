@@ -19,6 +19,8 @@ public sealed partial class QuitSweep
         public Look At(int at) => at < Before.Count ? Before[at] : End;
     }
 
+    public const string EndTag = "# quit-sweep: end";
+
     private Reference Learn()
     {
         var r = new Reference();
@@ -48,8 +50,11 @@ public sealed partial class QuitSweep
         if (failure != null) throw new SweepFailure("the script fails without quitting, so it cannot be swept: " + failure);
         r.End = s.Look();
         Forget(dir);
+        // A script may end the sweep early with a comment line "# quit-sweep: end": what follows is played, not swept.
+        int endLine = Array.FindIndex(_lines, l => l.TrimStart().StartsWith(EndTag, StringComparison.Ordinal)) + 1;
+        int end = endLine > 0 ? r.Order.FindLastIndex(n => n < endLine) : r.Order.Count - 1;
         int first = 0;
-        foreach (int last in boundaries.Append(r.Order.Count - 1).Distinct())
+        foreach (int last in boundaries.Where(b => b < end).Append(end).Distinct())
         {
             if (last < first) continue;
             // A launch cannot bring back a story or the escape's screen: such a block is played on from the one before.

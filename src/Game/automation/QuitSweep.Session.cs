@@ -86,8 +86,14 @@ public sealed partial class QuitSweep
                 Shown("GamePanel"),
                 Shown("StoryPanel"),
                 ItemManager.Instance.ItemPanel.activeInHierarchy,
+                Panels(),
                 record);
         }
+
+        /// <summary>The shown panels a launch could have to bring back, other than the item view and the passing fade and block.</summary>
+        public string Panels() => string.Join(",", GameProbe.Panels(Scene)
+            .Where(p => p.activeInHierarchy && p.Name is not ("ItemPanel" or "Fade.Panel" or "BlockPanel.Panel"))
+            .Select(p => p.Name));
 
         public bool Shown(string name) => Scene.Find(name)?.activeInHierarchy == true;
 
@@ -110,7 +116,7 @@ public sealed partial class QuitSweep
     }
 
     /// <summary>What a player has in front of them before a line: the viewpoint, the selected item, what is open, the record.</summary>
-    private sealed record Look(string View, string Selected, bool InPlay, bool Story, bool ItemView, Dictionary<string, string> Record)
+    private sealed record Look(string View, string Selected, bool InPlay, bool Story, bool ItemView, string Panels, Dictionary<string, string> Record)
     {
         /// <summary>A launch can come back here: playing in the town, with no story or item shown large.</summary>
         public bool Enterable => InPlay && !Story && !ItemView;
