@@ -35,9 +35,11 @@ namespace LittleTown.Desktop
                 }
                 // QA automation on the virtual clock: the play-script runner owns the headless loop.
                 if (options.PlayScript != null) return PlayRunner.RunHeadless(options, Console.Out);
+                if (options.QuitSweep != null) return Game.QuitSweep.RunHeadless(options, options.QuitSweep, Console.Out);
                 if (options.MonkeySeconds != null) return Monkey.RunHeadless(options, Console.Out);
                 return SmokeRun(options);
             }
+            if (options.QuitSweep != null) return Game.QuitSweep.RunHeadless(options, options.QuitSweep, Console.Out);
             if (options.MonkeySeconds != null) return MonkeyInWindow(options, sinceStart);
             if (options.PlayScript != null) return PlayInWindow(options, sinceStart);
             if (options.ShotsDir != null) return Shots(options, sinceStart);

@@ -230,9 +230,15 @@ public sealed class ResetRestoreTableTests : IDisposable
         _g.Data.ZouStatus = ["", "12", "", ""];
         SaveLoadSystem.Instance.Save();
         var held = _g.Data.getItems;
+        var trays = _g.Data.ZouStatus.ToList();
         _g.Continue();
-        Check("continued with no flag set", ResetRows, RestoreRows, held);
+        Check("continued with no flag set", ResetRows, RestoreRows, held, trays);
         Assert.Equal("Small1", ItemManager.Instance.SelectItem);
+        Assert.Equal((1, 1), (_g.Data.SmallCnt, _g.Data.BigCnt));
+        // The balls left the machine's trays with the same save that gave them back: a second Continue gives nothing more.
+        Assert.Equal(["", "", "", ""], _g.Data.ZouStatus);
+        Assert.Contains("\"ZouStatus\":[\"\",\"\",\"\",\"\"]", File.ReadAllText(SaveLoadSystem.Instance.SaveDataPath));
+        _g.Continue();
         Assert.Equal((1, 1), (_g.Data.SmallCnt, _g.Data.BigCnt));
     }
 
@@ -253,9 +259,10 @@ public sealed class ResetRestoreTableTests : IDisposable
     // ---- walking the rows ----
 
     // The held items are the record's before the restore: balls given back are saved into it as they come.
-    private void Check(string where, Row[] reset, Row[] restore, string? heldItems = null)
+    private void Check(string where, Row[] reset, Row[] restore, string? heldItems = null, List<string>? trays = null)
     {
         string items = heldItems ?? _g.Data.getItems;
+        trays ??= _g.Data.ZouStatus;
         var keeper = _g.Scene.ComponentsOf<StartResetManager>().Single();
         var d = _g.Data;
         bool bonus = d.isOmake;
@@ -264,7 +271,7 @@ public sealed class ResetRestoreTableTests : IDisposable
         void Apply(string table, Row row)
         {
             foreach (var (path, what) in row.Effects)
-                foreach (var (leaf, e) in Expand(path, Fill(what, d, items), Resolve(keeper, path)))
+                foreach (var (leaf, e) in Expand(path, Fill(what, d, items, trays), Resolve(keeper, path)))
                     expected[leaf] = ($"{table} row {row.No}", e);
         }
         foreach (var row in reset) Apply("reset", row);
@@ -286,24 +293,24 @@ public sealed class ResetRestoreTableTests : IDisposable
     }
 
     // The restore's texts depend on the record: the saved memo, and the bar refilled with the held items and the machine's balls.
-    private static Expect Fill(Expect what, GameData d, string items) => what switch
+    private static Expect Fill(Expect what, GameData d, string items, List<string> trays) => what switch
     {
         Is { Value: "{memo}" } => new Is(d.MemoStr ?? ""),
-        Is { Value: "{first ball}" } => new Is(Balls(d).FirstOrDefault() ?? ""),
+        Is { Value: "{first ball}" } => new Is(Balls(trays).FirstOrDefault() ?? ""),
         Bar b => new Bar(b.Names.SelectMany(n => n switch
         {
             "{items}" => items.Split(';', StringSplitOptions.RemoveEmptyEntries),
-            "{balls}" => Balls(d),
+            "{balls}" => Balls(trays),
             _ => [n],
         }).ToArray()),
         _ => what,
     };
 
     // A small ball and then a big one come back as the first of each; a second of a size turns the first into its pair.
-    private static IEnumerable<string> Balls(GameData d)
+    private static IEnumerable<string> Balls(List<string> trays)
     {
         var bar = new List<string>();
-        foreach (var c in d.ZouStatus.SelectMany(s => s ?? ""))
+        foreach (var c in trays.SelectMany(s => s ?? ""))
         {
             string one = c == '1' ? "Small1" : "Big1", two = c == '1' ? "Small2" : "Big2";
             int at = bar.IndexOf(one);

@@ -21,6 +21,12 @@ public sealed partial class PlayRunner
     /// <summary>The failure line, or null when the script passed.</summary>
     public string? Failure { get; private set; }
 
+    /// <summary>Told before each line runs and after it passed: the quit sweep follows a script through these.</summary>
+    public Action<ScriptLine>? LineStarting, LinePassed;
+
+    /// <summary>A passing run prints nothing: the quit sweep plays a script in many small pieces.</summary>
+    public bool EndsQuietly { get; init; }
+
     public PlayRunner(IGameDriver driver, string file, IReadOnlyList<string> lines, TextWriter output)
     {
         _driver = driver;
@@ -47,6 +53,7 @@ public sealed partial class PlayRunner
         }
         foreach (var line in script)
         {
+            LineStarting?.Invoke(line);
             IEnumerator<bool> steps;
             try { steps = Run(line).GetEnumerator(); }
             catch (ScriptFailure f) { Fail(line, f.Message); yield break; }
@@ -63,9 +70,11 @@ public sealed partial class PlayRunner
                 yield return true;
                 if (_thrown.Count > 0) { Fail(line, Describe(_thrown[0])); yield break; }
             }
+            LinePassed?.Invoke(line);
         }
-        _out.WriteLine($"play: {script.Count} lines passed");
         ExitCode = 0;
+        if (EndsQuietly) yield break;
+        _out.WriteLine($"play: {script.Count} lines passed");
     }
 
     private static string Describe(Exception ex)

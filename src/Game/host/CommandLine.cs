@@ -7,7 +7,7 @@ public static class CommandLine
 {
     public const string Usage =
         "usage: LittleTown [--data-dir DIR] [--lang auto|ja|zh|ko|en] [--size WxH] [--fullscreen] [--headless]\n" +
-        "                  [--play FILE|-] [--by-keys] [--monkey SECONDS] [--seed N] [--ui-debug] [--hint-debug] [--bench]\n" +
+        "                  [--play FILE|-] [--by-keys] [--quit-sweep FILE] [--monkey SECONDS] [--seed N] [--ui-debug] [--hint-debug] [--bench]\n" +
         "                  [--shots DIR] [--bench-views] [--bench-stress] [--no-browser] [--fps N]";
 
     /// <summary>The options, or an error message naming the wrong option.</summary>
@@ -54,6 +54,11 @@ public static class CommandLine
                     if (string.IsNullOrEmpty(file)) return (null, "--play needs a script file or -");
                     o = o with { PlayScript = file };
                     break;
+                case "--quit-sweep":
+                    var swept = Value();
+                    if (string.IsNullOrEmpty(swept)) return (null, "--quit-sweep needs a script file");
+                    o = o with { QuitSweep = swept };
+                    break;
                 case "--shots":
                     var shots = Value();
                     if (string.IsNullOrWhiteSpace(shots)) return (null, "--shots needs a folder");
@@ -83,6 +88,7 @@ public static class CommandLine
         }
         if (o.PlayScript != null && o.MonkeySeconds != null) return (null, "--play and --monkey cannot be used together");
         if (o.Fps != HeadlessHost.FramesPerSecond && !o.Headless) return (null, "--fps sets the headless clock: give --headless too");
+        if (o.QuitSweep != null && (o.PlayScript != null || o.MonkeySeconds != null)) return (null, "--quit-sweep plays its script alone: leave out --play and --monkey");
         if (o.ByKeys && o.PlayScript == null) return (null, "--by-keys plays a script: give --play FILE");
         return (o, null);
     }

@@ -18,6 +18,9 @@ public sealed record GameOptions
     /// <summary>A play script's clicks on buttons, slots and tap targets are made by the focus keys (Tab, Shift+Tab, Enter) instead.</summary>
     public bool ByKeys { get; init; }
     public double? MonkeySeconds { get; init; }
+
+    /// <summary>Quit at every moment of this play script that a sequence runs through, continue, and check the rest plays alike.</summary>
+    public string? QuitSweep { get; init; }
     public int Seed { get; init; }
 
     /// <summary>Developer switches: enter play without the white fade; show every hint.</summary>

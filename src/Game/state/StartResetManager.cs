@@ -91,10 +91,16 @@ public sealed class StartResetManager : Component
             if (name.Length > 0) items.loadItem(name);
         if (!_data.isClearZousaku)
         {
-            // The balls resting in the unsolved machine come back to the bar, without a sound.
-            foreach (var level in _data.ZouStatus)
-                foreach (char c in level ?? "")
-                    items.GetTama(c - '0', false);
+            // The balls resting in the unsolved machine come back to the bar, without a sound, and leave its trays in the
+            // same change: kept in both, a second Continue would hand them out again.
+            var resting = _data.ZouStatus.ToList();
+            SaveLoadSystem.Instance.Commit(() =>
+            {
+                foreach (var level in resting)
+                    foreach (char c in level ?? "")
+                        items.GetTama(c - '0', false);
+                if (resting.Any(level => !string.IsNullOrEmpty(level))) _data.ZouStatus = ["", "", "", ""];
+            });
         }
     }
 
