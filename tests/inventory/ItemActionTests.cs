@@ -143,7 +143,8 @@ public sealed class ItemActionTests
         Assert.Equal("Small1", Items.SelectItem);
         Assert.Equal((1, 1), (g.Data.SmallCnt, g.Data.BigCnt));
         Assert.DoesNotContain("03_SE/ItemGet", PlayedSince(g, mark));
-        Assert.Equal(new[] { "", "12", "", "" }, g.Data.ZouStatus);
+        // Back in the bar, the balls are out of the trays: kept in both, a second Continue would double them.
+        Assert.Equal(new[] { "", "", "", "" }, g.Data.ZouStatus);
     }
 
     [Fact]
