@@ -1,0 +1,169 @@
+using System.Text.RegularExpressions;
+using LittleTown.Game;
+
+namespace LittleTown.Tests.Puzzles;
+
+/// <summary>
+/// The check the scene builder runs on the puzzle rows: the town as built passes it, and a row that misspells any name it
+/// holds is refused with the row and the name in the message. Broken rows are copies handed to the check; the catalog stays.
+/// </summary>
+public sealed class TownCheckTests : IDisposable
+{
+    private readonly GameFixture _g = new();
+
+    public void Dispose() => _g.Dispose();
+
+    private TownCheck Check => TownCheck.Of(_g.World);
+
+    [Fact]
+    public void The_built_town_has_every_name_its_rows_spell()
+    {
+        Assert.Empty(Check.Problems(PuzzleCatalog.All));
+        // The rows spell names of every kind the check knows, so the empty list above is a real pass, not a blind spot.
+        var kinds = PuzzleCatalog.All.SelectMany(TownCheck.Names).Select(u => u.Kind).ToHashSet();
+        Assert.Equal(Enum.GetValues<NameKind>().ToHashSet(), kinds);
+    }
+
+    private static PuzzleRule WithStep(PuzzleRule r, int i, params StepAction[] actions) =>
+        r with { Steps = [.. r.Steps.Select((s, k) => k == i ? s with { Actions = actions } : s)] };
+
+    /// <summary>Each case: a copy of a real row with one name misspelt, the name the check must report.</summary>
+    private static readonly Dictionary<string, (Func<PuzzleRule> Broken, string BadName)> Broken = new()
+    {
+        ["dial tap sound"] = (() => PuzzleCatalog.WindowBtn with { TapSound = "TapButon" }, "TapButon"),
+        ["button press sound"] = (() => PuzzleCatalog.Bicycle with { Press = PuzzleCatalog.Bicycle.Press! with { AtPress = "Blak" } }, "Blak"),
+        ["one button's own sound"] = (() => PuzzleCatalog.Bicycle with { PressOf = new Dictionary<int, Press> { [3] = new(null, "Bel", 0.3f, "Aft2") } }, "Bel"),
+        ["arrangement put sound"] = (() => PuzzleCatalog.Case with { Slots = PuzzleCatalog.Case.Slots! with { Put = "PutItem9" } }, "PutItem9"),
+        ["result step sound"] = (() => WithStep(PuzzleCatalog.Corn, 0, new Game.Play("PutBok"), new Hide(Part.Before2), new Lower()), "PutBok"),
+        ["close-up viewpoint"] = (() => PuzzleCatalog.Map1 with { CloseUp = "Map1Btn" }, "Map1Btn"),
+        ["glide target"] = (() => WithStep(PuzzleCatalog.MadoriBtn, 0, new GlideTo("MadoriBtnAfter")), "MadoriBtnAfter"),
+        ["cut target"] = (() => WithStep(PuzzleCatalog.PoleBtn, 2, new CutTo("House 2")), "House 2"),
+        ["judge"] = (() => PuzzleCatalog.Corn with { Judge = "Corm_Judge" }, "Corm_Judge"),
+        ["item the arrangement takes"] = (() => PuzzleCatalog.PutLug1 with { Slots = PuzzleCatalog.PutLug1.Slots! with { Item = "Lug4" } }, "Lug4"),
+        ["item a step removes"] = (() => WithStep(PuzzleCatalog.Wall, 0, new Remove("Ball3"), new Lower()), "Ball3"),
+        ["item picture missing in a language"] = (() => PuzzleCatalog.PutLug3 with { Slots = PuzzleCatalog.PutLug3.Slots! with { Item = "S0_lang" } }, "S0_lang"),
+        ["needed flag"] = (() => PuzzleCatalog.Bicycle with { Needs = [Flag.Of("isClearCron")] }, "isClearCron"),
+        ["solve flag"] = (() => PuzzleCatalog.Flower with { Flag = Flag.Of("isClearFlowr") }, "isClearFlowr"),
+        ["flag recording a placed item"] = (() => PuzzleCatalog.PutLug1 with { Slots = PuzzleCatalog.PutLug1.Slots! with { ItemPlaced = Flag.Of("isClearPutItm") } }, "isClearPutItm"),
+        // A real flag, but no step of the hint course waits for it: the hints would stay on this puzzle after its solve.
+        ["solve flag outside the hint course"] = (() => PuzzleCatalog.DustBtn with { Flag = Flag.Of("isClearPutItem") }, "isClearPutItem"),
+    };
+
+    public static TheoryData<string> BrokenCases() => [.. Broken.Keys];
+
+    [Theory]
+    [MemberData(nameof(BrokenCases))]
+    public void A_row_with_a_misspelt_name_is_refused_naming_the_row_and_the_name(string @case)
+    {
+        var (make, bad) = Broken[@case];
+        var broken = make();
+        // The copy takes its real row's place among all the others, which still pass: the one fault is the only one reported.
+        var rows = PuzzleCatalog.All.Select(r => r.Judge == broken.Judge || r.Solution == broken.Solution && r.Initial == broken.Initial ? broken : r).ToList();
+        Assert.Equal(PuzzleCatalog.All.Count, rows.Count);
+        Assert.Contains(broken, rows);
+        var problem = Assert.Single(Check.Problems(rows));
+        Assert.Contains(broken.Judge, problem);
+        Assert.Contains($"\"{bad}\"", problem);
+        var thrown = Assert.Throws<InvalidOperationException>(() => Check.Run(rows));
+        Assert.Contains(problem, thrown.Message);
+    }
+
+    [Fact]
+    public void Every_fault_of_every_row_is_listed_in_one_exception()
+    {
+        var rows = new[]
+        {
+            PuzzleCatalog.WindowBtn with { TapSound = "TapButon", CloseUp = "WindowButton" },
+            PuzzleCatalog.Flower with { Flag = Flag.Of("isClearFlowr") },
+        };
+        var message = Assert.Throws<InvalidOperationException>(() => Check.Run(rows)).Message;
+        foreach (var part in new[] { "WindowBtn_Judge", "\"TapButon\"", "\"WindowButton\"", "Flower_Judge", "\"isClearFlowr\"" })
+            Assert.Contains(part, message);
+        // A flag the record lacks still lets the catalog load, but nothing can read or set it.
+        Assert.Throws<InvalidOperationException>(() => Flag.Of("isClearFlowr").In(new GameData()));
+    }
+
+    // ---- the scripted objects' sequences ----
+
+    private static string ScriptFolder
+    {
+        get
+        {
+            for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+            {
+                var candidate = Path.Combine(dir.FullName, "src", "Game", "puzzles", "script");
+                if (Directory.Exists(candidate)) return candidate;
+            }
+            throw new DirectoryNotFoundException("the scripted objects' sources were not found above " + AppContext.BaseDirectory);
+        }
+    }
+
+    /// <summary>How a scripted sequence spells a name: the call and what its quoted arguments stand for.</summary>
+    private static readonly (Regex Call, NameKind Kind)[] ScriptCalls =
+    [
+        (new(@"\bSound\(\s*""([^""]*)""\s*\)"), NameKind.Sound),
+        (new(@"\b(?:GlideTo|CutTo)\(\s*""([^""]*)""\s*\)"), NameKind.Viewpoint),
+        (new(@"\bFadeChangePositon\(\s*\[\s*(?:""([^""]*)""\s*,?\s*)+\]"), NameKind.Viewpoint),
+        (new(@"\bSelected\s*[!=]=\s*""([^""]*)"""), NameKind.Item),
+        (new(@"\b(?:Give|Take|ShowGone|ShowGot|GetItem\w*|UseItem)\(\s*""([^""]*)"""), NameKind.Item),
+        (new(@"\bScanner\.(?:HandOut|Record)\(\s*(?:""([^""]*)""\s*,?\s*)+\)"), NameKind.Item),
+    ];
+
+    /// <summary>Quoted text in a script that names nothing the check looks up: step names, codes, screen prefixes.</summary>
+    private static readonly Regex NotAName = new(@"^(?:Aft\d+|\d+|\w+_)$");
+
+    private static readonly Regex Comment = new(@"//.*$", RegexOptions.Multiline);
+
+    private static readonly Regex Quoted = new(@"""([^""\\]*)""");
+
+    /// <summary>Every name the sequences' sources spell, and any quoted text none of the known calls explains.</summary>
+    private static (List<NameUse> Uses, List<string> Unexplained) ScanScripts()
+    {
+        var uses = new List<NameUse>();
+        var unexplained = new List<string>();
+        foreach (var file in Directory.GetFiles(ScriptFolder, "*.cs").Order())
+        {
+            // Comments may quote what they like.
+            var source = Comment.Replace(File.ReadAllText(file), "");
+            var explained = new HashSet<int>();
+            foreach (var (call, kind) in ScriptCalls)
+                foreach (Match m in call.Matches(source))
+                    foreach (Capture c in m.Groups[1].Captures)
+                    {
+                        uses.Add(new NameUse(Path.GetFileName(file), m.Value.Split('(')[0], kind, c.Value));
+                        explained.Add(c.Index);
+                    }
+            foreach (Match q in Quoted.Matches(source))
+                if (!explained.Contains(q.Groups[1].Index) && !NotAName.IsMatch(q.Groups[1].Value))
+                    unexplained.Add($"{Path.GetFileName(file)}: \"{q.Groups[1].Value}\"");
+        }
+        return (uses, unexplained);
+    }
+
+    [Fact]
+    public void Every_name_the_scripted_sequences_spell_is_in_the_town()
+    {
+        var (uses, unexplained) = ScanScripts();
+        // A new way of naming a sound, viewpoint or item would slip past the scan; it must be taught here first.
+        Assert.True(unexplained.Count == 0, "quoted text the scan does not know: " + string.Join(", ", unexplained));
+        Assert.Contains(uses, u => u.Kind == NameKind.Sound);
+        Assert.Contains(uses, u => u.Kind == NameKind.Viewpoint);
+        Assert.Contains(uses, u => u.Kind == NameKind.Item);
+        Assert.Empty(Check.Problems([], uses));
+    }
+
+    [Fact]
+    public void A_misspelt_name_in_a_scripted_sequence_is_caught_by_the_scan()
+    {
+        var (uses, _) = ScanScripts();
+        // The board's run: one sound, one camera target and one item of the real scan, each misspelt in turn.
+        var board = uses.Where(u => u.Row == "Board.cs").ToList();
+        foreach (var kind in new[] { NameKind.Sound, NameKind.Viewpoint, NameKind.Item })
+        {
+            var real = board.First(u => u.Kind == kind);
+            var problem = Assert.Single(Check.Problems([], [real with { Name = real.Name + "x" }]));
+            Assert.Contains("Board.cs", problem);
+            Assert.Contains($"\"{real.Name}x\"", problem);
+        }
+    }
+}
