@@ -167,7 +167,7 @@ public sealed class ItemViewActionTests
         foreach (var b in Items.ActionButtons)
         {
             b.gameObject.SetActive(true);
-            Assert.Same(b, ItemRightClick.Clickable(b));
+            Assert.True(b.CanBeClicked, b.name);
             b.gameObject.SetActive(false);
         }
         // Every button that ShowItem can show has a part of its picture to click.

@@ -118,8 +118,7 @@ public sealed class AlbumTests
         g.Host.Frame();
 
         Assert.Empty(album.Pictures);
-        Assert.True(album.AlbumNote.activeInHierarchy);
-        Assert.Equal(album.Texts.Failed, album.AlbumNoteText.text);
+        Assert.Equal(album.Texts.Failed, Toast.Instance.Showing);
         Assert.False(album.AlbumFlash.gameObject.activeSelf);
         Assert.Equal(0, g.Scene.ExceptionCount);
     }

@@ -20,6 +20,18 @@ public sealed class UIButton : Component
         for (int i = 0; i < _handlers.Count; i++) _handlers[i]();
     }
 
+    /// <summary>Whether a click at the button's centre would press it now: shown, pressable, and nothing over it that takes
+    /// the click instead. What a key or a shortcut may press is what a click could.</summary>
+    public bool CanBeClicked
+    {
+        get
+        {
+            if (!gameObject.activeInHierarchy || !interactable) return false;
+            var c = gameObject.RequireComponent<UIElement>().ScreenRect.Center;
+            return Scene.Canvas?.HitTest(c.X, c.Y)?.ClickTarget == this;
+        }
+    }
+
     /// <summary>Clicks the button as a pointer would, honouring the interactable flag.</summary>
     public void Click()
     {

@@ -17,7 +17,7 @@ public sealed class ItemRightClick : Component
         var back = CameraManager.Instance.ButtonBack;
         if (items.ItemPanel.activeInHierarchy)
         {
-            Clickable(back)?.Click();
+            if (back.CanBeClicked) back.Click();
             return;
         }
         if (items.SelectItem == "" || !BarReachable(items)) return;
@@ -27,13 +27,5 @@ public sealed class ItemRightClick : Component
 
     // The bar counts as reachable while a click on one of its shown slots would get there (no page or story over it).
     private static bool BarReachable(ItemManager items) =>
-        items.getItemsArray.Any(s => Clickable(s.RequireComponent<UIButton>()) != null);
-
-    /// <summary>The button when it is shown, can be pressed and a click on its centre would reach it; otherwise null.</summary>
-    public static UIButton? Clickable(UIButton button)
-    {
-        if (!button.gameObject.activeInHierarchy || !button.interactable) return null;
-        var c = button.gameObject.RequireComponent<UIElement>().ScreenRect.Center;
-        return button.Scene.Canvas?.HitTest(c.X, c.Y)?.ClickTarget == button ? button : null;
-    }
+        items.getItemsArray.Any(s => s.RequireComponent<UIButton>().CanBeClicked);
 }

@@ -39,11 +39,11 @@ public sealed class GameKeys : Component
             case "Escape" or "PadStart":
                 if (PressStoryClose(ui) || LeavePage(ui, openMenu: true)) break;
                 // On the title, Escape asks whether to quit.
-                if (ui.TitleIsOpen && Clickable(ui.BtnTitle_Start)) ui.AskQuit();
+                if (ui.TitleIsOpen && ui.BtnTitle_Start.CanBeClicked) ui.AskQuit();
                 break;
             case "Ctrl+Z" or "Ctrl+Y" or "Ctrl+Shift+Z":
                 // The memo's text still undoes after a click elsewhere on its page (the trash button) took the caret away.
-                if (!Clickable(ui.BtnMemo_Close)) break;
+                if (!ui.BtnMemo_Close.CanBeClicked) break;
                 var memo = MemoManager.Instance.Memo;
                 if (key == "Ctrl+Z" ? memo.Undo() : memo.Redo()) Scene.Canvas!.Focused = memo;
                 break;
@@ -70,16 +70,8 @@ public sealed class GameKeys : Component
 
     private bool Press(UIButton button)
     {
-        if (!Clickable(button)) return false;
+        if (!button.CanBeClicked) return false;
         button.Click();
         return true;
-    }
-
-    // Shown, pressable and not covered by anything that would take the click instead.
-    private bool Clickable(UIButton button)
-    {
-        if (!button.gameObject.activeInHierarchy || !button.interactable) return false;
-        var c = button.gameObject.RequireComponent<UIElement>().ScreenRect.Center;
-        return Scene.Canvas?.HitTest(c.X, c.Y)?.ClickTarget == button;
     }
 }

@@ -3,7 +3,7 @@ using LittleTown.Engine;
 
 namespace LittleTown.Game;
 
-/// <summary>The album's interface: the memo page's tabs, the grid of thumbnails, one picture large, and on the play screen the flash and the note.</summary>
+/// <summary>The album's interface: the memo page's tabs, the grid of thumbnails, one picture large, and on the play screen the flash.</summary>
 public static class AlbumBuilder
 {
     public static readonly Color4 TabIdle = Color4.Hex("#B7AB9C");
@@ -71,14 +71,6 @@ public static class AlbumBuilder
         flash.raycastTarget = false;
         flash.gameObject.SetActive(false);
         album.AlbumFlash = flash;
-
-        var note = UiKit.Image(game, "AlbumNote", new Vector2(0, -320), new Vector2(660, 84), new Color4(0.1f, 0.09f, 0.08f, 0.8f),
-            anchor: new Vector2(0.5f, 1f), corner: 42f);
-        note.raycastTarget = false;
-        album.AlbumNote = note.gameObject;
-        album.AlbumNoteText = UiKit.Text(note.gameObject, "AlbumNoteText", "", Vector2.Zero, Vector2.Zero, 26f, Color4.White);
-        album.AlbumNoteText.gameObject.RequireComponent<UIElement>().Stretch(14f);
-        note.gameObject.SetActive(false);
     }
 
     private static void Inset(UIElement el, float left, float right, float top, float bottom)

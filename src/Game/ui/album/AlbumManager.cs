@@ -16,7 +16,6 @@ public sealed class AlbumManager : Component
     public const int PictureWidth = 540;
 
     private const float FlashSeconds = 0.35f;
-    private const float NoteSeconds = 2.8f;
 
     // The memo page's two tabs and what each shows.
     public UIButton BtnMemo_TabMemo = null!;
@@ -33,16 +32,13 @@ public sealed class AlbumManager : Component
     public UIButton BtnAlbum_Back = null!;
     public UIButton BtnAlbum_Trash = null!;
 
-    // On the play screen: the shutter's flash and a short note.
+    // On the play screen: the shutter's flash.
     public UIImage AlbumFlash = null!;
-    public GameObject AlbumNote = null!;
-    public UIText AlbumNoteText = null!;
 
     public AlbumTexts Texts = AlbumTexts.For(Language.English);
 
     private AlbumFolder _folder = null!;
     private readonly List<int> _pictures = new();
-    private int _noteId;
 
     /// <summary>The pictures' numbers, oldest first.</summary>
     public IReadOnlyList<int> Pictures => _pictures;
@@ -225,11 +221,6 @@ public sealed class AlbumManager : Component
             .OnComplete(() => AlbumFlash.gameObject.SetActive(false));
     }
 
-    private void ShowNote(string text)
-    {
-        int id = ++_noteId;
-        AlbumNoteText.text = text;
-        AlbumNote.SetActive(true);
-        Invoke(() => { if (id == _noteId) AlbumNote.SetActive(false); }, NoteSeconds, "AlbumNote");
-    }
+    // The game's one toast says it, where it covers no button.
+    private static void ShowNote(string text) => Toast.Instance.Show(text);
 }

@@ -113,7 +113,7 @@ public sealed class HoverCursor : Component
         var canvas = Scene.Canvas;
         if (canvas == null) return;
         TooltipText.text = words;
-        float textWidth = Estimate(words);
+        float textWidth = Scene.Platform.Text.Width(words, 0, words.Length, TooltipFont, bold: false);
         int lines = Math.Max(1, (int)MathF.Ceiling(textWidth / (MaxWidth - 2 * PadX)));
         float w = MathF.Min(MaxWidth, textWidth + 2 * PadX + 4), h = lines * LineHeight + 2 * PadY;
         TooltipBox.sizeDelta = new Vector2(w, h);
@@ -126,13 +126,5 @@ public sealed class HoverCursor : Component
         top = Math.Clamp(top, h + Margin, MathF.Max(h + Margin, size.Height - Margin));
         TooltipBox.anchoredPosition = new Vector2(left + w / 2, top - h / 2);
         Tooltip.SetActive(true);
-    }
-
-    // Text is measured where it is drawn; here a width that errs large: wide characters take a full em, others about half.
-    private static float Estimate(string words)
-    {
-        float em = 0;
-        foreach (char ch in words) em += ch >= 0x1100 ? 1f : ch == ' ' ? 0.3f : 0.56f;
-        return em * TooltipFont;
     }
 }
