@@ -19,8 +19,10 @@ public sealed class TownCheckTests : IDisposable
     public void The_built_town_has_every_name_its_rows_spell()
     {
         Assert.Empty(Check.Problems(PuzzleCatalog.All));
-        // The rows spell names of every kind the check knows, so the empty list above is a real pass, not a blind spot.
-        var kinds = PuzzleCatalog.All.SelectMany(TownCheck.Names).Select(u => u.Kind).ToHashSet();
+        Assert.Empty(Check.Problems(PuzzleRegistry.All));
+        // The rows spell names of every kind the check knows, so the empty lists above are a real pass, not a blind spot.
+        var kinds = PuzzleCatalog.All.SelectMany(TownCheck.Names).Concat(PuzzleRegistry.All.SelectMany(TownCheck.Names))
+            .Select(u => u.Kind).ToHashSet();
         Assert.Equal(Enum.GetValues<NameKind>().ToHashSet(), kinds);
     }
 
@@ -66,6 +68,55 @@ public sealed class TownCheckTests : IDisposable
         Assert.Contains($"\"{bad}\"", problem);
         var thrown = Assert.Throws<InvalidOperationException>(() => Check.Run(rows));
         Assert.Contains(problem, thrown.Message);
+    }
+
+    // ---- the registry's rows ----
+
+    private static PuzzleEntry Row(string id) => PuzzleRegistry.Of(id);
+
+    /// <summary>Each case: a copy of a real registry row with one fault, the name the check must report with the row's id.</summary>
+    private static readonly Dictionary<string, (Func<PuzzleEntry> Broken, string BadName)> BrokenEntries = new()
+    {
+        ["flag a scripted object sets"] = (() => Row("Shutter_Tap") with { Flags = [Flag.Of("isClearShuter")] }, "isClearShuter"),
+        ["flag that marks an item taken"] = (() => Row("Leaf_Tap") with { PickUps = [new("Cell1", Flag.Of("isGetCel1"))] }, "isGetCel1"),
+        ["item picture of a pick-up"] = (() => Row("Leaf_Tap") with { PickUps = [new("Cell1", Flag.Of("isGetCell1")), new("Cel1", Flag.Of("isGetCell1"))] }, "Cel1"),
+        ["object the town lacks"] = (() => Row("Shutter_Tap") with { Id = "Shuter_Tap" }, "Shuter_Tap"),
+        ["answer picture of a step that has none"] = (() => Row("Map1_Judge") with { Answer = true }, HintManager.AnswerFolder + "15"),
+        ["part a lock's step shows"] = (() => Row("WindowBtn_Judge") with { Rule = WithStep(PuzzleCatalog.WindowBtn, 0, new Show(Part.Act1), new Lower()) }, "Act1"),
+        ["sound of a lock's row"] = (() => Row("Corn_Judge") with { Rule = PuzzleCatalog.Corn with { TapSound = "Slide4" } }, "Slide4"),
+        ["viewpoint of a lock's row"] = (() => Row("Map1_Judge") with { Rule = PuzzleCatalog.Map1 with { CloseUp = "Map1Btn" } }, "Map1Btn"),
+        // Flags whose hints nobody wrote: the hint panel would stay on the step before, or skip a step.
+        ["flag with no place in the hint course"] = (() => Row("Key1_Tap") with { Within = 0 }, "isClearOpenLug2"),
+        ["flag placed within a step no row completes"] = (() => Row("Ball") with { Within = 24 }, "24"),
+        ["two rows completing one step"] = (() => Row("Meter_Tap") with { Hint = 20 }, "20"),
+        ["an item revealed by two rows"] = (() => Row("Bike_Judge") with { PickUps = [.. Row("Bike_Judge").PickUps, new("Case2", Flag.Of("isGetCase2"))] }, "Case2"),
+    };
+
+    public static TheoryData<string> BrokenEntryCases() => [.. BrokenEntries.Keys];
+
+    [Theory]
+    [MemberData(nameof(BrokenEntryCases))]
+    public void A_broken_registry_row_is_refused_naming_the_row_and_the_fault(string @case)
+    {
+        var (make, bad) = BrokenEntries[@case];
+        var broken = make();
+        var real = PuzzleRegistry.All.Single(e => e.Id == broken.Id || e.Id == "Shutter_Tap" && broken.Id == "Shuter_Tap");
+        var rows = PuzzleRegistry.All.Select(e => e == real ? broken : e).ToList();
+        var problems = Check.Problems(rows);
+        Assert.Contains(problems, p => p.Contains(broken.Id) && p.Contains($"\"{bad}\""));
+        var thrown = Assert.Throws<InvalidOperationException>(() => Check.Run(rows));
+        Assert.Contains($"\"{bad}\"", thrown.Message);
+    }
+
+    [Fact]
+    public void A_town_object_left_out_of_the_registry_is_refused()
+    {
+        // The town still holds the shutter, but its row is gone: its flag, step and reset would be nobody's.
+        var problems = Check.Problems(PuzzleRegistry.All.Where(e => e.Id != "Shutter_Tap"));
+        Assert.Contains(problems, p => p.Contains("\"Shutter_Tap\""));
+        // So is an item lying in the town that no row reveals.
+        var leaf = PuzzleRegistry.All.Select(e => e.Id == "Leaf_Tap" ? e with { PickUps = [] } : e);
+        Assert.Contains(Check.Problems(leaf), p => p.Contains("\"Cell1\""));
     }
 
     [Fact]
@@ -149,7 +200,7 @@ public sealed class TownCheckTests : IDisposable
         Assert.Contains(uses, u => u.Kind == NameKind.Sound);
         Assert.Contains(uses, u => u.Kind == NameKind.Viewpoint);
         Assert.Contains(uses, u => u.Kind == NameKind.Item);
-        Assert.Empty(Check.Problems([], uses));
+        Assert.Empty(Check.Problems(Array.Empty<PuzzleRule>(), uses));
     }
 
     [Fact]
@@ -161,7 +212,7 @@ public sealed class TownCheckTests : IDisposable
         foreach (var kind in new[] { NameKind.Sound, NameKind.Viewpoint, NameKind.Item })
         {
             var real = board.First(u => u.Kind == kind);
-            var problem = Assert.Single(Check.Problems([], [real with { Name = real.Name + "x" }]));
+            var problem = Assert.Single(Check.Problems(Array.Empty<PuzzleRule>(), [real with { Name = real.Name + "x" }]));
             Assert.Contains("Board.cs", problem);
             Assert.Contains($"\"{real.Name}x\"", problem);
         }

@@ -29,7 +29,7 @@ public sealed partial class ItemManager
             Sound("OpenCover");
             ChangeBigImage("SB0");
             Commit(() => Data.isClearScanBack = true);
-            FbLogManager.Instance.Step(5);
+            FbLogManager.Instance.Solved("ScanBack");
             return;
         }
         if (!SelectItem.Contains("Cell")) return;
@@ -47,7 +47,7 @@ public sealed partial class ItemManager
             Block.ShowBlock();
             BtnSB.gameObject.SetActive(false);
             Sound("Clear");
-            FbLogManager.Instance.Step(6);
+            FbLogManager.Instance.Solved("Cells");
             Invoke(Aft2, 1.5f);
         }
     }
@@ -96,7 +96,7 @@ public sealed partial class ItemManager
             Swap("Balloon", "Balloon2");
             Data.isClearAir = true;
         });
-        FbLogManager.Instance.Step(11);
+        FbLogManager.Instance.Solved("Air");
     }
 
     public void ActAir1()
@@ -174,7 +174,7 @@ public sealed partial class ItemManager
         ChangeBigImage("Key1");
         ShowChanged("Hari", "Key1");
         ChangeSelect("Key1");
-        FbLogManager.Instance.Step(26);
+        FbLogManager.Instance.Solved("Hari");
         Block.HideBlock();
     }
 
@@ -191,7 +191,7 @@ public sealed partial class ItemManager
             Data.isClearBall = true;
         });
         ChangeSelect("Ball2");
-        FbLogManager.Instance.Step(24);
+        FbLogManager.Instance.Solved("Ball");
     }
 
     public void TapLug1()

@@ -140,28 +140,12 @@ public sealed partial class ItemManager : Component
         }
     }
 
+    // An item lying in the town is marked taken by the flag the puzzle registry names for it; the brass key comes out of the
+    // balloon, not off the ground, and has its own flag.
     private static void MarkObtained(string itemName)
     {
-        var d = Data;
-        switch (itemName)
-        {
-            case "Key1": d.isGetKey1 = true; break;
-            case "Key2": d.isGetKey2 = true; break;
-            case "S0": d.isGetReader = true; break;
-            case "Cell1": d.isGetCell1 = true; break;
-            case "Cell2": d.isGetCell2 = true; break;
-            case "Cell3": d.isGetCell3 = true; break;
-            case "Balloon": d.isGetBalloon = true; break;
-            case "Air": d.isGetAir = true; break;
-            case "Driver": d.isGetDriver = true; break;
-            case "Case2": d.isGetCase2 = true; break;
-            case "Case3": d.isGetCase3 = true; break;
-            case "Parts": d.isGetParts = true; break;
-            case "Ball1": d.isGetBall = true; break;
-            case "Hari": d.isGetHari = true; break;
-            case "Left": d.isGetLeft = true; break;
-            case "Tool": d.isGetTool = true; break;
-        }
+        if (itemName == "Key1") Data.isGetKey1 = true;
+        else PuzzleRegistry.TakenFlag(itemName)?.Set(Data);
     }
 
     // ---- selecting and viewing ----

@@ -11,14 +11,9 @@ public sealed class TapTamaGet : TapCollider
         var items = ItemManager.Instance;
         if (items.isItemMax()) return;
         gameObject.SetActive(false);
-        var data = SaveLoadSystem.Instance.gameData;
-        switch (item_Name)
-        {
-            case "Small1": data.isGetSmall1 = true; items.GetTama(1, true); break;
-            case "Small2": data.isGetSmall2 = true; items.GetTama(1, true); break;
-            case "Big1": data.isGetBig1 = true; items.GetTama(2, true); break;
-            case "Big2": data.isGetBig2 = true; items.GetTama(2, true); break;
-        }
+        // The registry names the flag that marks this ball taken; its size is in its name.
+        PuzzleRegistry.TakenFlag(item_Name)?.Set(SaveLoadSystem.Instance.gameData);
+        items.GetTama(item_Name.StartsWith("Small", StringComparison.Ordinal) ? 1 : 2, true);
     }
 
     public override string? AutomationKey => item_Name;

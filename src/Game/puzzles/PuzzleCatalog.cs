@@ -219,10 +219,8 @@ public static class PuzzleCatalog
         Steps = [Aft(1, 2f, Lower, new StartEscape())],
     };
 
-    /// <summary>Every row, in the order of the plot.</summary>
-    public static readonly IReadOnlyList<PuzzleRule> All =
-    [
-        WindowBtn, Corn, Bicycle, Flower, MadoriBtn, PutLug1, DustBtn, Map1, Bike, Case, MeterBtn, StepBtn, RoofBtn, Wall,
-        FutonBtn, PoleBtn, Doll, Map2, LeftBtn, Zousaku, PutLug3,
-    ];
+    /// <summary>Every row, in the order of the plot, as the puzzle registry holds them.</summary>
+    public static IReadOnlyList<PuzzleRule> All => all ??= PuzzleRegistry.Rules.ToList();
+
+    private static IReadOnlyList<PuzzleRule>? all;
 }

@@ -26,6 +26,9 @@ public abstract class PuzzleJudge : Component, IPuzzleLooks
     /// <summary>The scene object that plays a part in the result steps, or null when this puzzle has no such part.</summary>
     protected abstract GameObject? PartOf(Part part);
 
+    /// <summary>Whether the puzzle has the part that a result step names (the items: whether it reveals any).</summary>
+    public bool HasPart(Part part) => part == Part.Items ? Items.Any() : PartOf(part) != null;
+
     /// <summary>The items and balls the solution reveals.</summary>
     public virtual IEnumerable<GameObject> Items => [];
 

@@ -28,11 +28,12 @@ public abstract class ScriptedTap : TapCollider, IPuzzleLooks
     }
 
     /// <summary>The end of every valid tap, always in this order: everything the tap does to the record (its flag, the items it
-    /// gives and takes) written as one change and saved once, then the step reported (0: none). The sequence only shows it.</summary>
-    protected static void Solved(Action<GameData> write, int step)
+    /// gives and takes) written as one change and saved once, then the step the registry gives this object reported. The
+    /// sequence only shows it.</summary>
+    protected void Solved(Action<GameData> write)
     {
         SaveLoadSystem.Instance.Commit(() => write(Data));
-        if (step > 0) FbLogManager.Instance.Step(step);
+        FbLogManager.Instance.Solved(PuzzleRegistry.IdOf(this));
     }
 
     protected static void Sound(string name) => AudioManager.Instance.SoundSE(name);

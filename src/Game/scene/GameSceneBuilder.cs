@@ -32,8 +32,9 @@ public static class GameSceneBuilder
         var reset = new GameObject(scene, "StartResetManager", managers).AddComponent<StartResetManager>();
         var world = new World(scene, reset);
         TownBuilder.Build(world);
-        // A puzzle row naming a sound, viewpoint, item or flag the town lacks would fail silently in play; refuse to start instead.
-        TownCheck.Of(world).Run(PuzzleCatalog.All);
+        // A registry row naming a sound, viewpoint, item, picture, flag or object the town lacks would fail silently in play;
+        // refuse to start instead.
+        TownCheck.Of(world).Run(PuzzleRegistry.All);
 
         var cameraManager = new GameObject(scene, "CameraManager", managers).AddComponent<CameraManager>();
         cameraManager.MainCamera = camera;
@@ -59,11 +60,11 @@ public static class GameSceneBuilder
         localize.LanguageNo = options.LanguageNo;
         localize.UIClass = ui;
         ui.StartResetClass = reset;
-        reset.Put1.UI = ui;
-        reset.Lug2.UI = ui;
-        reset.PutLug2.UI = ui;
-        ui.LookRoad = reset.Lug2.LookRoad;
-        reset.Left.LBtn = reset.LBtn;
+        reset.Get<PutLug1_Judge>().UI = ui;
+        reset.Get<Lug2_Tap>().UI = ui;
+        reset.Get<PutLug2_Tap>().UI = ui;
+        ui.LookRoad = reset.Get<Lug2_Tap>().LookRoad;
+        reset.Get<Left_Tap>().LBtn = reset.Get<LeftBtn_Judge>();
         reset.Reader = scene.Find("StartReset.Reader") ?? throw new InvalidOperationException("the town has no scanner");
         reset.Driver = scene.Find("Chair2.Driver") ?? throw new InvalidOperationException("the town has no screwdriver");
         // What the puzzles move, show or hide is drawn on its own from the start, so solving one never rebuilds its area.

@@ -19,6 +19,13 @@ public sealed class FbLogManager : Component
     public void ClearMain(bool escapedBefore) => Log("Clear_Main", ("isClear", escapedBefore ? 1 : 0));
     public void ClearOmake() => Log("Clear_Omake");
     public void Step(int Step) => Log("Step", ("Step", Step));
+
+    /// <summary>Reports the step that the puzzle registry gives the row of that id, if it has one.</summary>
+    public void Solved(string id)
+    {
+        int step = PuzzleRegistry.Of(id).Report;
+        if (step > 0) Step(step);
+    }
     public void HintMain(int Step, int Level) => Log("Hint_Main", ("Step", Step), ("HintLvl", Level));
     public void HintOmake(int Step, int Level) => Log("Hint_Omake", ("Step", Step), ("HintLvl", Level));
 

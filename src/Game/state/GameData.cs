@@ -86,7 +86,8 @@ public sealed class GameData
     public bool isUnlockMemo;
     public bool isCameraMove = true;
     public bool isClear;
-    public List<int> HintImgArr = [4, 12, 16, 17, 25, 30, 33, 34, 38, 41];
+    /// <summary>The steps whose third hint level shows an answer picture: those the puzzle registry marks.</summary>
+    public List<int> HintImgArr = PuzzleRegistry.AnswerSteps();
     public bool isOmake;
     public int OmakeCnt;
     public string OmakeStatus = "s00000000000000000000";

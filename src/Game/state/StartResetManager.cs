@@ -9,51 +9,29 @@ public sealed class StartResetManager : Component
     public GameObject Reader = null!;
     public GameObject Driver = null!;
 
-    public Leaf_Tap Leaf = null!;
-    public WindowBtn_Judge Win = null!;
-    public Corn_Judge Corn = null!;
-    public Bicycle_Judge Bicycle = null!;
-    public Lug1_Tap Lug1 = null!;
-    public Bell_Tap Bell = null!;
-    public Flower_Judge Flower = null!;
-    public MadoriBtn_Judge Madori = null!;
-    public PutLug1_Judge Put1 = null!;
-    public Lug2_Tap Lug2 = null!;
-    public DustBtn_Judge Dust = null!;
-    public Map1_Judge Map1 = null!;
-    public Bike_Judge Bike = null!;
-    public Case_Judge Case = null!;
-    public Meter_Tap Meter = null!;
-    public MeterBtn_Judge MeBtn = null!;
-    public StepBtn_Judge StepBtn = null!;
-    public RoofBtn_Judge Roof = null!;
-    public Board_Tap Board = null!;
-    public Wall_Judge Wall = null!;
-    public Key1_Tap Key1 = null!;
-    public PutLug2_Tap PutLug2 = null!;
-    public Lug3_Tap Lug3 = null!;
-    public FtnBtn_Judge Ftn = null!;
-    public PoleBtn_Judge Pol = null!;
-    public OshiBtn_Tap Oshi = null!;
-    public Doll_Judge Doll = null!;
-    public Map2_Judge Map2 = null!;
-    public Left_Tap Left = null!;
-    public LeftBtn_Judge LBtn = null!;
-    public ZouSide_Tap Side = null!;
-    public Zou_Judge Zou = null!;
-    public Shutter_Tap Shut = null!;
-    public List<Locker_Tap> Locker = new();
-    public PutLug3_Judge Put3 = null!;
+    // The town's puzzles and scripted objects by their registry id, as the area builders add them.
+    private readonly Dictionary<string, IPuzzleLooks> _byId = new(StringComparer.Ordinal);
+
+    /// <summary>Adds an object of the town under its registry id; an id added twice or missing from the registry is refused.</summary>
+    public void Add(IPuzzleLooks looks)
+    {
+        var id = PuzzleRegistry.IdOf(looks);
+        if (!PuzzleRegistry.Of(id).InTown) throw new InvalidOperationException($"{id} is no object of the town");
+        if (!_byId.TryAdd(id, looks)) throw new InvalidOperationException($"the town has two objects with the id {id}");
+    }
+
+    /// <summary>The one object of that class the town holds.</summary>
+    public T Get<T>() where T : IPuzzleLooks =>
+        _byId.Values.OfType<T>().SingleOrDefault() ?? throw new InvalidOperationException($"the town has no {typeof(T).Name}");
+
+    /// <summary>The ids of the registry rows that stand in the town but were never added to it.</summary>
+    public IEnumerable<string> Missing => PuzzleRegistry.All.Where(e => e.InTown && !_byId.ContainsKey(e.Id)).Select(e => e.Id);
 
     private GameData _data = null!;
 
-    /// <summary>The puzzles in the order the scene is reset and restored.</summary>
+    /// <summary>The puzzles in the order the scene is reset and restored: the registry's.</summary>
     public IReadOnlyList<IPuzzleLooks> Puzzles =>
-        new IPuzzleLooks[]
-        {
-            Leaf, Win, Corn, Bicycle, Lug1, Bell, Flower, Madori, Put1, Lug2, Dust, Map1, Bike, Case, Meter, MeBtn, StepBtn, Roof,
-            Board, Wall, Key1, PutLug2, Lug3, Ftn, Pol, Oshi, Doll, Map2, Left, LBtn, Side, Zou, Shut,
-        }.Concat(Locker).Append(Put3).ToList();
+        PuzzleRegistry.All.Where(e => _byId.ContainsKey(e.Id)).Select(e => _byId[e.Id]).ToList();
 
     /// <summary>The scene as at the start of a new game, whatever the record says; the record itself is left alone.</summary>
     public void ResetObject()
@@ -105,27 +83,5 @@ public sealed class StartResetManager : Component
     }
 
     /// <summary>Whether the record says that the item or ball of that name has been picked up from the scene.</summary>
-    public static bool PickedUp(GameData d, string name) => name switch
-    {
-        "S0" => d.isGetReader,
-        "Driver" => d.isGetDriver,
-        "Cell1" => d.isGetCell1,
-        "Cell2" => d.isGetCell2,
-        "Cell3" => d.isGetCell3,
-        "Balloon" => d.isGetBalloon,
-        "Air" => d.isGetAir,
-        "Case2" => d.isGetCase2,
-        "Case3" => d.isGetCase3,
-        "Parts" => d.isGetParts,
-        "Ball1" => d.isGetBall,
-        "Hari" => d.isGetHari,
-        "Left" => d.isGetLeft,
-        "Tool" => d.isGetTool,
-        "Key2" => d.isGetKey2,
-        "Small1" => d.isGetSmall1,
-        "Small2" => d.isGetSmall2,
-        "Big1" => d.isGetBig1,
-        "Big2" => d.isGetBig2,
-        _ => false,
-    };
+    public static bool PickedUp(GameData d, string name) => PuzzleRegistry.TakenFlag(name)?.In(d) ?? false;
 }

@@ -18,7 +18,6 @@ public sealed class OshiBtn_Tap : TapCollider, IPuzzleLooks
         public const float Release = 0.8f, ToSignal = 1.5f, Light = 1.5f, Back = 1.8f;
     }
 
-    private const int Step = 32;
 
     private static GameData Data => SaveLoadSystem.Instance.gameData;
 
@@ -33,7 +32,7 @@ public sealed class OshiBtn_Tap : TapCollider, IPuzzleLooks
         Invoke(Aft1, Delay.Release);
         Data.isClearOshiBtn = true;
         SaveLoadSystem.Instance.Save();
-        FbLogManager.Instance.Step(Step);
+        FbLogManager.Instance.Solved(PuzzleRegistry.IdOf(this));
     }
 
     public void Aft1()

@@ -14,7 +14,6 @@ public sealed class ZouSide_Tap : TapCollider, IPuzzleLooks
 
     private static GameData Data => SaveLoadSystem.Instance.gameData;
 
-    private const int Step = 37;
 
     public IEnumerable<GameObject> Items => [];
 
@@ -42,7 +41,7 @@ public sealed class ZouSide_Tap : TapCollider, IPuzzleLooks
         Invoke(Aft1, Delays[0]);
         Data.isClearZousakuSide = true;
         SaveLoadSystem.Instance.Save();
-        FbLogManager.Instance.Step(Step);
+        FbLogManager.Instance.Solved(PuzzleRegistry.IdOf(this));
     }
 
     /// <summary>The key turns the screws out and the panel comes loose.</summary>

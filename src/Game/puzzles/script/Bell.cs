@@ -15,7 +15,6 @@ public sealed class Bell_Tap : ScriptedTap
     /// <summary>Where the sliding leaf stands shut and where it stops open.</summary>
     public static readonly Vector3 Shut = new(38.863f, 0.096f, 37.227f), Open = new(40.328f, 0.096f, 37.227f);
 
-    private const int Step = 8;
 
     private Beat[] Ring =>
     [
@@ -35,7 +34,7 @@ public sealed class Bell_Tap : ScriptedTap
         Hide(Btn_Def);
         Show(Btn_Act);
         Begin(Ring);
-        Solved(d => d.isClearBell = true, Step);
+        Solved(d => d.isClearBell = true);
     }
 
     public override IEnumerable<GameObject> Changing() => [Btn_Def, Btn_Act, Act_Monitor, Before, After];

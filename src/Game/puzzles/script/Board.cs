@@ -18,7 +18,6 @@ public sealed class Board_Tap : ScriptedTap
     public GameObject Act11_Ball = null!;
     public GameObject Ball = null!;
 
-    private const int Step = 23;
 
     /// <summary>The board rolls along the world x axis at the lot's height and depth: where it rests, and the stops of its run.</summary>
     private const float RollY = -0.06269191f, RollZ = 27.79309f;
@@ -81,7 +80,7 @@ public sealed class Board_Tap : ScriptedTap
             ItemManager.Instance.UseItem();
             ItemManager.Take("Driver");
             d.isClearBoard = true;
-        }, Step);
+        });
     }
 
     private GameObject[] Frames => [Act0_Parts, Act1, Act2, Act3, Act4, Act5, Act6, Act7, Act8, Act9_Move, Act10_Ball, Act11_Ball];

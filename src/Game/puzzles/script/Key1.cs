@@ -10,7 +10,6 @@ public sealed class Key1_Tap : ScriptedTap
     public GameObject Act0 = null!;
     public GameObject Act1 = null!;
 
-    private const int Step = 27;
 
     private Beat[] Unlock =>
     [
@@ -29,7 +28,7 @@ public sealed class Key1_Tap : ScriptedTap
         {
             ItemManager.Instance.UseItem();
             d.isClearOpenLug2 = true;
-        }, Step);
+        });
     }
 
     public override IEnumerable<GameObject> Changing() => [Before, After, Act0, Act1];

@@ -9,7 +9,6 @@ public sealed class Leaf_Tap : ScriptedTap
     public GameObject After = null!;
     public GameObject Cell1 = null!;
 
-    private const int Step = 1;
 
     public override void OnTap()
     {
@@ -19,7 +18,7 @@ public sealed class Leaf_Tap : ScriptedTap
         Sound("Leaf");
         Hide(Before);
         Show(Cell1, After);
-        Solved(d => d.isClearLeaf = true, Step);
+        Solved(d => d.isClearLeaf = true);
     }
 
     public override IEnumerable<GameObject> Items => [Cell1];

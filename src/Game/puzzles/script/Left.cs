@@ -10,7 +10,6 @@ public sealed class Left_Tap : ScriptedTap
     /// <summary>The tool chest's lock, whose count of birds the missing tile kept short.</summary>
     public LeftBtn_Judge LBtn = null!;
 
-    private const int Step = 35;
 
     /// <summary>A chest left at the count without the tile must not open now that the picture is whole.</summary>
     public static readonly SetbackRule CodeSetback = new("735", "730");
@@ -33,7 +32,7 @@ public sealed class Left_Tap : ScriptedTap
         {
             ItemManager.Instance.UseItem();
             d.isClearLeft = true;
-        }, Step);
+        });
     }
 
     public override IEnumerable<GameObject> Changing() => [Before, After];

@@ -19,30 +19,11 @@ public sealed class Locker_Tap : ScriptedTap
         Sound("OpenShelf");
         Hide(Before);
         Show(After);
-        Solved(d => SetFlag(d, Idx), 0);
+        Solved(d => Open.Set(d));
     }
 
-    private static void SetFlag(GameData d, int idx)
-    {
-        switch (idx)
-        {
-            case 0: d.isClearLocker0 = true; break;
-            case 1: d.isClearLocker1 = true; break;
-            case 2: d.isClearLocker2 = true; break;
-            case 3: d.isClearLocker3 = true; break;
-            case 4: d.isClearLocker4 = true; break;
-        }
-    }
-
-    private static bool Opened(GameData d, int idx) => idx switch
-    {
-        0 => d.isClearLocker0,
-        1 => d.isClearLocker1,
-        2 => d.isClearLocker2,
-        3 => d.isClearLocker3,
-        4 => d.isClearLocker4,
-        _ => false,
-    };
+    // Each locker's flag is the one its registry row names.
+    private Flag Open => PuzzleRegistry.Of(PuzzleRegistry.IdOf(this)).Flags[0];
 
     public override IEnumerable<GameObject> Changing() => [Before, After];
 
@@ -54,7 +35,7 @@ public sealed class Locker_Tap : ScriptedTap
 
     public override void ShowFromRecord(GameData d, bool bonus)
     {
-        if (!bonus && !Opened(d, Idx)) return;
+        if (!bonus && !Open.In(d)) return;
         Hide(Before);
         Show(After);
     }

@@ -9,7 +9,6 @@ public sealed class Lug1_Tap : ScriptedTap
     public GameObject Act0 = null!;
     public GameObject Act1 = null!;
 
-    private const int Step = 7;
 
     private Beat[] Scan =>
     [
@@ -33,7 +32,7 @@ public sealed class Lug1_Tap : ScriptedTap
         {
             Scanner.Record("Lug1", "S1_lang", "S2_lang");
             d.isClearScanLug1 = true;
-        }, Step);
+        });
     }
 
     public override IEnumerable<GameObject> Changing() => [Before, Act0, Act1];

@@ -7,7 +7,6 @@ public sealed class Lug2_Tap : SparkleMemory
 {
     public UIManager UI = null!;
 
-    private const int Step = 13;
 
     protected override string ScreenPrefix => "S3_";
 
@@ -46,7 +45,7 @@ public sealed class Lug2_Tap : SparkleMemory
             {
                 Scanner.Record("Lug2", "S3_lang", "S4_lang");
                 d.isClearScanLug2 = true;
-            }, Step);
+            });
     }
 
     /// <summary>Plays the look down the road; the second story's close calls it with the block already up.</summary>

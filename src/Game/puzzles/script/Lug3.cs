@@ -8,7 +8,6 @@ public sealed class Lug3_Tap : SparkleMemory
     public GameObject Before = null!;
     public GameObject Before_Corn = null!;
 
-    private const int Step = 29;
 
     protected override string ScreenPrefix => "S5_";
 
@@ -33,7 +32,7 @@ public sealed class Lug3_Tap : SparkleMemory
             {
                 Scanner.Record("Lug3", "S5_lang", "S6_lang");
                 d.isClearScanLug3 = true;
-            }, Step);
+            });
     }
 
     public override IEnumerable<GameObject> Changing() => [.. Looks, Before, Before_Corn];

@@ -9,7 +9,6 @@ public sealed class Meter_Tap : ScriptedTap
     public GameObject Def = null!;
     public GameObject Act0 = null!, Act1 = null!, Act2 = null!, Act3 = null!, Act4 = null!, Act5 = null!;
 
-    private const int Step = 19;
 
     private Beat[] Unscrew =>
     [
@@ -29,7 +28,7 @@ public sealed class Meter_Tap : ScriptedTap
         Show(Act0);
         // The screwdriver stays in the bar: the board needs it later.
         Begin(Unscrew);
-        Solved(d => d.isClearMeter = true, Step);
+        Solved(d => d.isClearMeter = true);
     }
 
     private GameObject[] Frames => [Act0, Act1, Act2, Act3, Act4, Act5];

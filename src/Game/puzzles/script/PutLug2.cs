@@ -8,7 +8,6 @@ public sealed class PutLug2_Tap : ScriptedTap
     public GameObject Bottle = null!;
     public UIManager UI = null!;
 
-    private const int Step = 28;
 
     private Beat[] Lay =>
     [
@@ -32,7 +31,7 @@ public sealed class PutLug2_Tap : ScriptedTap
         {
             ItemManager.Instance.UseItem();
             d.isClearPutLug2 = true;
-        }, Step);
+        });
     }
 
     public override IEnumerable<GameObject> Changing() => [Bottle];

@@ -15,7 +15,6 @@ public sealed class Shutter_Tap : ScriptedTap
     /// <summary>The shutter down on the threshold, and rolled up into its box.</summary>
     public static readonly Vector3 Down = new(103.558f, 0.163f, 55.28701f), Up = new(103.558f, 2.877f, 55.28701f);
 
-    private const int Step = 39;
 
     private Beat[] Unlock =>
     [
@@ -37,7 +36,7 @@ public sealed class Shutter_Tap : ScriptedTap
         {
             ItemManager.Instance.UseItem();
             d.isClearShutter = true;
-        }, Step);
+        });
     }
 
     public override IEnumerable<GameObject> Changing() => [Before, After, Act0, Act1, Move];

@@ -86,7 +86,7 @@ public static partial class CornerArea
         judge.Before2 = setAside[2];
         judge.Before3 = setAside[3];
         judge.After = after;
-        w.Reset.Corn = judge;
+        w.Reset.Add(judge);
         w.Clue("BicycleHint", board);
     }
 
@@ -225,7 +225,7 @@ public static partial class CornerArea
             tap.Idx = idx;
             tap.EnableCameraPositionName = "Stop1";
             (tap.Def0, tap.Def1, tap.Act0, tap.Act1, tap.Before, tap.Before_Corn) = (def0, def1, act0, act1, before, laneCone);
-            if (idx == 1) w.Reset.Lug3 = tap;
+            if (idx == 1) w.Reset.Add(tap);
         }
 
         // The plate read square on, the memory and the barrier's end beside it.

@@ -99,7 +99,7 @@ public static partial class CornerArea
         judge.Before = before;
         judge.After = after;
         judge.Air = air;
-        w.Reset.Madori = judge;
+        w.Reset.Add(judge);
     }
 
     // A tiny floor plan: the lock's sign that it wants a house's rooms.

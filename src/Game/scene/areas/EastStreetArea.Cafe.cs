@@ -123,7 +123,7 @@ public static partial class EastStreetArea
         var lug1 = scan.AddComponent<Lug1_Tap>();
         lug1.EnableCameraPositionName = "Coffee";
         (lug1.Before, lug1.Act0, lug1.Act1) = (before, act0, act1);
-        w.Reset.Lug1 = lug1;
+        w.Reset.Add(lug1);
         w.CloseUpBox(t, "Cafe.ToCoffee", new Vector3(0, 0.85f, 0), new Vector3(0.5f, 0.24f, 0.45f), "CoffeeArea", "Coffee");
 
         Chair(t, "Cafe.ChairW", new Vector3(-0.55f, 0, 0), 90f);
@@ -143,7 +143,7 @@ public static partial class EastStreetArea
         var leafTap = brush.AddComponent<Leaf_Tap>();
         leafTap.EnableCameraPositionName = "Leaf";
         (leafTap.Before, leafTap.After, leafTap.Cell1) = (lb, la, cell);
-        w.Reset.Leaf = leafTap;
+        w.Reset.Add(leafTap);
         w.CloseUpBox(t, "Cafe.ToLeaf", seat + new Vector3(0, 0.05f, 0), new Vector3(0.42f, 0.16f, 0.42f), "CoffeeArea", "Leaf");
 
         w.ViewpointLookingAt("Coffee", Frames.At(t, new Vector3(0.01f, 1.22f, 0.8f)), Frames.At(t, new Vector3(0.0f, 0.8f, 0.02f)));

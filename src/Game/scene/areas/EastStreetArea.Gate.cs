@@ -72,7 +72,7 @@ public static partial class EastStreetArea
         var ring = button.AddComponent<Bell_Tap>();
         ring.EnableCameraPositionName = "Bell";
         (ring.Btn_Def, ring.Btn_Act, ring.Act_Monitor, ring.Before, ring.After) = (def, act, monitor, before, after);
-        w.Reset.Bell = ring;
+        w.Reset.Add(ring);
 
         w.CloseUpBox(gate, "Gate.ToGate", new Vector3(38.82f, 0.95f, 37.3f), new Vector3(2.4f, 1.95f, 0.2f), "Room1_B", "Gate");
         w.CloseUpBox(gate, "Gate.ToBell", new Vector3(37.92f, 1.22f, 36.9f), new Vector3(0.16f, 0.22f, 0.06f), "Gate", "Bell");

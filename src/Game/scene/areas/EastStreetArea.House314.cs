@@ -107,7 +107,7 @@ public static partial class EastStreetArea
         judge.Before = before;
         judge.After = after;
         judge.Cell2 = cell;
-        w.Reset.Win = judge;
+        w.Reset.Add(judge);
 
         w.CloseUpBox(box, "WindowBtn.ToWindowBtn", new Vector3(0, 0.72f, -0.16f), new Vector3(0.4f, 0.46f, 0.2f), "TableArea", "WindowBtn");
         w.ViewpointLookingAt("WindowBtn", Frames.At(box, new Vector3(0, 1.25f, -0.78f)), Frames.At(box, new Vector3(0, 0.77f, -0.18f)));
@@ -152,7 +152,7 @@ public static partial class EastStreetArea
         var put = slotTap.AddComponent<Left_Tap>();
         put.EnableCameraPositionName = "LEFT_Before";
         (put.Before, put.After) = (before, after);
-        w.Reset.Left = put;
+        w.Reset.Add(put);
 
         var normal = Vector3.Normalize(Frames.At(pic, new Vector3(0, 0, -1)) - Frames.At(pic, Vector3.Zero));
         var centre = Frames.At(pic, Vector3.Zero);

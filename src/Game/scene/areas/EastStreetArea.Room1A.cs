@@ -151,7 +151,7 @@ public static partial class EastStreetArea
         judge.Before = before;
         judge.After = after;
         judge.Hari = hari;
-        w.Reset.Wall = judge;
+        w.Reset.Add(judge);
     }
 
     private static GameObject Tile(GameObject parent, string name, Vector3 centre, int piece)
@@ -222,7 +222,7 @@ public static partial class EastStreetArea
         judge.Before = before;
         judge.After = after;
         judge.Balloon = balloon;
-        w.Reset.Flower = judge;
+        w.Reset.Add(judge);
         // The three species are told apart by shape as well as colour: the bed itself is read against the diary.
         w.Clue("Flower", bed);
     }

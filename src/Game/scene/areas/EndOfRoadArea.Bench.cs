@@ -99,9 +99,9 @@ public static partial class EndOfRoadArea
             tap.Transform.localScale = new Vector3(0.13f, 0.12f, 0.13f);
             Tap(tap, judge, Doll_Tap.Cap, c);
         }
-        w.Reset.Doll = judge;
+        w.Reset.Add(judge);
         // The push button at the crossing, built before this corner, knocks doll 1's cap off when the dolls already stand right.
-        w.Reset.Oshi.Doll = judge;
+        w.Reset.Get<OshiBtn_Tap>().Doll = judge;
 
         w.CloseUpBox(g, "Walk.Chair4", new Vector3(BenchX, 0.6f, BenchZ), new Vector3(0.6f, 0.9f, 1.5f), "Room3_C", "Chair4");
         w.CloseUpBox(g, "Walk.Doll", new Vector3(BenchX, SeatTop + 0.15f, DollsZ), new Vector3(0.42f, 0.32f, 0.82f), "Chair4", "Doll");

@@ -141,7 +141,7 @@ public static partial class EndOfRoadArea
         var unlock = keyTap.AddComponent<Shutter_Tap>();
         unlock.EnableCameraPositionName = "Shutter_Key";
         (unlock.Before, unlock.After, unlock.Act0, unlock.Act1, unlock.Move) = (before, after, keys[0], keys[1], move);
-        w.Reset.Shut = unlock;
+        w.Reset.Add(unlock);
     }
 
     // Behind the low shelf: a tall shelf of tin toys, the counter with its till, kites on the north wall, tops on a table.
@@ -244,7 +244,7 @@ public static partial class EndOfRoadArea
             toy.SetActive(false);
             judge.SlcLugs.Objs.Add(toy);
         }
-        w.Reset.Put3 = judge;
+        w.Reset.Add(judge);
 
         // Closer looks: the bottom rail leads in from "House3"; the middle and the top rails each lead one step closer.
         w.CloseUpBox(s, "Walk.Lug3_Act1", new Vector3(-0.01f, 0.29f, 0), new Vector3(0.04f, 0.07f, 2 * half), "House3", "Lug3_Act1");

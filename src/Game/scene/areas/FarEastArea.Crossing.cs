@@ -149,7 +149,7 @@ public static partial class FarEastArea
         button.Before = before;
         button.After = after;
         button.EnableCameraPositionName = "OshiBtn";
-        w.Reset.Oshi = button;
+        w.Reset.Add(button);
         w.CloseUp(body, "Room3_B", "OshiBtn", size: new Vector3(1.4f, 1.15f, 1.4f));
     }
 
@@ -184,7 +184,7 @@ public static partial class FarEastArea
         judge.Before = before;
         judge.After = after;
         judge.Move = gateLeaf;
-        w.Reset.Pol = judge;
+        w.Reset.Add(judge);
     }
 
     // A small flip clock as a pictogram: the wooden case with its bracket, an hour card, a colon and two minute cards,

@@ -96,7 +96,7 @@ public static partial class FarEastArea
         judge.After = after;
         judge.Small1 = small1;
         judge.Big1 = big1;
-        w.Reset.Ftn = judge;
+        w.Reset.Add(judge);
     }
 
     // The guide board pocket: a paved nook off the north pavement, backed by a hedge.
@@ -212,7 +212,7 @@ public static partial class FarEastArea
         var judge = PuzzleWiring.Dials<Map2_Judge, Map2_Tap>(box, lamps);
         judge.Act = act;
         judge.Left = tile;
-        w.Reset.Map2 = judge;
+        w.Reset.Add(judge);
     }
 
     // The cork notice board with three pinned notes about the garden machine.

@@ -165,6 +165,6 @@ public static partial class FarEastArea
         judge.After = after;
         judge.Big2 = big2;
         judge.Tool = tool;
-        w.Reset.LBtn = judge;
+        w.Reset.Add(judge);
     }
 }

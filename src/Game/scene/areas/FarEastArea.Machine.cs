@@ -170,9 +170,9 @@ public static partial class FarEastArea
         judge.Before = before;
         judge.After = after;
         judge.Key2 = key;
-        w.Reset.Zou = judge;
+        w.Reset.Add(judge);
 
-        w.Reset.Side = BuildSidePanel(m);
+        w.Reset.Add(BuildSidePanel(m));
         w.CloseUpBox(m, "Walk.Zousaku", new Vector3(0, 0.8f, -0.1f), new Vector3(1.1f, 1.6f, 0.5f), "House2", "Zousaku");
         w.CloseUpBox(m, "Walk.Zousaku_Side", new Vector3(0.56f, 1.0f, -0.08f), new Vector3(0.14f, 1.0f, 0.34f), "Zousaku", "Zousaku_Side");
         // Bonus doll 17 at the machine's left front foot, turned to its close-up.

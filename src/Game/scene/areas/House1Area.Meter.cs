@@ -70,7 +70,7 @@ public static partial class House1Area
         var judge = PuzzleWiring.Buttons<MeterBtn_Judge, MeterBtn_Tap>(mb, rigs);
         judge.Before = hb;
         judge.After = ha;
-        w.Reset.MeBtn = judge;
+        w.Reset.Add(judge);
         w.Clue("MeterBtn", diamond);
         w.Clue("MeterBtn_After", label);
 
@@ -110,7 +110,7 @@ public static partial class House1Area
         unscrew.EnableCameraPositionName = "MeterArea";
         (unscrew.Before, unscrew.Def) = (before, def);
         (unscrew.Act0, unscrew.Act1, unscrew.Act2, unscrew.Act3, unscrew.Act4, unscrew.Act5) = (frames[0], frames[1], frames[2], frames[3], frames[4], frames[5]);
-        w.Reset.Meter = unscrew;
+        w.Reset.Add(unscrew);
 
         w.CloseUpBox(m, "Meter.ToMeterArea", new Vector3(46.85f, 1.575f, 47.78f), new Vector3(0.56f, 0.8f, 0.08f), "House1_Right", "MeterArea");
         w.CloseUpBox(m, "Meter.ToMeterBtn", Diamond + new Vector3(0, 0, -0.012f), new Vector3(0.2f, 0.2f, 0.02f), "MeterArea", "MeterBtn");

@@ -72,7 +72,7 @@ public static partial class House1Area
         Pictos.TurnArrow(cushion, "PutLug1.Cushion.Mark", new Vector3(0, 0, -0.0212f), 0.085f, WorldKit.Mat("#F6D98A"));
         var select = Spots.TapSpot(s, "PutLug1.Select", new Vector3(41.43f, ShelfTop + 0.075f, 47.7f), new Vector3(0.15f, 0.15f, 0.1f));
         ShelfTap(judge, select, PutLug1_Tap.Select);
-        w.Reset.Put1 = judge;
+        w.Reset.Add(judge);
 
         BuildShelfCard(w, s);
 

@@ -56,9 +56,9 @@ public static partial class JunctionArea
         (bike.Before, bike.After, bike.Case3) = Locker(w, north);
         for (int t = 0; t < bike.BikeSets.Count; t++)
             SlotTarget<Bike_Tap, Bike_Judge>(bike.BikeSets[t].gameObject, bike, t);
-        w.Reset.Bike = bike;
+        w.Reset.Add(bike);
         // The plan under the map poster sets back a rack that was put in order before it was seen.
-        w.Reset.Map1.Bike = bike;
+        w.Reset.Get<Map1_Judge>().Bike = bike;
 
         var stacks = WorldKit.Group(north.Scene, "Case.Stacks", north);
         var crates = stacks.AddComponent<Case_Judge>();
@@ -66,7 +66,7 @@ public static partial class JunctionArea
         (crates.Before, crates.Act, crates.After) = Hatch(w, north);
         for (int c = 0; c < columns.Count; c++)
             SlotTarget<Case_Tap, Case_Judge>(columns[c], crates, c);
-        w.Reset.Case = crates;
+        w.Reset.Add(crates);
 
         w.ViewpointLookingAt("BikeArea", At(north, new Vector3(0.4f, 1.65f, 13.3f)), At(north, new Vector3(-7.4f, 0.75f, 13.35f)));
         w.CloseUpBox(north, "Bike.WalkIn", new Vector3(-7.3f, 0.62f, 12.2f), new Vector3(2.0f, 1.2f, 2.65f), "BikeArea", "Bike");

@@ -41,7 +41,7 @@ public static partial class JunctionArea
         judge.Before = poster;
         judge.Act0 = peel;
         judge.Act1 = fly;
-        w.Reset.Map1 = judge;
+        w.Reset.Add(judge);
         w.Clue("Map1", poster);
         w.Clue("Map1", pictos);
         // The rack's order, read once the poster is gone.

@@ -100,7 +100,7 @@ public static partial class NorthArea
         judge.Before = before;
         judge.After = after;
         judge.Case2 = crate;
-        w.Reset.Dust = judge;
+        w.Reset.Add(judge);
 
         w.CloseUpBox(g, "DustBtn.Area.Tap", new Vector3(cx, 0.6f, cz), new Vector3(x1 - x0 + 0.2f, 1.2f, z1 - z0 + 0.2f), "Room2_B", "DustArea");
         w.ViewpointLookingAt("DustArea", new Vector3(25.3f, 1.65f, 65.4f), new Vector3(cx, 0.6f, cz));
@@ -197,12 +197,12 @@ public static partial class NorthArea
         var unlock = keyTap.AddComponent<Key1_Tap>();
         unlock.EnableCameraPositionName = "Lug2Box";
         (unlock.Before, unlock.After, unlock.Act0, unlock.Act1) = (before, after, act0, act1);
-        w.Reset.Key1 = unlock;
+        w.Reset.Add(unlock);
         World.AddTapArea(put);
         var lay = put.AddComponent<PutLug2_Tap>();
         lay.EnableCameraPositionName = "Lug2Box";
         lay.Bottle = bottle;
-        w.Reset.PutLug2 = lay;
+        w.Reset.Add(lay);
 
         w.CloseUpBox(c, "Lug2Box.Walk", new Vector3(0, 0.1f, 0), new Vector3(0.9f, 0.5f, 0.8f), "SakuraArea", "Lug2Box");
         var eye = CapsuleAt + new Vector3(0.05f, 0.95f, -0.78f);

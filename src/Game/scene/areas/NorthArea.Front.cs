@@ -20,8 +20,8 @@ public static partial class NorthArea
         var roof = BuildCabinet(w, area);
         var step = BuildRoofDoor(w, area, roof);
         // The meter box was built with House1; its hatch holds this door's second digit.
-        w.Reset.MeBtn.StepBtn = step;
-        w.Reset.Case.StepBtn = step;
+        w.Reset.Get<MeterBtn_Judge>().StepBtn = step;
+        w.Reset.Get<Case_Judge>().StepBtn = step;
     }
 
     // The bench by the entrance, its seat a box with a lid: the north half stands propped open, a screwdriver inside.

@@ -55,7 +55,7 @@ public static partial class NorthArea
             locker.Idx = i;
             locker.EnableCameraPositionName = "LockerArea";
             (locker.Before, locker.After) = (before, after);
-            w.Reset.Locker.Add(locker);
+            w.Reset.Add(locker);
 
             var inside = WorldKit.Group(area.Scene, n + ".Contents", l, new Vector3(0.1f, 0.48f + 0.01f, 0));
             switch (i)
@@ -196,7 +196,7 @@ public static partial class NorthArea
         judge.Before = before;
         judge.After = after;
         judge.Parts = parts;
-        w.Reset.Roof = judge;
+        w.Reset.Add(judge);
         return judge;
     }
 

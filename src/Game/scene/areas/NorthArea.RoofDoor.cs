@@ -64,7 +64,7 @@ public static partial class NorthArea
         judge.Before = before;
         judge.After = after;
         judge.Roof = roof;
-        w.Reset.StepBtn = judge;
+        w.Reset.Add(judge);
         return judge;
     }
 

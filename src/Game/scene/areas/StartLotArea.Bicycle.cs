@@ -100,7 +100,7 @@ public static partial class StartLotArea
         judge.Before = before;
         judge.After = after;
         judge.Cell3 = cell;
-        w.Reset.Bicycle = judge;
+        w.Reset.Add(judge);
         // The board's handlebars are matched by the coloured grips and the bell.
         w.Clue("Bicycle", gripL.gameObject);
         w.Clue("Bicycle", gripR.gameObject);

@@ -82,7 +82,7 @@ public static partial class StartLotArea
             (tap.Def0, tap.Def1, tap.Act0_Parts, tap.Act9_Move) = (def0, def1, parts, move);
             (tap.Act1, tap.Act2, tap.Act3, tap.Act4, tap.Act5, tap.Act6, tap.Act7, tap.Act8) = (acts[0], acts[1], acts[2], acts[3], acts[4], acts[5], acts[6], acts[7]);
             (tap.Act10_Ball, tap.Act11_Ball, tap.Ball) = capsule;
-            if (idx == 1) w.Reset.Board = tap;
+            if (idx == 1) w.Reset.Add(tap);
         }
 
         w.CloseUpBox(area, "Board.WalkIn", BoardHome + new Vector3(0, Lift + 0.14f, 0), new Vector3(1.1f, 0.32f, 0.6f), "Room1Start", "Board");

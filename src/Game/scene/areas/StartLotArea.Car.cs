@@ -72,7 +72,7 @@ public static partial class StartLotArea
 
         var carEye = new Vector3(-2.2f, 1.6f, 27.7f);
         var carLook = new Vector3(-0.3f, 0.7f, 31.0f);
-        w.Reset.Lug2 = LetterMemory(car, carEye, carLook);
+        w.Reset.Add(LetterMemory(car, carEye, carLook));
 
         w.ViewpointLookingAt("Car", carEye, carLook);
         // Bonus doll 1 peeks out from under the front bumper.
