@@ -417,6 +417,17 @@ public sealed class ResetRestoreTableTests : IDisposable
     private static readonly Regex Step = new(@"^(\w+)(?:\[(\d+)\])?$");
 
     // A path starts at the scene keeper's field, or at one of the managers the reset and restore use.
+    private static readonly Dictionary<string, string> Ids = new()
+    {
+        ["Leaf"] = "Leaf_Tap", ["Win"] = "WindowBtn_Judge", ["Corn"] = "Corn_Judge", ["Bicycle"] = "Bicycle_Judge", ["Lug1"] = "Lug1_Tap",
+        ["Bell"] = "Bell_Tap", ["Flower"] = "Flower_Judge", ["Madori"] = "MadoriBtn_Judge", ["Put1"] = "PutLug1_Judge", ["Lug2"] = "Lug2_Tap",
+        ["Dust"] = "DustBtn_Judge", ["Map1"] = "Map1_Judge", ["Bike"] = "Bike_Judge", ["Case"] = "Case_Judge", ["Meter"] = "Meter_Tap",
+        ["MeBtn"] = "MeterBtn_Judge", ["StepBtn"] = "StepBtn_Judge", ["Roof"] = "RoofBtn_Judge", ["Board"] = "Board_Tap", ["Wall"] = "Wall_Judge",
+        ["Key1"] = "Key1_Tap", ["PutLug2"] = "PutLug2_Tap", ["Lug3"] = "Lug3_Tap", ["Ftn"] = "FtnBtn_Judge", ["Pol"] = "PoleBtn_Judge",
+        ["Oshi"] = "OshiBtn_Tap", ["Doll"] = "Doll_Judge", ["Map2"] = "Map2_Judge", ["Left"] = "Left_Tap", ["LBtn"] = "LeftBtn_Judge",
+        ["Side"] = "ZouSide_Tap", ["Zou"] = "Zou_Judge", ["Shut"] = "Shutter_Tap", ["Locker"] = "Locker_Tap", ["Put3"] = "PutLug3_Judge",
+    };
+
     private static object Resolve(StartResetManager keeper, string path)
     {
         object at = keeper;
@@ -428,6 +439,17 @@ public sealed class ResetRestoreTableTests : IDisposable
             case "ClearManager": at = ClearManager.Instance; first = 1; break;
             case "ItemManager": at = ItemManager.Instance; first = 1; break;
             case "OmakeManager": at = OmakeManager.Instance; first = 1; break;
+            default:
+                // The tables name each puzzle by its short name; the keeper holds it under its registry id.
+                var head = Step.Match(steps[0]);
+                if (head.Success && Ids.TryGetValue(head.Groups[1].Value, out var id))
+                {
+                    if (head.Groups[2].Success) id += head.Groups[2].Value;
+                    at = keeper.Puzzles.FirstOrDefault(p => PuzzleRegistry.IdOf(p) == id)
+                        ?? throw new InvalidOperationException($"{path}: the keeper holds no {id}");
+                    first = 1;
+                }
+                break;
         }
         foreach (var step in steps.Skip(first))
         {

@@ -76,7 +76,7 @@ public sealed partial class UIManager
     private (string From, string To)? screenMove;
 
     /// <summary>The mid-game story the record says was reached but never closed (the second one's close opens the road, the
-    /// first's and fourth's move the scanner on), or null.</summary>
+    /// first's and fourth's move the scanner on; the third's close saves nothing, so a file beside the save owes it), or null.</summary>
     public UIImage? DueStory()
     {
         var d = Data;
@@ -84,9 +84,12 @@ public sealed partial class UIManager
         bool holds(string name) => Array.IndexOf(d.getItems.Split(';'), name) >= 0;
         if (d.isClearPutLug1 && holds("S2_lang")) return TxtStory_Mid1;
         if (d.isClearScanLug2 && !d.isClearScanLug2_2) return TxtStory_Mid2;
+        if (d.isClearScanLug2_2 && !d.isClearPutLug2 && StoryDue.ThirdDue()) return TxtStory_Mid3;
         if (d.isClearPutLug2 && holds("S4_lang")) return TxtStory_Mid4;
         return null;
     }
+
+    private static StoryDueFile StoryDue => new(SaveLoadSystem.Instance.DataFolder);
 
     public void OnTapStoryClose()
     {
@@ -101,6 +104,8 @@ public sealed partial class UIManager
         if (Data.isClearScanLug2 && !Data.isClearScanLug2_2 && LookRoad != null)
         {
             BlockPanel.Instance.ShowBlockNoIcon();
+            // Owed before the road is saved as seen: a quit from here to the third story's close tells that story on Continue.
+            StoryDue.OweThird();
             LookRoad();
         }
         else if (!Data.isClearScanLug2_2 || Data.isClearPutLug2)
@@ -109,6 +114,7 @@ public sealed partial class UIManager
         }
         else
         {
+            StoryDue.Clear();
             GamePanel.SetActive(true);
             CameraManager.Instance.ChangeCameraPosition("Y1Left");
         }

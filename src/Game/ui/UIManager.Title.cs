@@ -29,6 +29,7 @@ public sealed partial class UIManager
         }
         FbLogManager.Instance.StartNew();
         MapManager.Instance.Forget();
+        StoryDue.Clear();
         isExistFile = true;
         BlockPanel.Instance.ShowBlockNoIcon();
         Audio.SoundSE("GameStart");
@@ -45,6 +46,7 @@ public sealed partial class UIManager
         Audio.SoundSE("GameStart");
         Save.GameStart2nd();
         MapManager.Instance.Forget();
+        StoryDue.Clear();
         AlbumManager.Instance.Clear();
         StartMode = 0;
         OmakeSwitch();
