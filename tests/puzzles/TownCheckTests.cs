@@ -74,12 +74,16 @@ public sealed class TownCheckTests : IDisposable
 
     private static PuzzleEntry Row(string id) => PuzzleRegistry.Of(id);
 
+    private static PickUp Cell1 => Row("Leaf_Tap").PickUps[0];
+
     /// <summary>Each case: a copy of a real registry row with one fault, the name the check must report with the row's id.</summary>
     private static readonly Dictionary<string, (Func<PuzzleEntry> Broken, string BadName)> BrokenEntries = new()
     {
         ["flag a scripted object sets"] = (() => Row("Shutter_Tap") with { Flags = [Flag.Of("isClearShuter")] }, "isClearShuter"),
-        ["flag that marks an item taken"] = (() => Row("Leaf_Tap") with { PickUps = [new("Cell1", Flag.Of("isGetCel1"))] }, "isGetCel1"),
-        ["item picture of a pick-up"] = (() => Row("Leaf_Tap") with { PickUps = [new("Cell1", Flag.Of("isGetCell1")), new("Cel1", Flag.Of("isGetCell1"))] }, "Cel1"),
+        ["flag that marks an item taken"] = (() => Row("Leaf_Tap") with { PickUps = [Cell1 with { Taken = Flag.Of("isGetCel1") }] }, "isGetCel1"),
+        ["item picture of a pick-up"] = (() => Row("Leaf_Tap") with { PickUps = [Cell1 with { Item = "Cel1" }] }, "Cel1"),
+        ["town object of a pick-up"] = (() => Row("Flower_Judge") with { PickUps = [Row("Flower_Judge").PickUps[0] with { Object = "Flower.Baloon" }] }, "Flower.Baloon"),
+        ["viewpoint a pick-up is tapped from"] = (() => Row("Bike_Judge") with { PickUps = [Row("Bike_Judge").PickUps[0] with { Filter = "BikeArea;BikeAfter" }] }, "BikeAfter"),
         ["object the town lacks"] = (() => Row("Shutter_Tap") with { Id = "Shuter_Tap" }, "Shuter_Tap"),
         ["answer picture of a step that has none"] = (() => Row("Map1_Judge") with { Answer = true }, HintManager.AnswerFolder + "15"),
         ["part a lock's step shows"] = (() => Row("WindowBtn_Judge") with { Rule = WithStep(PuzzleCatalog.WindowBtn, 0, new Show(Part.Act1), new Lower()) }, "Act1"),
@@ -89,7 +93,7 @@ public sealed class TownCheckTests : IDisposable
         ["flag with no place in the hint course"] = (() => Row("Key1_Tap") with { Within = 0 }, "isClearOpenLug2"),
         ["flag placed within a step no row completes"] = (() => Row("Ball") with { Within = 24 }, "24"),
         ["two rows completing one step"] = (() => Row("Meter_Tap") with { Hint = 20 }, "20"),
-        ["an item revealed by two rows"] = (() => Row("Bike_Judge") with { PickUps = [.. Row("Bike_Judge").PickUps, new("Case2", Flag.Of("isGetCase2"))] }, "Case2"),
+        ["an item revealed by two rows"] = (() => Row("Bike_Judge") with { PickUps = [.. Row("Bike_Judge").PickUps, Row("DustBtn_Judge").PickUps[0]] }, "Case2"),
     };
 
     public static TheoryData<string> BrokenEntryCases() => [.. BrokenEntries.Keys];
@@ -114,9 +118,6 @@ public sealed class TownCheckTests : IDisposable
         // The town still holds the shutter, but its row is gone: its flag, step and reset would be nobody's.
         var problems = Check.Problems(PuzzleRegistry.All.Where(e => e.Id != "Shutter_Tap"));
         Assert.Contains(problems, p => p.Contains("\"Shutter_Tap\""));
-        // So is an item lying in the town that no row reveals.
-        var leaf = PuzzleRegistry.All.Select(e => e.Id == "Leaf_Tap" ? e with { PickUps = [] } : e);
-        Assert.Contains(Check.Problems(leaf), p => p.Contains("\"Cell1\""));
     }
 
     [Fact]

@@ -1,7 +1,11 @@
 namespace LittleTown.Game;
 
-/// <summary>An item lying in the town that a tap picks up, with the record flag that says it has been taken.</summary>
-public sealed record PickUp(string Item, Flag Taken);
+/// <summary>
+/// An item lying in the town that a tap picks up: the record name it is carried under, the record flag that says it has been
+/// taken, the town object it is, the viewpoints it can be tapped from (joined by ";"), whether it is one of the balls, and a point
+/// in the item's axes that its tap box is stretched to take in.
+/// </summary>
+public sealed record PickUp(string Item, Flag Taken, string Object, string Filter, bool Ball = false, System.Numerics.Vector3? Reach = null);
 
 /// <summary>
 /// One puzzle, scripted object or item action of the town, under an id that never changes: the flags it sets, the step it
@@ -54,7 +58,9 @@ public static class PuzzleRegistry
 {
     private static Flag F(string name) => Flag.Of(name);
 
-    private static PickUp Got(string item, string flag) => new(item, F(flag));
+    private static PickUp Got(string item, string flag, string obj, string filter) => new(item, F(flag), obj, filter);
+
+    private static PickUp Ball(string item, string flag, string obj, string filter) => new(item, F(flag), obj, filter, Ball: true);
 
     // A code lock's row: its flags and reported step come from its rule; from step 6 on the hint step is the reported one.
     private static PuzzleEntry Lock(PuzzleRule rule, int hint = -1, bool answer = false, string[]? more = null, params PickUp[] pickUps) => new()
@@ -90,7 +96,7 @@ public static class PuzzleRegistry
     {
         Id = "Loose",
         InTown = false,
-        PickUps = [Got("S0", "isGetReader"), Got("Driver", "isGetDriver")],
+        PickUps = [Got("S0", "isGetReader", "StartReset.Reader", "Chair1"), Got("Driver", "isGetDriver", "Chair2.Driver", "Chair2_in")],
     };
 
     /// <summary>Every row, in the order of the plot.</summary>
@@ -98,43 +104,45 @@ public static class PuzzleRegistry
     [
         Loose,
         Action("ScanBack", 5, "isClearScanBack", hint: 1),
-        Scripted("Leaf_Tap", 1, "isClearLeaf", hint: 2, pickUps: Got("Cell1", "isGetCell1")),
-        Lock(PuzzleCatalog.WindowBtn, hint: 3, pickUps: Got("Cell2", "isGetCell2")),
+        Scripted("Leaf_Tap", 1, "isClearLeaf", hint: 2, pickUps: Got("Cell1", "isGetCell1", "Leaf.Cell1", "Leaf")),
+        Lock(PuzzleCatalog.WindowBtn, hint: 3, pickUps: Got("Cell2", "isGetCell2", "WindowBtn.Cell2", "WindowBtn")),
         Lock(PuzzleCatalog.Corn, hint: 4, answer: true),
-        Lock(PuzzleCatalog.Bicycle, hint: 5, pickUps: Got("Cell3", "isGetCell3")),
+        Lock(PuzzleCatalog.Bicycle, hint: 5, pickUps: Got("Cell3", "isGetCell3", "Bicycle.Cell3", "Bicycle")),
         Action("Cells", 6, null) with { Done = d => d.isSetCells >= 3 },
         Scripted("Lug1_Tap", 7, "isClearScanLug1"),
         Scripted("Bell_Tap", 8, "isClearBell"),
-        Lock(PuzzleCatalog.Flower, pickUps: Got("Balloon", "isGetBalloon")),
-        Lock(PuzzleCatalog.MadoriBtn, pickUps: Got("Air", "isGetAir")),
+        Lock(PuzzleCatalog.Flower, pickUps: Got("Balloon", "isGetBalloon", "Flower.Balloon", "Flower")),
+        Lock(PuzzleCatalog.MadoriBtn, pickUps: Got("Air", "isGetAir", "MadoriBtn.Air", "MadoriBtn_After")),
         Action("Air", 11, "isClearAir"),
         Lock(PuzzleCatalog.PutLug1, answer: true),
         // The scan of the letter reports its step; the step of the course ends with the look down the road.
         Scripted("Lug2_Tap", 13, "isClearScanLug2") with { Flags = [F("isClearScanLug2"), F("isClearScanLug2_2")] },
-        Lock(PuzzleCatalog.DustBtn, pickUps: Got("Case2", "isGetCase2")),
+        Lock(PuzzleCatalog.DustBtn, pickUps: Got("Case2", "isGetCase2", "DustBtn.Case2", "DustArea;DustBtn_After")),
         Lock(PuzzleCatalog.Map1),
-        Lock(PuzzleCatalog.Bike, answer: true, pickUps: Got("Case3", "isGetCase3")),
+        Lock(PuzzleCatalog.Bike, answer: true, pickUps: Got("Case3", "isGetCase3", "Bike.Case3", "BikeArea;Bike_After")),
         Lock(PuzzleCatalog.Case, answer: true, more: ["isClearPutCase2", "isClearPutCase3"]),
         Scripted("Meter_Tap", 19, "isClearMeter"),
         Lock(PuzzleCatalog.MeterBtn),
         Lock(PuzzleCatalog.StepBtn),
-        Lock(PuzzleCatalog.RoofBtn, pickUps: Got("Parts", "isGetParts")),
-        Scripted("Board_Tap", 23, "isClearBoard", pickUps: Got("Ball1", "isGetBall")),
+        // The walk-in to the cabinet's close-up fills the whole cabinet, so from the lobby the trucks' box reaches out past the
+        // cabinet's open front, where a click meets it first.
+        Lock(PuzzleCatalog.RoofBtn, pickUps: Got("Parts", "isGetParts", "RoofBtn.Parts", "LockerArea;RoofBtn_After") with { Reach = new(-0.16f, 0.03f, 0) }),
+        Scripted("Board_Tap", 23, "isClearBoard", pickUps: Got("Ball1", "isGetBall", "Board.Ball", "Room1Right;Ball")),
         Action("Ball", 24, "isClearBall", hint: 0, within: 25),
-        Lock(PuzzleCatalog.Wall, answer: true, pickUps: Got("Hari", "isGetHari")),
+        Lock(PuzzleCatalog.Wall, answer: true, pickUps: Got("Hari", "isGetHari", "Wall.Hari", "Wall")),
         Action("Hari", 26, "isClearHari"),
         Scripted("Key1_Tap", 27, "isClearOpenLug2", hint: 0, within: 28),
         Scripted("PutLug2_Tap", 28, "isClearPutLug2"),
         Scripted("Lug3_Tap", 29, "isClearScanLug3"),
-        Lock(PuzzleCatalog.FutonBtn, answer: true, pickUps: [Got("Small1", "isGetSmall1"), Got("Big1", "isGetBig1")]),
+        Lock(PuzzleCatalog.FutonBtn, answer: true, pickUps: [Ball("Small1", "isGetSmall1", "FtnBtn.Small1", "FutonBtn"), Ball("Big1", "isGetBig1", "FtnBtn.Big1", "FutonBtn")]),
         Lock(PuzzleCatalog.PoleBtn),
         Scripted("OshiBtn_Tap", 32, "isClearOshiBtn"),
-        Lock(PuzzleCatalog.Doll, answer: true, pickUps: Got("Small2", "isGetSmall2")),
-        Lock(PuzzleCatalog.Map2, answer: true, pickUps: Got("Left", "isGetLeft")),
+        Lock(PuzzleCatalog.Doll, answer: true, pickUps: Ball("Small2", "isGetSmall2", "Doll.Small2", "Doll")),
+        Lock(PuzzleCatalog.Map2, answer: true, pickUps: Got("Left", "isGetLeft", "Map2.Left", "Map2Area;Map2Btn")),
         Scripted("Left_Tap", 35, "isClearLeft"),
-        Lock(PuzzleCatalog.LeftBtn, pickUps: [Got("Tool", "isGetTool"), Got("Big2", "isGetBig2")]),
+        Lock(PuzzleCatalog.LeftBtn, pickUps: [Got("Tool", "isGetTool", "LeftBtn.Tool", "LeftBtn"), Ball("Big2", "isGetBig2", "LeftBtn.Big2", "LeftBtn")]),
         Scripted("ZouSide_Tap", 37, "isClearZousakuSide"),
-        Lock(PuzzleCatalog.Zousaku, answer: true, more: ["isTool"], pickUps: Got("Key2", "isGetKey2")),
+        Lock(PuzzleCatalog.Zousaku, answer: true, more: ["isTool"], pickUps: Got("Key2", "isGetKey2", "Zou.Key2", "Zousaku")),
         Scripted("Shutter_Tap", 39, "isClearShutter"),
         Locker(0), Locker(1), Locker(2), Locker(3), Locker(4),
         Lock(PuzzleCatalog.PutLug3, hint: 0, answer: true),
@@ -164,7 +172,8 @@ public static class PuzzleRegistry
 
     private static readonly int[] Answers = [.. All.Where(e => e.Answer).Select(e => e.HintPlace).Order()];
 
-    /// <summary>Every item lying in the town that a tap picks up.</summary>
+    /// <summary>Every item lying in the town that a tap picks up. Each filter is the close-up the item lies in, plus the wider
+    /// view from which it is also plain to see.</summary>
     public static IEnumerable<PickUp> PickUps => All.SelectMany(e => e.PickUps);
 
     private static readonly Dictionary<string, Flag> TakenFlags = PickUps.ToDictionary(p => p.Item, p => p.Taken, StringComparer.Ordinal);

@@ -3,7 +3,7 @@ using LittleTown.Engine;
 namespace LittleTown.Game;
 
 /// <summary>What a name in a puzzle row stands for: an object of the town stands under a registry id, a part is one a
-/// judge's result steps show or hide, a spot is an item lying in the town, a picture an answer picture of the hints.</summary>
+/// judge's result steps show or hide, a spot is the town object of an item lying about, a picture an answer picture of the hints.</summary>
 public enum NameKind { Judge, Viewpoint, Sound, Item, Flag, Object, Part, Spot, Picture }
 
 /// <summary>One name a row spells: the row, where in the row it stands, what it stands for and the name itself.</summary>
@@ -39,14 +39,15 @@ public sealed class TownCheck
     {
         var judges = world.Reset.Puzzles.OfType<PuzzleJudge>().ToList();
         return new(world.Viewpoints.Keys, judges.Select(j => j.GetType().Name), world.Scene.Resources,
-            world.Reset.Puzzles.Select(PuzzleRegistry.IdOf), ItemSpots.All.Select(s => s.ItemName), judges);
+            world.Reset.Puzzles.Select(PuzzleRegistry.IdOf),
+            ItemSpots.All.Select(s => s.ObjectName).Where(o => world.Root.FindChild(o) != null), judges);
     }
 
     /// <summary>Throws one exception that lists every fault of the registry's rows (and of the further uses given), or returns quietly.</summary>
     public void Run(IEnumerable<PuzzleEntry> rows, IEnumerable<NameUse>? more = null) => Throw(Problems(rows, more));
 
     /// <summary>Every fault of the registry's rows: each name a row spells, each flag's place in the hint course (read from the
-    /// rows themselves), each step completed by one row only, each object, item and judge of the town under some row.</summary>
+    /// rows themselves), each step completed by one row only, each object of the town under some row, each item under one.</summary>
     public List<string> Problems(IEnumerable<PuzzleEntry> rows, IEnumerable<NameUse>? more = null)
     {
         var list = rows as IReadOnlyCollection<PuzzleEntry> ?? rows.ToList();
@@ -67,8 +68,6 @@ public sealed class TownCheck
         foreach (var o in _objects.Where(o => !ids.Contains(o)))
             problems.Add($"the town holds \"{o}\", which no row of the registry has");
         var items = list.SelectMany(e => e.PickUps).Select(p => p.Item).ToList();
-        foreach (var spot in _spots.Where(s => !items.Contains(s)))
-            problems.Add($"the item \"{spot}\" lies in the town, but no row of the registry reveals it");
         foreach (var item in items.GroupBy(i => i).Where(g => g.Count() > 1))
             problems.Add($"the item \"{item.Key}\" is revealed by " + string.Join(" and ", list.Where(e => e.PickUps.Any(p => p.Item == item.Key)).Select(e => e.Id)));
         return problems;
@@ -82,9 +81,11 @@ public sealed class TownCheck
         foreach (var flag in e.Flags) yield return new(row, nameof(e.Flags), NameKind.Flag, flag.Name);
         foreach (var p in e.PickUps)
         {
-            yield return new(row, nameof(e.PickUps), NameKind.Spot, p.Item);
-            yield return new(row, nameof(e.PickUps), NameKind.Item, p.Item);
-            yield return new(row, nameof(e.PickUps) + "." + p.Item, NameKind.Flag, p.Taken.Name);
+            var field = nameof(e.PickUps) + "." + p.Item;
+            yield return new(row, field, NameKind.Item, p.Item);
+            yield return new(row, field, NameKind.Flag, p.Taken.Name);
+            yield return new(row, field, NameKind.Spot, p.Object);
+            foreach (var view in p.Filter.Split(';')) yield return new(row, field + ".Filter", NameKind.Viewpoint, view);
         }
         if (e.Answer) yield return new(row, nameof(e.Answer), NameKind.Picture, HintManager.AnswerFolder + e.HintPlace);
         if (e.Rule is { } r)
@@ -186,7 +187,7 @@ public sealed class TownCheck
         NameKind.Item => "item picture",
         NameKind.Object => "object of the town",
         NameKind.Part => "part of the judge",
-        NameKind.Spot => "item lying in the town",
+        NameKind.Spot => "item object in the town",
         NameKind.Picture => "answer picture",
         _ => "flag of the record",
     };

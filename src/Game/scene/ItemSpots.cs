@@ -10,43 +10,20 @@ public static class ItemSpots
     /// can be tapped; <paramref name="Reach"/>, when given, is a point in the item's axes that its tap box is stretched to take in.</summary>
     public sealed record Spot(string ObjectName, Type Class, string ItemName, string Filter, Vector3? Reach = null);
 
-    // Each filter is the close-up the item lies in, plus the wider view from which it is also plain to see.
-    public static IReadOnlyList<Spot> All { get; } = new Spot[]
-    {
-        //  object in the town     class                 item       filter
-        new("StartReset.Reader",   typeof(TapItemGet),   "S0",      "Chair1"),
-        new("Chair2.Driver",       typeof(TapItemGet),   "Driver",  "Chair2_in"),
-        new("Leaf.Cell1",          typeof(TapItemGet),   "Cell1",   "Leaf"),
-        new("WindowBtn.Cell2",     typeof(TapItemGet),   "Cell2",   "WindowBtn"),
-        new("Bicycle.Cell3",       typeof(TapItemGet),   "Cell3",   "Bicycle"),
-        new("Flower.Balloon",      typeof(TapItemGet),   "Balloon", "Flower"),
-        new("MadoriBtn.Air",       typeof(TapItemGet),   "Air",     "MadoriBtn_After"),
-        new("DustBtn.Case2",       typeof(TapItemGet),   "Case2",   "DustArea;DustBtn_After"),
-        new("Bike.Case3",          typeof(TapItemGet),   "Case3",   "BikeArea;Bike_After"),
-        // The walk-in to the cabinet's close-up fills the whole cabinet, so from the lobby the trucks' box reaches
-        // out past the cabinet's open front, where a click meets it first.
-        new("RoofBtn.Parts",       typeof(TapItemGet),   "Parts",   "LockerArea;RoofBtn_After", Reach: new Vector3(-0.16f, 0.03f, 0)),
-        new("Board.Ball",          typeof(TapItemGet),   "Ball1",   "Room1Right;Ball"),
-        new("Wall.Hari",           typeof(TapItemGet),   "Hari",    "Wall"),
-        new("Map2.Left",           typeof(TapItemGet),   "Left",    "Map2Area;Map2Btn"),
-        new("LeftBtn.Tool",        typeof(TapItemGet),   "Tool",    "LeftBtn"),
-        new("Zou.Key2",            typeof(TapItemGet),   "Key2",    "Zousaku"),
-        new("FtnBtn.Small1",       typeof(TapTamaGet),   "Small1",  "FutonBtn"),
-        new("FtnBtn.Big1",         typeof(TapTamaGet),   "Big1",    "FutonBtn"),
-        new("Doll.Small2",         typeof(TapTamaGet),   "Small2",  "Doll"),
-        new("LeftBtn.Big2",        typeof(TapTamaGet),   "Big2",    "LeftBtn"),
-    };
+    /// <summary>The pick-ups of the puzzle registry's rows.</summary>
+    public static IReadOnlyList<Spot> All { get; } = PuzzleRegistry.PickUps
+        .Select(p => new Spot(p.Object, p.Ball ? typeof(TapTamaGet) : typeof(TapItemGet), p.Item, p.Filter, p.Reach)).ToList();
 
     /// <summary>How far the tap box reaches past the item's shapes on every side, in metres: a fingertip's slack.</summary>
     public const float Margin = 0.02f;
 
-    /// <summary>Puts a tap box and a pick-up target on every item object the areas have built.</summary>
+    /// <summary>Puts a tap box and a pick-up target on every item object the areas have built; one they lack is left to the
+    /// town check, which lists it with every other fault of the registry.</summary>
     public static void Build(World w)
     {
         foreach (var spot in All)
         {
-            var go = w.Root.FindChild(spot.ObjectName)
-                ?? throw new InvalidOperationException($"the town has no item object {spot.ObjectName}");
+            if (w.Root.FindChild(spot.ObjectName) is not { } go) continue;
             var (center, size) = BoxAround(go, spot.Reach);
             // Off until its target's first update: an item a solution has just shown must not take a tap from the wrong view.
             World.AddTapArea(go, center, size).AreaEnabled = false;
