@@ -52,7 +52,6 @@ public sealed class PuzzleRegistryTests
     {
         using var g = new GameFixture();
         var keeper = g.World.Reset;
-        Assert.Empty(keeper.Missing);
         Assert.Equal(PuzzleRegistry.All.Where(e => e.InTown).Select(e => e.Id), keeper.Puzzles.Select(PuzzleRegistry.IdOf));
         // A second object under one id would be reset and restored twice, its flag set by either.
         var again = keeper.Puzzles.OfType<Shutter_Tap>().Single();

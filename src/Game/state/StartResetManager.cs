@@ -24,9 +24,6 @@ public sealed class StartResetManager : Component
     public T Get<T>() where T : IPuzzleLooks =>
         _byId.Values.OfType<T>().SingleOrDefault() ?? throw new InvalidOperationException($"the town has no {typeof(T).Name}");
 
-    /// <summary>The ids of the registry rows that stand in the town but were never added to it.</summary>
-    public IEnumerable<string> Missing => PuzzleRegistry.All.Where(e => e.InTown && !_byId.ContainsKey(e.Id)).Select(e => e.Id);
-
     private GameData _data = null!;
 
     /// <summary>The puzzles in the order the scene is reset and restored: the registry's.</summary>
