@@ -35,7 +35,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly List<string> _padKeys = new();
     private readonly SystemCursors _cursors = new();
     private PadButtons _pad;
-    private readonly (int W, int H) _windowed;
+    private (int W, int H) _windowed;
+    // The player's own window remembers its placement; a tester's or benchmark's fixed window never writes it.
+    private readonly bool _remember;
+    private readonly WindowPlacement? _placement;
+    private Microsoft.Xna.Framework.Point _windowedAt;
+    private bool _shutDown;
 
     private DesktopPlatform _platform = null!;
     private DesktopAudio _audio = null!;
@@ -98,7 +103,10 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             HardwareModeSwitch = false,
         };
         var display = Microsoft.Xna.Framework.Graphics.GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-        var screen = options.Size ?? DesktopPlatform.FitToDisplay(display.Width, display.Height);
+        _remember = options.Size == null && options.PlayScript == null && options.ShotsDir == null && !options.Bench
+            && !options.BenchViews && options.MonkeySeconds == null;
+        _placement = _remember ? WindowPlacement.Read(dataDir, display.Width, display.Height) : null;
+        var screen = options.Size ?? (_placement is { } p ? (p.Width, p.Height) : DesktopPlatform.FitToDisplay(display.Width, display.Height));
         _platform = new DesktopPlatform(screen.Item1, screen.Item2, dataDir, DeviceLanguage.Current(), errors)
         {
             CanOpenPages = !options.NoBrowser,
@@ -147,7 +155,30 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _audio = new DesktopAudio(_resources, _err);
         _game = GameInstance.Create(_options, _platform, _pictures, _audio, _sink);
         if (_options.Bench) StartBench();
-        else if (_options.Fullscreen) ToggleFullScreen();
+        else
+        {
+            if (_placement != null) Window.Position = new Microsoft.Xna.Framework.Point(_placement.X, _placement.Y);
+            _windowedAt = Window.Position;
+            if (_options.Fullscreen || _placement?.FullScreen == true) ToggleFullScreen();
+        }
+    }
+
+    // Kept when the window closes: its windowed size and place, and whether it was full screen.
+    private void RememberPlacement()
+    {
+        if (!_remember || _graphics == null) return;
+        bool full = _graphics.IsFullScreen;
+        var b = Window.ClientBounds;
+        var at = full ? _windowedAt : Window.Position;
+        var (w, h) = full ? _windowed : (b.Width, b.Height);
+        new WindowPlacement(w, h, at.X, at.Y, full).Write(_platform.PersistentDataPath);
+    }
+
+    // Minimised, nothing is seen: the clock and the game run on, but no frame is drawn.
+    protected override bool BeginDraw()
+    {
+        if (Window.Handle != IntPtr.Zero && (Sdl.GetWindowFlags(Window.Handle) & (Sdl.WindowMinimized | Sdl.WindowHidden)) != 0) return false;
+        return base.BeginDraw();
     }
 
     /// <summary>Closes the running game and starts it again in the same window, data folder and options.</summary>
@@ -374,6 +405,13 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         var display = Microsoft.Xna.Framework.Graphics.GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         bool full = !_graphics.IsFullScreen;
+        if (full)
+        {
+            // Full screen comes back to the window the player had.
+            var b = Window.ClientBounds;
+            if (b.Width > 0 && b.Height > 0) _windowed = (b.Width, b.Height);
+            _windowedAt = Window.Position;
+        }
         _graphics.PreferredBackBufferWidth = full ? display.Width : _windowed.W;
         _graphics.PreferredBackBufferHeight = full ? display.Height : _windowed.H;
         _graphics.IsFullScreen = full;
@@ -434,6 +472,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     private void Shutdown()
     {
+        if (!_shutDown) RememberPlacement();
+        _shutDown = true;
         _input?.Dispose();
         _input = null;
         _audio?.Dispose();
