@@ -19,8 +19,6 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     // Without vertical sync (a virtual display, a driver that ignores it) a frame never waits: this keeps a
     // window that has nothing to do from spinning a core at thousands of frames a second.
     private const double MinFrameSeconds = 1.0 / 250;
-    private const int BenchWarmup = 90, BenchFrames = 300;
-    private static readonly (int W, int H)[] BenchSizes = { (720, 1280), (1080, 1920) };
 
     private readonly GameOptions _options;
     private readonly GraphicsDeviceManager _graphics;
@@ -35,7 +33,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly List<string> _padKeys = new();
     private readonly SystemCursors _cursors = new();
     private PadButtons _pad;
-    private readonly (int W, int H) _windowed;
+    private (int W, int H) _windowed;
+    // The player's own window remembers its placement; a tester's or benchmark's fixed window never writes it.
+    private readonly bool _remember;
+    private readonly WindowPlacement? _placement;
+    private Microsoft.Xna.Framework.Point _windowedAt;
+    private bool _shutDown;
 
     private DesktopPlatform _platform = null!;
     private DesktopAudio _audio = null!;
@@ -57,9 +60,6 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private long _fixedFrame;
     private long _lastFrameStart;
 
-    private int _benchPhase = -1, _benchCount;
-    private long _benchLast, _benchAllocated;
-    private readonly List<double> _benchSamples = new();
 
     /// <summary>The exit code of the process once the window has closed.</summary>
     public int ExitCode { get; private set; }
@@ -98,7 +98,10 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             HardwareModeSwitch = false,
         };
         var display = Microsoft.Xna.Framework.Graphics.GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-        var screen = options.Size ?? DesktopPlatform.FitToDisplay(display.Width, display.Height);
+        _remember = options.Size == null && options.PlayScript == null && options.ShotsDir == null && !options.Bench
+            && !options.BenchViews && options.MonkeySeconds == null && !options.FirstFrame;
+        _placement = _remember ? WindowPlacement.Read(dataDir, display.Width, display.Height) : null;
+        var screen = options.Size ?? (_placement is { } p ? (p.Width, p.Height) : DesktopPlatform.FitToDisplay(display.Width, display.Height));
         _platform = new DesktopPlatform(screen.Item1, screen.Item2, dataDir, DeviceLanguage.Current(), errors)
         {
             CanOpenPages = !options.NoBrowser,
@@ -146,8 +149,30 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _platform.ViewCapture = width => _frame.CaptureView(_game.Scene, width);
         _audio = new DesktopAudio(_resources, _err);
         _game = GameInstance.Create(_options, _platform, _pictures, _audio, _sink);
-        if (_options.Bench) StartBench();
-        else if (_options.Fullscreen) ToggleFullScreen();
+        if (!_options.Bench)
+        {
+            if (_placement != null) Window.Position = new Microsoft.Xna.Framework.Point(_placement.X, _placement.Y);
+            _windowedAt = Window.Position;
+            if (_options.Fullscreen || _placement?.FullScreen == true) ToggleFullScreen();
+        }
+    }
+
+    // Kept when the window closes: its windowed size and place, and whether it was full screen.
+    private void RememberPlacement()
+    {
+        if (!_remember || _graphics == null) return;
+        bool full = _graphics.IsFullScreen;
+        var b = Window.ClientBounds;
+        var at = full ? _windowedAt : Window.Position;
+        var (w, h) = full ? _windowed : (b.Width, b.Height);
+        new WindowPlacement(w, h, at.X, at.Y, full).Write(_platform.PersistentDataPath);
+    }
+
+    // Minimised, nothing is seen: the clock and the game run on, but no frame is drawn.
+    protected override bool BeginDraw()
+    {
+        if (Window.Handle != IntPtr.Zero && (Sdl.GetWindowFlags(Window.Handle) & (Sdl.WindowMinimized | Sdl.WindowHidden)) != 0) return false;
+        return base.BeginDraw();
     }
 
     /// <summary>Closes the running game and starts it again in the same window, data folder and options.</summary>
@@ -187,8 +212,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         if (MeasureSplits) _updateStart = Stopwatch.GetTimestamp();
-        if (_benchPhase >= 0) BenchTick();
-        else if (_automation == null) Pace();
+        if (_automation == null) Pace();
         // Checked every frame: not every desktop reports a change of size (full screen without a window manager).
         ApplyWindowSize();
         var scene = _game.Scene;
@@ -217,6 +241,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             double time = ++_fixedFrame / (double)HeadlessHost.FramesPerSecond;
             // The scene reports what its handlers throw; this catches what would escape the frame itself.
             long before = MeasureSplits ? GC.GetAllocatedBytesForCurrentThread() : 0;
+            // The bare loop stands for a frame with no game at all: the scene does not step.
+            if (Bare != null) { base.Update(gameTime); return; }
             try { scene.StepTo(time); }
             catch (Exception ex) { _sink(ex); }
             if (MeasureSplits) LogicBytes += GC.GetAllocatedBytesForCurrentThread() - before;
@@ -316,11 +342,28 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         for (int i = 0; i < _padKeys.Count; i++) scene.Input.Key(_padKeys[i]);
     }
 
+    /// <summary>Set by the benchmark: frames draw this record with the bare loop instead of the game.</summary>
+    public DrawRecord? Bare { get; set; }
+
+    /// <summary>Set by the benchmark: the next frame drawn fills this record with what it hands the GPU.</summary>
+    public DrawRecord? RecordNext { get; set; }
+
+    private BareLoop? _bareLoop;
+
     protected override void Draw(GameTime gameTime)
     {
         var pp = GraphicsDevice.PresentationParameters;
+        if (Bare != null)
+        {
+            (_bareLoop ??= new BareLoop(GraphicsDevice)).Draw(Bare, new Microsoft.Xna.Framework.Rectangle(_box.X, _box.Y, _box.Width, _box.Height));
+            base.Draw(gameTime);
+            return;
+        }
+        DrawRecord.Active = RecordNext;
+        RecordNext = null;
         long drawStart = MeasureSplits ? Stopwatch.GetTimestamp() : 0;
         _box = _frame.Draw(_game.Scene, null, pp.BackBufferWidth, pp.BackBufferHeight);
+        DrawRecord.Active = null;
         if (MeasureSplits)
         {
             var f = _frame.LastTimes;
@@ -331,6 +374,14 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (FirstFrameAt == null)
         {
             FirstFrameAt = _sinceStart.Elapsed;
+            if (_options.FirstFrame)
+            {
+                // From the process's start, runtime start-up included: what a player waits from the double-click.
+                using var self = Process.GetCurrentProcess();
+                _out.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"first frame: {(DateTime.Now - self.StartTime).TotalMilliseconds:0} ms after the process started"));
+                Exit();
+            }
             if (_options.Bench)
                 _out.WriteLine(string.Create(CultureInfo.InvariantCulture,
                     $"bench: start: fonts {FontLoadTime.TotalMilliseconds:0} ms, first frame {FirstFrameAt.Value.TotalMilliseconds:0} ms after launch"));
@@ -374,6 +425,13 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         var display = Microsoft.Xna.Framework.Graphics.GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         bool full = !_graphics.IsFullScreen;
+        if (full)
+        {
+            // Full screen comes back to the window the player had.
+            var b = Window.ClientBounds;
+            if (b.Width > 0 && b.Height > 0) _windowed = (b.Width, b.Height);
+            _windowedAt = Window.Position;
+        }
         _graphics.PreferredBackBufferWidth = full ? display.Width : _windowed.W;
         _graphics.PreferredBackBufferHeight = full ? display.Height : _windowed.H;
         _graphics.IsFullScreen = full;
@@ -391,49 +449,10 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Toast.Instance.Show(error == null ? Notices.ScreenshotSaved : Notices.ScreenshotFailed);
     }
 
-    private void StartBench()
-    {
-        _sceneRenderer.CountInView = true;
-        _graphics.SynchronizeWithVerticalRetrace = false;
-        IsFixedTimeStep = false;
-        _benchPhase = 0;
-        ResizeForBench();
-    }
-
-    private void ResizeForBench()
-    {
-        var (w, h) = BenchSizes[_benchPhase];
-        ResizeForBench(w, h);
-        _benchCount = 0;
-        _benchSamples.Clear();
-    }
-
-    // Each sample is the time from one frame's start to the next: update, draw and present together.
-    private void BenchTick()
-    {
-        long now = Stopwatch.GetTimestamp();
-        _benchCount++;
-        if (_benchCount == BenchWarmup) _benchAllocated = GC.GetAllocatedBytesForCurrentThread();
-        if (_benchCount > BenchWarmup) _benchSamples.Add(Stopwatch.GetElapsedTime(_benchLast, now).TotalMilliseconds);
-        _benchLast = now;
-        if (_benchSamples.Count < BenchFrames) return;
-
-        long perFrame = (GC.GetAllocatedBytesForCurrentThread() - _benchAllocated) / BenchFrames;
-        var pp = GraphicsDevice.PresentationParameters;
-        var figures = Bench.Summarise(_benchSamples);
-        _out.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"bench: window frame at {pp.BackBufferWidth}x{pp.BackBufferHeight}: median {figures.MedianMs:0.00} ms, p99 {figures.P99Ms:0.00} ms ({figures.Samples} frames, {_sceneRenderer.DrawnLastFrame} shapes, {perFrame} bytes allocated per frame)"));
-        _benchPhase++;
-        if (_benchPhase < BenchSizes.Length) ResizeForBench();
-        else
-        {
-            _benchPhase = -1;
-            Exit();
-        }
-    }
-
     private void Shutdown()
     {
+        if (!_shutDown) RememberPlacement();
+        _shutDown = true;
         _input?.Dispose();
         _input = null;
         _audio?.Dispose();
@@ -445,6 +464,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         {
             Shutdown();
             _frame?.Dispose();
+            _bareLoop?.Dispose();
             _interface?.Dispose();
             _sceneRenderer?.Dispose();
             _decals?.Dispose();

@@ -76,6 +76,7 @@ internal sealed class FacingBuffer : IDisposable
         device.Indices = _facing;
         device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, 0, _shown);
         GlFlush.Queued(_shown);
+        DrawRecord.Active?.Meshes.Add(new DrawRecord.Mesh(_vertices, _facing, _shown, Matrix.Identity, Vector3.One, 1f, Vector3.Zero, false, true, null, false));
         return 1;
     }
 

@@ -141,6 +141,8 @@ public sealed class InterfaceRenderer : IDisposable
         _batch.Draw(texture, new Microsoft.Xna.Framework.Vector2(rect.X, rect.Y), null, color, 0f,
             Microsoft.Xna.Framework.Vector2.Zero, new Microsoft.Xna.Framework.Vector2(rect.Width / texture.Width, rect.Height / texture.Height),
             SpriteEffects.None, 0f);
+        DrawRecord.Active?.Quads.Add(new DrawRecord.Quad(texture, null, new Microsoft.Xna.Framework.Vector2(rect.X, rect.Y),
+            new Microsoft.Xna.Framework.Vector2(rect.Width / texture.Width, rect.Height / texture.Height), color));
     }
 
     // A rounded plain panel gets a rounded rim under it; anything else a frame just outside its rectangle.
@@ -189,7 +191,17 @@ public sealed class InterfaceRenderer : IDisposable
             float x = LineLeft(label.alignment, rect, line.Width);
             var at = new Microsoft.Xna.Framework.Vector2(MathF.Round(x), MathF.Round(top + i * layout.LineHeight));
             font.DrawText(_batch, new StringSegment(text, line.Start, line.Length), at, c);
+            if (DrawRecord.Active is { } record) RecordGlyphs(record, line.Length, line.Width, layout.LineHeight, at, c);
         }
+    }
+
+    // The bare loop draws a line of text as the glyph quads it takes: one a character, of the line's mean advance.
+    private void RecordGlyphs(DrawRecord record, int characters, float width, float height, Microsoft.Xna.Framework.Vector2 at, Color color)
+    {
+        float advance = width / Math.Max(1, characters);
+        for (int k = 0; k < characters; k++)
+            record.Quads.Add(new DrawRecord.Quad(_painter.White, null, at + new Microsoft.Xna.Framework.Vector2(k * advance, 0),
+                new Microsoft.Xna.Framework.Vector2(advance * 0.8f, height * 0.8f), color));
     }
 
     // A text field's lines are the ones the game moves its caret over and scrolls: drawn from its own layout, from the

@@ -44,10 +44,8 @@ namespace LittleTown.Desktop
             if (options.PlayScript != null) return PlayInWindow(options, sinceStart);
             if (options.ShotsDir != null) return Shots(options, sinceStart);
             if (options.BenchViews) return BenchViews(options, sinceStart);
-            int code = Window(options, null, sinceStart, null);
-            // The logic figures come after the window's, so the start-up time above is the game's own.
-            if (options.Bench && code == 0) Bench.Run(Console.Out);
-            return code;
+            if (options.Bench) return FullBench.Run(options, sinceStart, (o, prepare) => Window(o, null, sinceStart, prepare));
+            return Window(options, null, sinceStart, null);
         }
 
         // One second of game time with no window: the game starts, runs and ends cleanly, or says what it threw.

@@ -112,7 +112,7 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
     /// <summary>How often a cell's round shapes were built again for their distance since the game started.</summary>
     public int RoundBuilds { get { int n = 0; foreach (var b in _batchList) n += b.RoundBuilds; return n; } }
 
-    private static void Light(BasicEffect e)
+    internal static void Light(BasicEffect e)
     {
         SceneLighting.Apply(e);
         e.FogEnabled = true;
@@ -354,6 +354,12 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
         _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
         _batch.Draw(_sky, new Rectangle(0, 0, vp.Width, vp.Height), Color.White);
         _batch.End();
+        if (DrawRecord.Active is { } record)
+        {
+            record.Sky.Add(new DrawRecord.Quad(_sky, null, Vector2.Zero, new Vector2(vp.Width / (float)_sky.Width, vp.Height / (float)_sky.Height), Color.White));
+            record.View = _view;
+            record.Projection = _projection;
+        }
         DrawCallsLastFrame = 0;
         if (!_hasCamera) return;
 
@@ -397,6 +403,8 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
             }
             Apply(ref item);
             _device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, 0, item.Mesh.PrimitiveCount);
+            DrawRecord.Active?.Meshes.Add(new DrawRecord.Mesh(item.Mesh.Vertices, item.Mesh.Indices, item.Mesh.PrimitiveCount, _effect.World,
+                _effect.DiffuseColor, _effect.Alpha, _effect.EmissiveColor, _effect.LightingEnabled, false, item.Texture, item.Translucent));
             GlFlush.Queued(item.Mesh.PrimitiveCount);
         }
         DrawCallsLastFrame = draws + _count;

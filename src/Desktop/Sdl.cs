@@ -88,6 +88,11 @@ internal static unsafe class Sdl
     [DllImport(Lib, CallingConvention = CallingConvention.Cdecl, EntryPoint = "SDL_FreeSurface")]
     public static extern void FreeSurface(IntPtr surface);
 
+    public const uint WindowMinimized = 0x40, WindowHidden = 0x8;
+
+    [DllImport(Lib, CallingConvention = CallingConvention.Cdecl, EntryPoint = "SDL_GetWindowFlags")]
+    public static extern uint GetWindowFlags(IntPtr window);
+
     public const int SystemCursorArrow = 0, SystemCursorIBeam = 1, SystemCursorHand = 11;
 
     [DllImport(Lib, CallingConvention = CallingConvention.Cdecl, EntryPoint = "SDL_CreateSystemCursor")]

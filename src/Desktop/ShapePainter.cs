@@ -40,6 +40,7 @@ public sealed class ShapePainter : IDisposable
     {
         if (r.Width <= 0 || r.Height <= 0) return;
         batch.Draw(White, new Vector2(r.X, r.Y), null, premultiplied, 0f, Vector2.Zero, new Vector2(r.Width, r.Height), SpriteEffects.None, 0f);
+        DrawRecord.Active?.Quads.Add(new DrawRecord.Quad(White, null, new Vector2(r.X, r.Y), new Vector2(r.Width, r.Height), premultiplied));
     }
 
     public void FillRounded(SpriteBatch batch, RectangleF r, float radius, Color premultiplied)
@@ -52,6 +53,9 @@ public sealed class ShapePainter : IDisposable
         Fill(batch, new RectangleF(x0, y1, radius, y2 - y1), premultiplied);
         Fill(batch, new RectangleF(x2, y1, radius, y2 - y1), premultiplied);
         var scale = new Vector2(radius / DiscRadius);
+        if (DrawRecord.Active is { } record)
+            foreach (var (x, y, sx, sy) in new[] { (x0, y0, 0, 0), (x2, y0, DiscRadius, 0), (x0, y2, 0, DiscRadius), (x2, y2, DiscRadius, DiscRadius) })
+                record.Quads.Add(new DrawRecord.Quad(_disc, new Rectangle(sx, sy, DiscRadius, DiscRadius), new Vector2(x, y), scale, premultiplied));
         batch.Draw(_disc, new Vector2(x0, y0), new Rectangle(0, 0, DiscRadius, DiscRadius), premultiplied, 0f, Vector2.Zero, scale, SpriteEffects.None, 0f);
         batch.Draw(_disc, new Vector2(x2, y0), new Rectangle(DiscRadius, 0, DiscRadius, DiscRadius), premultiplied, 0f, Vector2.Zero, scale, SpriteEffects.None, 0f);
         batch.Draw(_disc, new Vector2(x0, y2), new Rectangle(0, DiscRadius, DiscRadius, DiscRadius), premultiplied, 0f, Vector2.Zero, scale, SpriteEffects.None, 0f);

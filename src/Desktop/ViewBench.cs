@@ -14,7 +14,7 @@ namespace LittleTown.Desktop;
 public sealed class ViewBench
 {
     public static readonly (int W, int H)[] Sizes = { (1080, 1920), (720, 1280) };
-    private const int Busiest = 5, Warmup = 40, Frames = 300;
+    private const int Busiest = 10, Warmup = 40, Frames = 300, BareFrames = 150;
 
     private readonly DesktopGame _window;
     private readonly bool _stress;
@@ -28,6 +28,16 @@ public sealed class ViewBench
     }
 
     public int ExitCode { get; private set; } = 1;
+
+    /// <summary>What the run found, for the benchmark's summary line.</summary>
+    public sealed class Summary
+    {
+        public double GameMedianSum, BareMedianSum;
+        public readonly Dictionary<int, double> P99ByHeight = new();
+        public double FrameRatio => BareMedianSum > 0 ? GameMedianSum / BareMedianSum : double.NaN;
+    }
+
+    public Summary Found { get; } = new();
 
     // One timed stretch of frames: the time from each frame to the next, where it went, what it allocated and rebuilt.
     private sealed class Run
@@ -69,7 +79,7 @@ public sealed class ViewBench
 
         private bool _started;
 
-        public void Report(string what, string scene)
+        public Bench.Figures Report(string what, string scene)
         {
             var renderer = _bench._window.SceneRenderer;
             long perFrame = (GC.GetAllocatedBytesForCurrentThread() - _allocated) / Math.Max(1, Samples.Count);
@@ -79,6 +89,7 @@ public sealed class ViewBench
             var a = _split.Over(Math.Max(1, Samples.Count));
             _bench._out.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"bench:   mean split: logic {a.Logic:0.00}, walk {a.Prepare:0.00}, 3D calls {a.Scene:0.00}, interface {a.Interface:0.00}, present {a.Present:0.00} ms"));
+            return f;
         }
     }
 
@@ -116,15 +127,37 @@ public sealed class ViewBench
         {
             _window.ResizeForBench(w, h);
             var all = new List<double>();
-            foreach (var (name, inView) in chosen)
+            // The title first (its card and buttons over the town), then the busiest places in play.
+            var stops = new List<(string Name, string What, bool Title)> { ("Title", "title screen", true) };
+            stops.AddRange(chosen.Select(c => (c.Name, $"{c.InView} shapes in view", false)));
+            foreach (var (name, what, title) in stops)
             {
+                ui.TitlePanel.SetActive(title);
+                ui.GamePanel.SetActive(!title);
                 CameraManager.Instance.ChangeCameraPosition(name);
                 for (int i = 0; i < Warmup; i++) yield return true;
                 var run = new Run(this, Frames);
                 while (run.More()) yield return true;
                 all.AddRange(run.Samples);
-                run.Report($"{w}x{h} {name}", $"{inView} shapes in view");
+                var game = run.Report($"{w}x{h} {name}", what);
+
+                // The same picture from the bare loop: the frame just drawn, recorded, drawn again and again.
+                _window.RecordNext = new DrawRecord();
+                var record = _window.RecordNext;
+                yield return true;
+                _window.Bare = record;
+                for (int i = 0; i < Warmup; i++) yield return true;
+                var bare = new Run(this, BareFrames);
+                while (bare.More()) yield return true;
+                _window.Bare = null;
+                var b = Bench.Summarise(bare.Samples);
+                Found.GameMedianSum += game.MedianMs;
+                Found.BareMedianSum += b.MedianMs;
+                _out.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"bench:   bare loop: median {b.MedianMs:0.00} ms, p99 {b.P99Ms:0.00} ms ({record.Meshes.Count} draws, {record.Triangles} triangles, {record.Quads.Count} quads); game/bare {game.MedianMs / b.MedianMs:0.00}"));
             }
+            ui.TitlePanel.SetActive(false);
+            ui.GamePanel.SetActive(true);
             var total = Bench.Summarise(all);
             _out.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"bench: {w}x{h} overall: median {total.MedianMs:0.00} ms, p99 {total.P99Ms:0.00} ms ({total.Samples} frames)"));
@@ -144,6 +177,8 @@ public sealed class ViewBench
             }
             while (moves.More()) yield return true;
             moves.Report($"{w}x{h} moving between them", "camera in motion");
+            all.AddRange(moves.Samples);
+            Found.P99ByHeight[h] = Bench.Summarise(all).P99Ms;
         }
         ExitCode = 0;
     }

@@ -23,9 +23,10 @@ internal static class GameProcess
         return null;
     }
 
-    public static (int Exit, string Out, string Err) Run(string file, IEnumerable<string> args, TimeSpan limit)
+    public static (int Exit, string Out, string Err) Run(string file, IEnumerable<string> args, TimeSpan limit, string? workingDirectory = null)
     {
         var psi = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        if (workingDirectory != null) psi.WorkingDirectory = workingDirectory;
         foreach (var a in args) psi.ArgumentList.Add(a);
         using var p = Process.Start(psi)!;
         var output = p.StandardOutput.ReadToEndAsync();

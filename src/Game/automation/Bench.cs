@@ -18,8 +18,11 @@ public static class Bench
         return new Figures(At(0.5), At(0.99), samplesMs.Count);
     }
 
+    /// <summary>What the logic benchmark found: the save, the frame at the title and in play, and the play frame's allocation.</summary>
+    public readonly record struct LogicFigures(Figures Save, Figures TitleFrame, Figures PlayFrame, long PlayBytesPerFrame);
+
     /// <summary>Runs the logic benchmarks in a scratch data folder and prints their figures.</summary>
-    public static void Run(TextWriter output, int frames = 1200, int saves = 2000)
+    public static LogicFigures Run(TextWriter output, int frames = 1200, int saves = 2000)
     {
         var dir = Path.Combine(Path.GetTempPath(), "littletown-bench-" + Environment.ProcessId);
         try
@@ -39,21 +42,36 @@ public static class Bench
             }
             output.WriteLine($"bench: Save(): {Summarise(samples)}");
 
-            var frameSamples = new List<double>(frames);
-            for (int i = 0; i < 120; i++) host.Frame();
-            long allocated = GC.GetAllocatedBytesForCurrentThread();
-            for (int i = 0; i < frames; i++)
-            {
-                long t0 = Stopwatch.GetTimestamp();
-                host.Frame();
-                frameSamples.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
-            }
-            long perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / frames;
-            output.WriteLine($"bench: headless frame (title): {Summarise(frameSamples)}, {perFrame} bytes allocated per frame");
+            var saveFigures = Summarise(samples);
+            var (title, titleBytes) = Frames(host, frames);
+            output.WriteLine($"bench: headless frame (title): {title}, {titleBytes} bytes allocated per frame");
+
+            // In play: a new game begun as a player begins it, its story closed, standing at the start lot.
+            UIManager.Instance.BtnTitle_Start.Click();
+            host.Frames(240);
+            UIManager.Instance.BtnStory_Close.Click();
+            host.Frames(240);
+            var (play, playBytes) = Frames(host, frames);
+            output.WriteLine($"bench: headless frame (in play at {CameraManager.Instance.CurrentPositionName}): {play}, {playBytes} bytes allocated per frame");
+            return new LogicFigures(saveFigures, title, play, playBytes);
         }
         finally
         {
             try { Directory.Delete(dir, recursive: true); } catch (IOException) { }
         }
+    }
+
+    private static (Figures, long) Frames(HeadlessHost host, int frames)
+    {
+        var samples = new List<double>(frames);
+        for (int i = 0; i < 120; i++) host.Frame();
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < frames; i++)
+        {
+            long t0 = Stopwatch.GetTimestamp();
+            host.Frame();
+            samples.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+        }
+        return (Summarise(samples), (GC.GetAllocatedBytesForCurrentThread() - allocated) / frames);
     }
 }

@@ -8,7 +8,7 @@ public static class CommandLine
     public const string Usage =
         "usage: LittleTown [--data-dir DIR] [--lang auto|ja|zh|ko|en] [--size WxH] [--fullscreen] [--headless]\n" +
         "                  [--play FILE|-] [--by-keys] [--quit-sweep FILE] [--monkey SECONDS] [--seed N] [--ui-debug] [--hint-debug] [--bench]\n" +
-        "                  [--shots DIR] [--bench-views] [--bench-stress] [--no-browser] [--fps N]";
+        "                  [--shots DIR] [--bench-views] [--bench-stress] [--first-frame] [--no-browser] [--fps N]";
 
     /// <summary>The options, or an error message naming the wrong option.</summary>
     public static (GameOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
@@ -48,6 +48,7 @@ public static class CommandLine
                 case "--by-keys": o = o with { ByKeys = true }; break;
                 case "--bench": o = o with { Bench = true }; break;
                 case "--bench-views": o = o with { BenchViews = true }; break;
+                case "--first-frame": o = o with { FirstFrame = true }; break;
                 case "--bench-stress": o = o with { BenchViews = true, BenchStress = true }; break;
                 case "--play":
                     var file = Value();

@@ -40,6 +40,9 @@ public sealed record GameOptions
     public bool BenchViews { get; init; }
     public bool BenchStress { get; init; }
 
+    /// <summary>Developer mode: open the window, print the first title frame's time after the process started, and exit.</summary>
+    public bool FirstFrame { get; init; }
+
     /// <summary>Frames per game second of the headless clock (the window runs by the real clock).</summary>
     public int Fps { get; init; } = HeadlessHost.FramesPerSecond;
 
