@@ -48,7 +48,7 @@ public sealed class FontLibrary : IDisposable
                 files.Add(Path.Combine(fontsFolder, $"NotoSans{face}_{weight}.ttf"));
         var data = new byte[files.Count][];
         Parallel.For(0, files.Count, i => data[i] = File.ReadAllBytes(files[i]));
-        var settings = new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048, PremultiplyAlpha = true };
+        var settings = new FontSystemSettings { TextureWidth = 1024, TextureHeight = 1024, PremultiplyAlpha = true };
         var regular = new FontSystem(settings);
         var bold = new FontSystem(settings);
         for (int i = 0; i < order.Length; i++) regular.AddFont(data[i]);
