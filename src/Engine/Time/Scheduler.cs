@@ -137,6 +137,15 @@ public sealed class Scheduler
             Release(e);
             return;
         }
+        if (e.Routine is Timeline.Run { Chained: true } chain)
+        {
+            // A chain waits as its next step would if it were a delayed step of its own: same time, same name.
+            e.Due = _scene.Clock.Time + chain.NextDelay;
+            e.Order = _order++;
+            e.Label = $"{e.Owner.GetType().Name}.{chain.NextName}";
+            _pending.Add(e);
+            return;
+        }
         double wait = e.Routine.Current is WaitForSeconds w ? w.Seconds : 0.0;
         // A bare yield waits for the next frame.
         e.Due = _scene.Clock.Time + (wait > 0 ? wait : 1e-6);

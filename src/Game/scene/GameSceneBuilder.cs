@@ -60,8 +60,6 @@ public static class GameSceneBuilder
         localize.UIClass = ui;
         ui.StartResetClass = reset;
         reset.Put1.UI = ui;
-        reset.Lug2.UI = ui;
-        reset.PutLug2.UI = ui;
         ui.LookRoad = reset.Lug2.LookRoad;
         reset.Left.LBtn = reset.LBtn;
         reset.Reader = scene.Find("StartReset.Reader") ?? throw new InvalidOperationException("the town has no scanner");

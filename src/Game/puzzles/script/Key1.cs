@@ -12,10 +12,10 @@ public sealed class Key1_Tap : ScriptedTap
 
     private const int Step = 27;
 
-    private Beat[] Unlock =>
+    private ResultStep[] Unlock =>
     [
-        new("Aft1", 1.5f, () => { Sound("Key"); Hide(Act0); Show(Act1); }),
-        new("Aft2", 1.5f, () => { Sound("OpenShelf"); Hide(Before, Act1); Show(After); Lower(); }),
+        new("Aft1", 1.5f, new Play("Key"), new HideLook(Act0), new ShowLook(Act1)),
+        new("Aft2", 1.5f, new Play("OpenShelf"), new HideLook(Before, Act1), new ShowLook(After), new Lower()),
     ];
 
     public override void OnTap()

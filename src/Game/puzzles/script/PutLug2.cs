@@ -6,19 +6,11 @@ namespace LittleTown.Game;
 public sealed class PutLug2_Tap : ScriptedTap
 {
     public GameObject Bottle = null!;
-    public UIManager UI = null!;
 
     private const int Step = 28;
 
-    private Beat[] Lay =>
-    [
-        new("Aft1", 1.8f, () =>
-        {
-            Lower();
-            // The story moves the scanner on to the last memory (kept when it is closed).
-            UI.MidStory();
-        }),
-    ];
+    // The story moves the scanner on to the last memory (kept when it is closed).
+    private static ResultStep[] Lay => [new("Aft1", 1.8f, new Lower(), new NextStory())];
 
     public override void OnTap()
     {

@@ -17,12 +17,12 @@ public sealed class Shutter_Tap : ScriptedTap
 
     private const int Step = 39;
 
-    private Beat[] Unlock =>
+    private ResultStep[] Unlock =>
     [
-        new("Aft1", 1.5f, () => { Sound("Key"); Hide(Act0); Show(Act1); }),
-        new("Aft2", 1.5f, () => { CutTo("Room3_C"); Hide(Act1); }),
-        new("Aft3", 1.5f, () => { Sound("Shutter"); Slide(Move, Up, 3.5f); }),
-        new("Aft4", 4f, () => { Sound("Clear"); Hide(Before); Show(After); Lower(); }),
+        new("Aft1", 1.5f, new Play("Key"), new HideLook(Act0), new ShowLook(Act1)),
+        new("Aft2", 1.5f, new CutTo("Room3_C"), new HideLook(Act1)),
+        new("Aft3", 1.5f, new Play("Shutter"), new SlideLook(Move, Up, 3.5f)),
+        new("Aft4", 4f, new Play("Clear"), new HideLook(Before), new ShowLook(After), new Lower()),
     ];
 
     public override void OnTap()

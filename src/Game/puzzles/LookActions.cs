@@ -1,0 +1,42 @@
+using System.Numerics;
+using LittleTown.Engine;
+
+namespace LittleTown.Game;
+
+// Actions of a scripted object's steps: they name the object's own parts directly, as the object holds them.
+
+/// <summary>Shows parts of a scripted object.</summary>
+public sealed record ShowLook(params GameObject[] Looks) : StepAction;
+
+/// <summary>Hides parts of a scripted object.</summary>
+public sealed record HideLook(params GameObject[] Looks) : StepAction;
+
+/// <summary>Tweens a part to a place over some seconds.</summary>
+public sealed record SlideLook(GameObject Look, Vector3 To, float Seconds) : StepAction;
+
+/// <summary>Puts a part at a place at once.</summary>
+public sealed record PlaceLook(GameObject Look, Vector3 At) : StepAction;
+
+/// <summary>Raises the input block; with no icon for a short press.</summary>
+public sealed record Raise(bool Icon = true) : StepAction;
+
+/// <summary>Lowers the input block alone, leaving the arrows as they stand.</summary>
+public sealed record LowerOnly : StepAction;
+
+/// <summary>Fades to white, cuts through the viewpoints and fades back.</summary>
+public sealed record FadeTo(params string[] Viewpoints) : StepAction;
+
+/// <summary>Shows an item arriving in the bar (the record already holds it).</summary>
+public sealed record ShowGot(string Item, bool Sound = true) : StepAction;
+
+/// <summary>Shows an item in the bar turned into another, and selects it.</summary>
+public sealed record ShowSwapped(string From, string To) : StepAction;
+
+/// <summary>Starts a line of steps beside the main one.</summary>
+public sealed record Beside(params ResultStep[] Line) : StepAction;
+
+/// <summary>A step computed when it runs, for the rare one-off no other action says; it must not write the record.</summary>
+public sealed record Call(Action Do) : StepAction;
+
+/// <summary>Sets back another puzzle's status by a rule (a lock that a placed piece has made wrong).</summary>
+public sealed record SetBackOn(IStatusSetback Puzzle, SetbackRule Rule) : StepAction;
