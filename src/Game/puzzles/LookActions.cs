@@ -40,3 +40,12 @@ public sealed record Call(Action Do) : StepAction;
 
 /// <summary>Sets back another puzzle's status by a rule (a lock that a placed piece has made wrong).</summary>
 public sealed record SetBackOn(IStatusSetback Puzzle, SetbackRule Rule) : StepAction;
+
+/// <summary>Shows the bar's ball of a size (1 small, 2 big) going from a count by a change, as the record already has it.</summary>
+public sealed record ShowBall(int Size, int Count, int Change) : StepAction;
+
+/// <summary>Shows a picture in the large item view (the view itself does it).</summary>
+public sealed record BigPicture(string Name) : StepAction;
+
+/// <summary>Reports a progress step to the analytics.</summary>
+public sealed record ReportStep(int Step) : StepAction;

@@ -49,6 +49,8 @@ public static class Sequence
                 ItemManager.Instance.ShowChanged(s.From, s.To);
                 ItemManager.Instance.ChangeSelect(s.To);
                 break;
+            case ShowBall b: ItemManager.Instance.ShowTama(b.Size, b.Count, b.Change); break;
+            case ReportStep r: FbLogManager.Instance.Step(r.Step); break;
             case NextStory: UIManager.Instance.MidStory(); break;
             case SetBackOn s: s.Puzzle.SetBack(s.Rule); break;
             case Beside b: Play(owner, b.Line, own); break;
