@@ -28,6 +28,9 @@ public sealed class Scheduler
 
     internal Scheduler(Scene scene) => _scene = scene;
 
+    /// <summary>Told around every step of a chained timeline, under the step's label (a tester checks what steps do).</summary>
+    public IStepWatch? Watch { get; set; }
+
     /// <summary>Steps and routines of the game's sequences still waiting (idle animations not counted).</summary>
     public int PendingCount
     {
@@ -122,9 +125,13 @@ public sealed class Scheduler
     private void Resume(Entry e)
     {
         bool more;
+        // A chain that has begun runs one named step in this resume; the first resume only sets it waiting.
+        var watched = Watch != null && e.Routine is Timeline.Run { Chained: true, Begun: true } ? e.Label : null;
         try
         {
+            if (watched != null) Watch!.Before(watched);
             more = e.Routine!.MoveNext();
+            if (watched != null) Watch!.After(watched);
         }
         catch (Exception ex)
         {
@@ -152,4 +159,11 @@ public sealed class Scheduler
         e.Order = _order++;
         _pending.Add(e);
     }
+}
+
+/// <summary>Looks on at the steps of chained timelines as they run.</summary>
+public interface IStepWatch
+{
+    void Before(string step);
+    void After(string step);
 }

@@ -143,6 +143,9 @@ public sealed class Timeline
         /// <summary>Whether this plays a chain of named steps: the scheduler then waits for the next step's own time.</summary>
         public bool Chained { get; }
 
+        /// <summary>Whether a chain has been set waiting for its first step.</summary>
+        public bool Begun => _begun;
+
         /// <summary>A chain's next step: its name and its wait after the present frame.</summary>
         public string NextName => _keys[_next].Name!;
         public float NextDelay => _keys[_next].After;
