@@ -3,7 +3,8 @@ using LittleTown.Engine;
 
 namespace LittleTown.Game;
 
-// Actions of a scripted object's steps: they name the object's own parts directly, as the object holds them.
+// Actions of sequences beside a puzzle's own: a scripted object's steps name its parts directly, as the object holds them;
+// the bar, the block and the item view are shown catching up with the record.
 
 /// <summary>Shows parts of a scripted object.</summary>
 public sealed record ShowLook(params GameObject[] Looks) : StepAction;
@@ -17,8 +18,8 @@ public sealed record SlideLook(GameObject Look, Vector3 To, float Seconds) : Ste
 /// <summary>Puts a part at a place at once.</summary>
 public sealed record PlaceLook(GameObject Look, Vector3 At) : StepAction;
 
-/// <summary>Raises the input block; with no icon for a short press.</summary>
-public sealed record Raise(bool Icon = true) : StepAction;
+/// <summary>Raises the input block with its busy icon.</summary>
+public sealed record Raise : StepAction;
 
 /// <summary>Lowers the input block alone, leaving the arrows as they stand.</summary>
 public sealed record LowerOnly : StepAction;
@@ -26,8 +27,8 @@ public sealed record LowerOnly : StepAction;
 /// <summary>Fades to white, cuts through the viewpoints and fades back.</summary>
 public sealed record FadeTo(params string[] Viewpoints) : StepAction;
 
-/// <summary>Shows an item arriving in the bar (the record already holds it).</summary>
-public sealed record ShowGot(string Item, bool Sound = true) : StepAction;
+/// <summary>Shows an item arriving in the bar with its sound (the record already holds it).</summary>
+public sealed record ShowGot(string Item) : StepAction;
 
 /// <summary>Shows an item in the bar turned into another, and selects it.</summary>
 public sealed record ShowSwapped(string From, string To) : StepAction;

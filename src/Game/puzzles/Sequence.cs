@@ -37,14 +37,11 @@ public static class Sequence
             case GlideTo g: CameraManager.Instance.MoveCamera(g.Viewpoint); break;
             case CutTo c: CameraManager.Instance.ChangeCameraPosition(c.Viewpoint); break;
             case FadeTo f: FadeManager.Instance.FadeChangePositon(f.Viewpoints); break;
-            case Raise r:
-                if (r.Icon) BlockPanel.Instance.ShowBlock();
-                else BlockPanel.Instance.ShowBlockNoIcon();
-                break;
+            case Raise: BlockPanel.Instance.ShowBlock(); break;
             case Lower: PuzzleJudge.GiveBack(); break;
             case LowerOnly: BlockPanel.Instance.HideBlock(); break;
             case Remove r: ItemManager.Instance.ShowGone(r.Item); break;
-            case ShowGot g: ItemManager.Instance.ShowGot(g.Item, g.Sound); break;
+            case ShowGot g: ItemManager.Instance.ShowGot(g.Item, sound: true); break;
             case ShowSwapped s:
                 ItemManager.Instance.ShowChanged(s.From, s.To);
                 ItemManager.Instance.ChangeSelect(s.To);
