@@ -7,6 +7,10 @@ public sealed partial class ItemManager
     private static BlockPanel Block => BlockPanel.Instance;
     private static void Commit(Action write) => SaveLoadSystem.Instance.Commit(write);
 
+    /// <summary>The item view's sequence tables by name, read by the town check.</summary>
+    public static IEnumerable<(string Name, IReadOnlyList<ResultStep> Steps)> Sequences =>
+        [(nameof(SwitchOn), SwitchOn), (nameof(Inflate), Inflate), (nameof(Burst), Burst)];
+
     // The large view's own action in a sequence: the picture it shows.
     private void Own(StepAction action)
     {

@@ -7,9 +7,12 @@ namespace LittleTown.Game;
 /// shutter, the leaf, the lockers, the scan objects, the places keepsakes and keys go. Its sequences are tables of result steps
 /// whose typed actions name the object's own parts, played on one chained timeline.
 /// </summary>
-public abstract class ScriptedTap : TapCollider, IPuzzleLooks
+public abstract class ScriptedTap : TapCollider, IPuzzleLooks, ISequenced
 {
     protected static GameData Data => SaveLoadSystem.Instance.gameData;
+
+    /// <summary>The object's sequence tables by name, read by the town check before any plays.</summary>
+    public virtual IEnumerable<(string Name, IReadOnlyList<ResultStep> Steps)> Sequences => [];
 
     /// <summary>Plays a sequence from its first step; each step waits its delay after the frame the step before it ran in.</summary>
     protected void Begin(IReadOnlyList<ResultStep> sequence) => Sequence.Play(this, sequence);

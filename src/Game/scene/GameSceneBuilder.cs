@@ -32,8 +32,8 @@ public static class GameSceneBuilder
         var reset = new GameObject(scene, "StartResetManager", managers).AddComponent<StartResetManager>();
         var world = new World(scene, reset);
         TownBuilder.Build(world);
-        // A puzzle row naming a sound, viewpoint, item or flag the town lacks would fail silently in play; refuse to start instead.
-        TownCheck.Of(world).Run(PuzzleCatalog.All);
+        // A puzzle row or sequence naming a sound, viewpoint, item or flag the town lacks would fail silently in play; refuse to start instead.
+        TownCheck.Of(world).Run(PuzzleCatalog.All, SequenceNames.Of(scene));
 
         var cameraManager = new GameObject(scene, "CameraManager", managers).AddComponent<CameraManager>();
         cameraManager.MainCamera = camera;

@@ -3,7 +3,7 @@ using LittleTown.Engine;
 namespace LittleTown.Game;
 
 /// <summary>The crossing's push button: pressed once, it lights the green walking figure on the signal.</summary>
-public sealed class OshiBtn_Tap : TapCollider, IPuzzleLooks
+public sealed class OshiBtn_Tap : TapCollider, IPuzzleLooks, ISequenced
 {
     public GameObject Def = null!;
     public GameObject Act = null!;
@@ -19,6 +19,8 @@ public sealed class OshiBtn_Tap : TapCollider, IPuzzleLooks
         new("Aft3", 1.5f, new Play("Clear"), new ShowLook(After), new HideLook(Before)),
         new("Aft4", 1.8f, new CutTo("OshiBtn"), new LowerOnly(), new Call(Doll.DropAtButton)),
     ];
+
+    public IEnumerable<(string Name, IReadOnlyList<ResultStep> Steps)> Sequences => [(nameof(Press), Press)];
 
     private const int Step = 32;
 

@@ -3,7 +3,7 @@ using LittleTown.Engine;
 namespace LittleTown.Game;
 
 /// <summary>The garden marble run: balls dropped in stop at its trays by rules learnt by watching; filled as the notes show, it opens its drawer.</summary>
-public sealed class Zou_Judge : PuzzleJudge
+public sealed class Zou_Judge : PuzzleJudge, ISequenced
 {
     /// <summary>Per level, the balls held in the order they came ("21": big, then small); level 0 is the start slot.</summary>
     public List<string> Status = ["", "", "", ""];
@@ -190,6 +190,9 @@ public sealed class Zou_Judge : PuzzleJudge
         }
         SaveLoadSystem.Instance.Save();
     }
+
+    // A ball's run is made for the ball when it is dropped; its looks name no sound or place a table could get wrong.
+    public IEnumerable<(string Name, IReadOnlyList<ResultStep> Steps)> Sequences => [(nameof(FitTool), FitTool)];
 
     /// <summary>The tool clicks home in its slot beside tray one.</summary>
     private ResultStep[] FitTool => [new("AftTool", FitTime, new Play("Click"), new HideLook(Tool_Act), new ShowLook(Tool_Def), new LowerOnly())];

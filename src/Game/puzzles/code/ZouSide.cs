@@ -3,7 +3,7 @@ using LittleTown.Engine;
 namespace LittleTown.Game;
 
 /// <summary>The marble run's side panel: unscrewed with the hex key, it swings the hidden rail into place.</summary>
-public sealed class ZouSide_Tap : TapCollider, IPuzzleLooks
+public sealed class ZouSide_Tap : TapCollider, IPuzzleLooks, ISequenced
 {
     public GameObject Before = null!;
     public GameObject Act00 = null!, Act0 = null!, Act1 = null!, Act2 = null!, Act3 = null!, Act4 = null!, Act5 = null!;
@@ -22,6 +22,8 @@ public sealed class ZouSide_Tap : TapCollider, IPuzzleLooks
         new("Aft7", 1f, new Play("Earth"), new HideLook(Act4), new ShowLook(Act5)),
         new("Aft8", 1.5f, new Play("Clear"), new HideLook(Act5, Before), new ShowLook(After), new LowerOnly()),
     ];
+
+    public IEnumerable<(string Name, IReadOnlyList<ResultStep> Steps)> Sequences => [(nameof(Unscrew), Unscrew)];
 
     private static GameData Data => SaveLoadSystem.Instance.gameData;
 

@@ -26,6 +26,8 @@ public sealed class Bell_Tap : ScriptedTap
         new("Aft5", 2f, new CutTo("House1_Right"), new Lower()),
     ];
 
+    public override IEnumerable<(string Name, IReadOnlyList<ResultStep> Steps)> Sequences => [(nameof(Ring), Ring)];
+
     public override void OnTap()
     {
         base.OnTap();

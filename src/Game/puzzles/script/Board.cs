@@ -48,6 +48,8 @@ public sealed class Board_Tap : ScriptedTap
         new("Aft30", 1f, new CutTo("Room1Right"), new Lower()),
     ];
 
+    public override IEnumerable<(string Name, IReadOnlyList<ResultStep> Steps)> Sequences => [(nameof(Fit), Fit)];
+
     public override void OnTap()
     {
         base.OnTap();

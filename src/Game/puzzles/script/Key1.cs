@@ -18,6 +18,8 @@ public sealed class Key1_Tap : ScriptedTap
         new("Aft2", 1.5f, new Play("OpenShelf"), new HideLook(Before, Act1), new ShowLook(After), new Lower()),
     ];
 
+    public override IEnumerable<(string Name, IReadOnlyList<ResultStep> Steps)> Sequences => [(nameof(Unlock), Unlock)];
+
     public override void OnTap()
     {
         base.OnTap();

@@ -20,6 +20,8 @@ public sealed class Left_Tap : ScriptedTap
         new("Aft1", 1.5f, new CutTo("LEFT_After"), new Lower(), new SetBackOn(LBtn, CodeSetback)),
     ];
 
+    public override IEnumerable<(string Name, IReadOnlyList<ResultStep> Steps)> Sequences => [(nameof(Place), Place)];
+
     public override void OnTap()
     {
         base.OnTap();

@@ -17,6 +17,8 @@ public sealed class Lug1_Tap : ScriptedTap
         new("Aft2", 2f, [new HideLook(Before, Act1), .. Scanner.HandOut("Lug1", "S1_lang", "S2_lang"), new Lower()]),
     ];
 
+    public override IEnumerable<(string Name, IReadOnlyList<ResultStep> Steps)> Sequences => [(nameof(Scan), Scan)];
+
     public override void OnTap()
     {
         base.OnTap();

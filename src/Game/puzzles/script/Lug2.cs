@@ -28,6 +28,8 @@ public sealed class Lug2_Tap : SparkleMemory
         new("Aft8", 2.2f, new Lower(), new NextStory()),
     ];
 
+    public override IEnumerable<(string Name, IReadOnlyList<ResultStep> Steps)> Sequences => [(nameof(Scan), Scan), (nameof(Road), Road)];
+
     public override void OnTap()
     {
         base.OnTap();

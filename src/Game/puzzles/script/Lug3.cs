@@ -18,6 +18,8 @@ public sealed class Lug3_Tap : SparkleMemory
         new("Aft2", 2f, [new HideLook(Def1, Act1), .. Scanner.HandOut("Lug3", "S5_lang", "S6_lang"), new HideLook(Before, Before_Corn), new Lower()]),
     ];
 
+    public override IEnumerable<(string Name, IReadOnlyList<ResultStep> Steps)> Sequences => [(nameof(Scan), Scan)];
+
     public override void OnTap()
     {
         base.OnTap();

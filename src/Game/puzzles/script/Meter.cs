@@ -21,6 +21,8 @@ public sealed class Meter_Tap : ScriptedTap
         new("Aft6", 1.5f, new Play("Clear"), new HideLook(Before, Act5), new Lower()),
     ];
 
+    public override IEnumerable<(string Name, IReadOnlyList<ResultStep> Steps)> Sequences => [(nameof(Unscrew), Unscrew)];
+
     public override void OnTap()
     {
         base.OnTap();

@@ -12,6 +12,8 @@ public sealed class PutLug2_Tap : ScriptedTap
     // The story moves the scanner on to the last memory (kept when it is closed).
     private static ResultStep[] Lay => [new("Aft1", 1.8f, new Lower(), new NextStory())];
 
+    public override IEnumerable<(string Name, IReadOnlyList<ResultStep> Steps)> Sequences => [(nameof(Lay), Lay)];
+
     public override void OnTap()
     {
         base.OnTap();

@@ -25,6 +25,8 @@ public sealed class Shutter_Tap : ScriptedTap
         new("Aft4", 4f, new Play("Clear"), new HideLook(Before), new ShowLook(After), new Lower()),
     ];
 
+    public override IEnumerable<(string Name, IReadOnlyList<ResultStep> Steps)> Sequences => [(nameof(Unlock), Unlock)];
+
     public override void OnTap()
     {
         base.OnTap();
