@@ -19,6 +19,35 @@ public sealed class SequenceCheckTests
         Assert.Empty(TownCheck.Of(g.World).Problems([], uses));
     }
 
+    [Fact]
+    public void Every_sequence_table_an_object_declares_is_listed_for_the_check()
+    {
+        using var g = new GameFixture();
+        const System.Reflection.BindingFlags Declared = System.Reflection.BindingFlags.DeclaredOnly | System.Reflection.BindingFlags.Public
+            | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Static;
+        var listed = g.Scene.ComponentsOf<ISequenced>()
+            .GroupBy(o => o.GetType())
+            .Select(o => (Type: o.Key, Names: o.First().Sequences.Select(s => s.Name).ToHashSet()))
+            .Append((Type: typeof(ItemManager), Names: ItemManager.Sequences.Select(s => s.Name).ToHashSet()))
+            .ToList();
+        var missing = new List<string>();
+        foreach (var (type, names) in listed)
+            foreach (var member in type.GetMembers(Declared))
+            {
+                var valueType = member switch
+                {
+                    System.Reflection.PropertyInfo p => p.PropertyType,
+                    System.Reflection.FieldInfo f when !f.IsDefined(typeof(System.Runtime.CompilerServices.CompilerGeneratedAttribute), false) => f.FieldType,
+                    _ => null,
+                };
+                if (valueType != null && typeof(IEnumerable<ResultStep>).IsAssignableFrom(valueType) && !names.Contains(member.Name))
+                    missing.Add($"{type.Name}.{member.Name}");
+            }
+        // A table left off its owner's list would play unchecked.
+        Assert.Empty(missing);
+        Assert.Contains(listed, l => l.Type == typeof(Lug2_Tap) && l.Names.SetEquals(["Scan", "Road"]));
+    }
+
     // Each fault put into a copy of the intercom's real table: what it adds or replaces, and the name the check must report.
     private static readonly Dictionary<string, (Func<ResultStep[], ResultStep[]> Break, string Bad)> Faults = new()
     {
