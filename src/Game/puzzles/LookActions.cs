@@ -50,3 +50,6 @@ public sealed record BigPicture(string Name) : StepAction;
 
 /// <summary>Reports a progress step to the analytics.</summary>
 public sealed record ReportStep(int Step) : StepAction;
+
+/// <summary>Starts a puzzle's solve sequence for a solution the record already holds.</summary>
+public sealed record ShowSolve(PuzzleJudge Puzzle) : StepAction;

@@ -69,7 +69,7 @@ public abstract class PuzzleJudge : Component, IPuzzleLooks
     }
 
     /// <summary>The solve sequence of a solution the record already holds (written when the move that made it began).</summary>
-    protected void ShowSolved()
+    public void ShowSolved()
     {
         BlockPanel.Instance.ShowBlock();
         AudioManager.Instance.SoundSE("Clear");

@@ -49,6 +49,7 @@ public static class Sequence
             case ShowBall b: ItemManager.Instance.ShowTama(b.Size, b.Count, b.Change); break;
             case ReportStep r: FbLogManager.Instance.Step(r.Step); break;
             case NextStory: UIManager.Instance.MidStory(); break;
+            case ShowSolve s: s.Puzzle.ShowSolved(); break;
             case SetBackOn s: s.Puzzle.SetBack(s.Rule); break;
             case Beside b: Play(owner, b.Line, own); break;
             case Call c: c.Do(); break;

@@ -6,7 +6,7 @@ public abstract class SequenceJudge : ButtonJudge
     protected override bool FacesShowStatus => false;
 
     /// <summary>Counts a press: the status takes the number in; a press that completes the code writes the solve at once.
-    /// True when it did, and the release then shows it (<see cref="ShowSolve"/>).</summary>
+    /// True when it did, and the release then shows it.</summary>
     public bool Count(int Idx)
     {
         Status = Status[1..] + (char)('0' + Idx);
@@ -14,7 +14,4 @@ public abstract class SequenceJudge : ButtonJudge
         Commit(Data);
         return true;
     }
-
-    /// <summary>The solve sequence of a code the last press has completed.</summary>
-    public void ShowSolve() => ShowSolved();
 }

@@ -27,7 +27,7 @@ public abstract class SequenceTap<TJudge> : PuzzleButton where TJudge : Sequence
         release.Add(new HideLook(Btns[1]));
         release.Add(new ShowLook(Btns[0]));
         release.Add(new LowerOnly());
-        if (solves) release.Add(new Call(JudgeClass.ShowSolve));
+        if (solves) release.Add(new ShowSolve(JudgeClass));
         return [.. release];
     }
 }

@@ -161,7 +161,7 @@ public sealed class Zou_Judge : PuzzleJudge, ISequenced
             Status[level] += digit;
         }));
         stop.Add(new LowerOnly());
-        if (runSolves) stop.Add(new Call(ShowSolved));
+        if (runSolves) stop.Add(new ShowSolve(this));
         return [.. stop];
     }
 
