@@ -218,9 +218,8 @@ public sealed class ChainTests
         Assert.Throws<InvalidOperationException>(() => new Timeline("t").Mark("white", 1, hold: true).Then("a", 1, () => { }));
         Assert.Contains("step a", Assert.Throws<ArgumentOutOfRangeException>(() => new Timeline("t").Then("a", -0.1f, () => { })).Message);
         Assert.Throws<ArgumentOutOfRangeException>(() => new Timeline("t").Then("a", float.NaN, () => { }));
-        var t = new Timeline("t").Then("a", 1, () => { }).Then("b", 0.5f, () => { });
-        Assert.Equal(["a", "b"], t.StepNames());
-        Assert.Equal(1.5, t["b"], 6);
+        // A step's name marks the time it falls at when every step before it ran on time.
+        Assert.Equal(1.5, new Timeline("t").Then("a", 1, () => { }).Then("b", 0.5f, () => { })["b"], 6);
     }
 
     private sealed class Watch(SixtyHz world, List<string> log) : IStepWatch

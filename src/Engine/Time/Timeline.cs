@@ -72,13 +72,6 @@ public sealed class Timeline
         return this;
     }
 
-    /// <summary>The names of the steps in the order they run (a chain's steps; none for steps at fixed times).</summary>
-    public IEnumerable<string> StepNames()
-    {
-        foreach (var k in _keys)
-            if (k.Name != null) yield return k.Name;
-    }
-
     /// <summary>Names a time; with hold, the frame that reaches it runs nothing later, so the steps there are seen as they leave things.</summary>
     public Timeline Mark(string name, double seconds, bool hold = false)
     {
