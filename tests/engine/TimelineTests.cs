@@ -125,3 +125,124 @@ public sealed class TimelineTests
         Assert.Equal(0, world.Scene.Scheduler.PendingCount);
     }
 }
+
+/// <summary>A chain of named steps waits and runs exactly as the same steps would as delayed steps scheduled one from the other.</summary>
+public sealed class ChainTests
+{
+    // Delays as sequences use them: whole frames, floats that lie just above a frame's time (1.2f) or just below (0.7f), none.
+    public static TheoryData<float[]> Chains() => new()
+    {
+        new[] { 0.7f, 1.5f, 2.4f, 2.5f, 2f },
+        new[] { 1.2f, 0.6f, 0.6f, 1.2f, 0.3f },
+        new[] { 0f, 0.1f, 0f, 1.12f },
+        new[] { 0.22f, 0.22f, 1f, 0.4f },
+    };
+
+    // Runs the chain one way and logs, each frame, every step that ran and what waits (the labels the testers read).
+    private static List<string> Trace(float[] delays, bool asChain, int fps = 60)
+    {
+        var world = new SixtyHz();
+        var log = new List<string>();
+        world.Step(30);
+        long frame = world.Frame;
+        if (asChain)
+        {
+            var t = new Timeline("chain");
+            for (int i = 0; i < delays.Length; i++)
+            {
+                string name = "Aft" + (i + 1);
+                t.Then(name, delays[i], () => log.Add($"{name}@{world.Scene.Clock.FrameCount}"));
+            }
+            world.Hooks.PlayTimeline(t);
+        }
+        else
+        {
+            void Schedule(int i)
+            {
+                string name = "Aft" + (i + 1);
+                world.Hooks.Invoke(() =>
+                {
+                    log.Add($"{name}@{world.Scene.Clock.FrameCount}");
+                    if (i + 1 < delays.Length) Schedule(i + 1);
+                }, delays[i], name);
+            }
+            Schedule(0);
+        }
+        log.Add(string.Join(",", world.Scene.Scheduler.PendingLabels()));
+        for (int n = 0; n < fps * 12; n++)
+        {
+            world.Scene.StepTo(++frame / (double)fps);
+            log.Add(string.Join(",", world.Scene.Scheduler.PendingLabels()));
+        }
+        Assert.Equal(0, world.Scene.Scheduler.PendingCount);
+        return log;
+    }
+
+    [Theory]
+    [MemberData(nameof(Chains))]
+    public void A_chain_runs_and_waits_frame_for_frame_as_delayed_steps_do(float[] delays)
+    {
+        var chained = Trace(delays, asChain: true);
+        Assert.Equal(Trace(delays, asChain: false), chained);
+        Assert.Contains(chained, l => l.StartsWith("Hooks.Aft1 at ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Each_step_of_a_chain_waits_from_the_frame_the_step_before_ran_in_at_any_rate()
+    {
+        foreach (int fps in new[] { 10, 30, 60, 144 })
+        {
+            var world = new SixtyHz();
+            var ran = new List<double>();
+            var t = new Timeline("chain");
+            foreach (float d in new[] { 0.25f, 0.25f, 1f }) t.Then("step", d, () => ran.Add(world.Scene.Clock.Time));
+            world.Hooks.PlayTimeline(t);
+            long frame = 0;
+            while (world.Scene.Scheduler.PendingCount > 0) world.Scene.StepTo(++frame / (double)fps);
+            double before = 0;
+            for (int i = 0; i < ran.Count; i++)
+            {
+                double due = before + new[] { 0.25f, 0.25f, 1f }[i];
+                Assert.True(ran[i] >= due - 1e-9 && ran[i] < due + 1.0 / fps + 1e-9, $"step {i} at {ran[i]} for {due} at {fps} fps");
+                before = ran[i];
+            }
+        }
+    }
+
+    [Fact]
+    public void A_chain_cannot_be_mixed_with_fixed_times_or_holds_and_a_step_cannot_wait_less_than_nothing()
+    {
+        Assert.Throws<InvalidOperationException>(() => new Timeline("t").At(0.5, () => { }).Then("a", 1, () => { }));
+        Assert.Throws<InvalidOperationException>(() => new Timeline("t").Then("a", 1, () => { }).At(0.5, () => { }));
+        Assert.Throws<InvalidOperationException>(() => new Timeline("t").Then("a", 1, () => { }).Mark("white", 1, hold: true));
+        Assert.Throws<InvalidOperationException>(() => new Timeline("t").Mark("white", 1, hold: true).Then("a", 1, () => { }));
+        Assert.Contains("step a", Assert.Throws<ArgumentOutOfRangeException>(() => new Timeline("t").Then("a", -0.1f, () => { })).Message);
+        Assert.Throws<ArgumentOutOfRangeException>(() => new Timeline("t").Then("a", float.NaN, () => { }));
+        // A step's name marks the time it falls at when every step before it ran on time.
+        Assert.Equal(1.5, new Timeline("t").Then("a", 1, () => { }).Then("b", 0.5f, () => { })["b"], 6);
+    }
+
+    private sealed class Watch(SixtyHz world, List<string> log) : IStepWatch
+    {
+        public void Before(string step) => log.Add($"before {step} {world.Scene.Clock.FrameCount}");
+        public void After(string step) => log.Add($"after {step} {world.Scene.Clock.FrameCount}");
+    }
+
+    [Fact]
+    public void A_watch_is_told_around_each_step_under_its_label_and_a_throwing_step_ends_the_chain()
+    {
+        var world = new SixtyHz();
+        var log = new List<string>();
+        var errors = new List<Exception>();
+        world.Scene.ExceptionSink = errors.Add;
+        world.Scene.Scheduler.Watch = new Watch(world, log);
+        world.Hooks.PlayTimeline(new Timeline("t")
+            .Then("a", 0.5f, () => log.Add("a"))
+            .Then("b", 0.5f, () => throw new InvalidOperationException("boom"))
+            .Then("c", 0.5f, () => log.Add("c")));
+        world.Step(120);
+        Assert.Equal(["before Hooks.a 30", "a", "after Hooks.a 30", "before Hooks.b 60"], log);
+        Assert.Equal("boom", Assert.Single(errors).Message);
+        Assert.Equal(0, world.Scene.Scheduler.PendingCount);
+    }
+}

@@ -153,11 +153,13 @@ public sealed class TownCheckTests : IDisposable
     /// <summary>How a scripted sequence spells a name: the call and what its quoted arguments stand for.</summary>
     private static readonly (Regex Call, NameKind Kind)[] ScriptCalls =
     [
-        (new(@"\bSound\(\s*""([^""]*)""\s*\)"), NameKind.Sound),
+        (new(@"\b(?:Sound|Play)\(\s*""([^""]*)""\s*\)"), NameKind.Sound),
         (new(@"\b(?:GlideTo|CutTo)\(\s*""([^""]*)""\s*\)"), NameKind.Viewpoint),
         (new(@"\bFadeChangePositon\(\s*\[\s*(?:""([^""]*)""\s*,?\s*)+\]"), NameKind.Viewpoint),
+        (new(@"\bFadeTo\(\s*(?:""([^""]*)""\s*,?\s*)+\)"), NameKind.Viewpoint),
         (new(@"\bSelected\s*[!=]=\s*""([^""]*)"""), NameKind.Item),
-        (new(@"\b(?:Give|Take|ShowGone|ShowGot|GetItem\w*|UseItem)\(\s*""([^""]*)"""), NameKind.Item),
+        (new(@"\b(?:Give|Take|ShowGone|ShowGot|Remove|GetItem\w*|UseItem)\(\s*""([^""]*)"""), NameKind.Item),
+        (new(@"\bShowSwapped\(\s*(?:""([^""]*)""\s*,?\s*)+\)"), NameKind.Item),
         (new(@"\bScanner\.(?:HandOut|Record)\(\s*(?:""([^""]*)""\s*,?\s*)+\)"), NameKind.Item),
     ];
 

@@ -28,6 +28,9 @@ public sealed class Scheduler
 
     internal Scheduler(Scene scene) => _scene = scene;
 
+    /// <summary>Told around every step of a chained timeline, under the step's label (a tester checks what steps do).</summary>
+    public IStepWatch? Watch { get; set; }
+
     /// <summary>Steps and routines of the game's sequences still waiting (idle animations not counted).</summary>
     public int PendingCount
     {
@@ -122,9 +125,13 @@ public sealed class Scheduler
     private void Resume(Entry e)
     {
         bool more;
+        // A chain that has begun runs one named step in this resume; the first resume only sets it waiting.
+        var watched = Watch != null && e.Routine is Timeline.Run { Chained: true, Begun: true } ? e.Label : null;
         try
         {
+            if (watched != null) Watch!.Before(watched);
             more = e.Routine!.MoveNext();
+            if (watched != null) Watch!.After(watched);
         }
         catch (Exception ex)
         {
@@ -137,10 +144,26 @@ public sealed class Scheduler
             Release(e);
             return;
         }
+        if (e.Routine is Timeline.Run { Chained: true } chain)
+        {
+            // A chain waits as its next step would if it were a delayed step of its own: same time, same name.
+            e.Due = _scene.Clock.Time + chain.NextDelay;
+            e.Order = _order++;
+            e.Label = $"{e.Owner.GetType().Name}.{chain.NextName}";
+            _pending.Add(e);
+            return;
+        }
         double wait = e.Routine.Current is WaitForSeconds w ? w.Seconds : 0.0;
         // A bare yield waits for the next frame.
         e.Due = _scene.Clock.Time + (wait > 0 ? wait : 1e-6);
         e.Order = _order++;
         _pending.Add(e);
     }
+}
+
+/// <summary>Looks on at the steps of chained timelines as they run.</summary>
+public interface IStepWatch
+{
+    void Before(string step);
+    void After(string step);
 }

@@ -8,6 +8,9 @@ namespace LittleTown.Engine;
 /// the same values at the same game times. A hold mark ends the frame that reaches it: what must happen while the
 /// screen stands in a given state (the white of a fade, say) runs in a frame that shows that state, however long the
 /// frame.
+/// A timeline may instead be a chain of named steps (<see cref="Then"/>), each waiting its time after the frame the step
+/// before it ran in: such a chain waits in the scheduler under the name of its next step, as a delayed step of that name
+/// would, so a tester sees which step is due and when.
 /// </remarks>
 public sealed class Timeline
 {
@@ -19,7 +22,13 @@ public sealed class Timeline
         public readonly double At;
         public readonly int Order;
         public readonly Action Step;
-        public Key(double at, int order, Action step) { At = at; Order = order; Step = step; }
+        public readonly string? Name;
+        // Chained steps: seconds after the frame the step before ran in (a float, as a delayed step's own delay is).
+        public readonly float After;
+        public Key(double at, int order, Action step, string? name = null, float after = 0)
+        {
+            At = at; Order = order; Step = step; Name = name; After = after;
+        }
     }
 
     private readonly List<Key> _keys = new();
@@ -38,8 +47,28 @@ public sealed class Timeline
     public Timeline At(double seconds, Action step)
     {
         if (!(seconds >= 0)) throw new ArgumentOutOfRangeException(nameof(seconds), seconds, "a step cannot come before the start");
+        if (Chained) throw new InvalidOperationException($"timeline {Name} is a chain of named steps: a step at a fixed time cannot join it");
         _keys.Add(new Key(seconds, _keys.Count, step));
         End = Math.Max(End, seconds);
+        return this;
+    }
+
+    /// <summary>Whether the timeline is a chain of named steps.</summary>
+    public bool Chained { get; private set; }
+
+    /// <summary>
+    /// Adds a named step <paramref name="after"/> seconds after the frame the step before it ran in (after the start, for the
+    /// first): the step runs in the first frame at or after that time, and the next waits from there.
+    /// </summary>
+    public Timeline Then(string name, float after, Action step)
+    {
+        if (!(after >= 0)) throw new ArgumentOutOfRangeException(nameof(after), after, $"timeline {Name}: step {name} cannot come before the step before it");
+        if (_keys.Count > 0 && !Chained) throw new InvalidOperationException($"timeline {Name} has steps at fixed times: a chained step cannot join them");
+        if (_holds.Count > 0) throw new InvalidOperationException($"timeline {Name}: a chain of named steps has no holds");
+        Chained = true;
+        _keys.Add(new Key(End + after, _keys.Count, step, name, after));
+        End += after;
+        _marks[name] = End;
         return this;
     }
 
@@ -47,6 +76,7 @@ public sealed class Timeline
     public Timeline Mark(string name, double seconds, bool hold = false)
     {
         if (!(seconds >= 0)) throw new ArgumentOutOfRangeException(nameof(seconds), seconds, "a mark cannot come before the start");
+        if (Chained && hold) throw new InvalidOperationException($"timeline {Name}: a chain of named steps has no holds");
         _marks[name] = seconds;
         if (hold) _holds.Add(seconds);
         return this;
@@ -85,6 +115,7 @@ public sealed class Timeline
         private readonly Clock _clock;
         private readonly double _start;
         private int _next;
+        private bool _begun;
         // Played through up to this time from the start.
         private double _done = double.NegativeInfinity;
 
@@ -99,12 +130,30 @@ public sealed class Timeline
             _clock = clock;
             _start = clock.Time;
             Name = timeline.Name;
+            Chained = timeline.Chained;
         }
+
+        /// <summary>Whether this plays a chain of named steps: the scheduler then waits for the next step's own time.</summary>
+        public bool Chained { get; }
+
+        /// <summary>Whether a chain has been set waiting for its first step.</summary>
+        public bool Begun => _begun;
+
+        /// <summary>A chain's next step: its name and its wait after the present frame.</summary>
+        public string NextName => _keys[_next].Name!;
+        public float NextDelay => _keys[_next].After;
 
         public object? Current => null;
 
         public bool MoveNext()
         {
+            if (Chained)
+            {
+                // Called first when played, then in the frame each step is due: run it, then wait for the next.
+                if (_begun) _keys[_next++].Step();
+                _begun = true;
+                return _next < _keys.Length;
+            }
             double limit = _clock.Time - _start + Slack;
             // The first hold this frame reaches ends it there.
             foreach (var h in _holds)

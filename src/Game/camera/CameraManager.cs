@@ -92,7 +92,7 @@ public sealed partial class CameraManager : Component
         {
             BlockPanel.Instance.ShowBlockNoIcon();
             MoveCamera(plain);
-            Invoke(AfterMove, UnblockSeconds);
+            Sequence.Play(this, AfterMove);
         }
         else
         {
@@ -115,7 +115,8 @@ public sealed partial class CameraManager : Component
         CurrentPositionName = NextPosition;
     }
 
-    private void AfterMove() => BlockPanel.Instance.HideBlock();
+    // The block lifts once the glide has had its time.
+    private static readonly ResultStep[] AfterMove = [new(nameof(AfterMove), UnblockSeconds, new LowerOnly())];
 
     public void UpdateButtonActive()
     {

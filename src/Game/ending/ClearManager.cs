@@ -72,8 +72,8 @@ public sealed class ClearManager : Component
         var cam = MainCamera;
         Tweens.To(() => cam.fieldOfView, v => cam.fieldOfView = v, 30f, 5.9f);
         Tweens.Move(cam.transform, new Vector3(-0.15f, 0f, -0.1f), 5.9f).SetRelative();
-        Invoke(DelayFade, 1.7f);
-        Invoke(AfterClear1, 6f);
+        Sequence.Play(this, [new("DelayFade", 1.7f, new Call(DelayFade))]);
+        Sequence.Play(this, [AfterClear1(6f, "End")]);
     }
 
     /// <summary>The end of the doll hunt: the same flash and cut without the camera's drift, and no flag.</summary>
@@ -81,15 +81,9 @@ public sealed class ClearManager : Component
     {
         FbLogManager.Instance.ClearOmake();
         ClearPanel.SetActive(true);
-        Invoke(DelayFade, 0.2f);
-        Invoke(AfterClear1, 4.5f);
-        Invoke(ShowOmakeEnd, 4.5f);
-    }
-
-    public void ShowOmakeEnd()
-    {
-        Show(NotEnd, false);
-        Show(ForOmakeEnd, true);
+        Sequence.Play(this, [new("DelayFade", 0.2f, new Call(DelayFade))]);
+        Sequence.Play(this, [AfterClear1(4.5f, "End_Omake")]);
+        Sequence.Play(this, [new("ShowOmakeEnd", 4.5f, new HideLook([.. NotEnd]), new ShowLook([.. ForOmakeEnd]))]);
     }
 
     public void DelayFade() => PlayTimeline(FadeFunc());
@@ -110,19 +104,18 @@ public sealed class ClearManager : Component
         return t;
     }
 
-    /// <summary>The cut to the ending's viewpoint, whose own field of view undoes the narrowing; the title bounces in.</summary>
-    public void AfterClear1()
-    {
-        GamePanel.SetActive(false);
-        CameraManager.Instance.ChangeCameraPosition(Data.isOmake ? "End_Omake" : "End");
-        ClearImage.gameObject.SetActive(true);
-        AudioManager.Instance.SoundSE("Ending");
-        Tweens.Scale(ClearImage.transform, TitleScale, 4f).SetDelay(0.5f).SetEase(Ease.OutBounce);
-        Invoke(DelayFadeBtn, 6.5f);
-        Invoke(HideWhite, 5.9f);
-    }
+    /// <summary>The cut to the ending's viewpoint, whose own field of view undoes the narrowing; the title bounces in, the
+    /// block lifts as the white has gone, and the buttons fade in after.</summary>
+    private ResultStep AfterClear1(float delay, string viewpoint) => new(nameof(AfterClear1), delay,
+        new HideLook(GamePanel),
+        new CutTo(viewpoint),
+        new ShowLook(ClearImage.gameObject),
+        new Play("Ending"),
+        new Call(BounceTitle),
+        new Beside(new ResultStep(nameof(DelayFadeBtn), 6.5f, new Call(DelayFadeBtn))),
+        new Beside(new ResultStep("HideWhite", 5.9f, new LowerOnly())));
 
-    public void HideWhite() => BlockPanel.Instance.HideBlock();
+    private void BounceTitle() => Tweens.Scale(ClearImage.transform, TitleScale, 4f).SetDelay(0.5f).SetEase(Ease.OutBounce);
 
     public void DelayFadeBtn() => PlayTimeline(Data.isOmake ? FadeBtn2() : FadeBtn1());
 

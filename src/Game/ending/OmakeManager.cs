@@ -67,15 +67,11 @@ public sealed class OmakeManager : Component
         if (!all) return;
         BlockPanel.Instance.ShowBlock();
         AudioManager.Instance.SoundSE("Clear");
-        Invoke(After1, 1.5f);
+        Sequence.Play(this, After1);
     }
 
     /// <summary>The bonus ending, once the last find has sounded.</summary>
-    public void After1()
-    {
-        ClearManager.Instance.EscapeOmake();
-        BlockPanel.Instance.HideBlock();
-    }
+    private static ResultStep[] After1 => [new(nameof(After1), 1.5f, new Call(ClearManager.Instance.EscapeOmake), new LowerOnly())];
 
     private void ShowCount() => ShowCount(Data.OmakeCnt);
 

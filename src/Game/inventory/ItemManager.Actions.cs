@@ -7,6 +7,17 @@ public sealed partial class ItemManager
     private static BlockPanel Block => BlockPanel.Instance;
     private static void Commit(Action write) => SaveLoadSystem.Instance.Commit(write);
 
+    /// <summary>The item view's sequence tables by name, read by the town check.</summary>
+    public static IEnumerable<(string Name, IReadOnlyList<ResultStep> Steps)> Sequences =>
+        [(nameof(SwitchOn), SwitchOn), (nameof(Inflate), Inflate), (nameof(Burst), Burst)];
+
+    // The large view's own action in a sequence: the picture it shows.
+    private void Own(StepAction action)
+    {
+        if (action is not BigPicture b) throw new InvalidOperationException($"the item view cannot {action}");
+        ChangeBigImage(b.Name);
+    }
+
     // ---- the scanner ----
 
     public void TapS0()
@@ -17,10 +28,8 @@ public sealed partial class ItemManager
         BtnSB.gameObject.SetActive(true);
         if (!Data.isClearScanBack) ChangeBigImage("SB");
         else if (Data.isSetCells is >= 0 and <= 2) ChangeBigImage("SB" + Data.isSetCells);
-        Invoke(Aft1, 0.5f);
+        Sequence.Play(this, [new ResultStep("Aft1", 0.5f, new LowerOnly())]);
     }
-
-    public void Aft1() => Block.HideBlock();
 
     public void TapSB()
     {
@@ -48,24 +57,16 @@ public sealed partial class ItemManager
             BtnSB.gameObject.SetActive(false);
             Sound("Clear");
             FbLogManager.Instance.Solved("Cells");
-            Invoke(Aft2, 1.5f);
+            Sequence.Play(this, SwitchOn, Own);
         }
     }
 
-    public void Aft2()
-    {
-        ChangeBigImage("S0");
-        Invoke(Aft3, 1.5f);
-    }
-
-    public void Aft3()
-    {
-        Sound("Pi2");
-        ChangeBigImage("S1_lang");
-        ShowChanged("S0", "S1_lang");
-        ChangeSelect("S1_lang");
-        Block.HideBlock();
-    }
+    // The scanner starts up and shows its first screen, which the bar then holds in place of the empty scanner.
+    private static readonly ResultStep[] SwitchOn =
+    [
+        new("Aft2", 1.5f, new BigPicture("S0")),
+        new("Aft3", 1.5f, new Play("Pi2"), new BigPicture("S1_lang"), new ShowSwapped("S0", "S1_lang"), new LowerOnly()),
+    ];
 
     // ---- the balloon and the air ----
 
@@ -88,7 +89,7 @@ public sealed partial class ItemManager
     public void ActAir()
     {
         ChangeBigImage("Air_Act1");
-        Invoke(ActAir1, 1.5f);
+        Sequence.Play(this, Inflate, Own);
         // The pump is spent and the balloon filled in the record at once; the bar shows it at the end.
         Commit(() =>
         {
@@ -99,35 +100,14 @@ public sealed partial class ItemManager
         FbLogManager.Instance.Solved("Air");
     }
 
-    public void ActAir1()
-    {
-        Sound("Air2");
-        ChangeBigImage("Air_Act2");
-        Invoke(ActAir2, 0.6f);
-    }
-
-    public void ActAir2()
-    {
-        ChangeBigImage("Air_Act3");
-        Invoke(ActAir3, 0.8f);
-    }
-
-    public void ActAir3()
-    {
-        Sound("Air2");
-        ChangeBigImage("Air_Act4");
-        Invoke(ActAir4, 1.2f);
-    }
-
-    public void ActAir4()
-    {
-        Sound("Clear");
-        ChangeBigImage("Balloon2");
-        ShowGone("Air");
-        ShowChanged("Balloon", "Balloon2");
-        ChangeSelect("Balloon2");
-        Block.HideBlock();
-    }
+    // The pump puffs twice and the balloon swells; the bar then shows the pump gone and the balloon full.
+    private static readonly ResultStep[] Inflate =
+    [
+        new("ActAir1", 1.5f, new Play("Air2"), new BigPicture("Air_Act2")),
+        new("ActAir2", 0.6f, new BigPicture("Air_Act3")),
+        new("ActAir3", 0.8f, new Play("Air2"), new BigPicture("Air_Act4")),
+        new("ActAir4", 1.2f, new Play("Clear"), new BigPicture("Balloon2"), new Remove("Air"), new ShowSwapped("Balloon", "Balloon2"), new LowerOnly()),
+    ];
 
     // ---- bursting the balloon ----
 
@@ -156,27 +136,15 @@ public sealed partial class ItemManager
             Data.isClearHari = true;
         });
         ChangeBigImage("Hari_Act1");
-        Invoke(ActHari2, 1.5f);
+        Sequence.Play(this, Burst, Own);
     }
 
-    public void ActHari2()
-    {
-        Block.ShowBlock();
-        Sound("Balloon");
-        ChangeBigImage("Hari_Act2");
-        ShowGone("Balloon2");
-        Invoke(ActHari3, 1.2f);
-    }
-
-    public void ActHari3()
-    {
-        Sound("Clear");
-        ChangeBigImage("Key1");
-        ShowChanged("Hari", "Key1");
-        ChangeSelect("Key1");
-        FbLogManager.Instance.Solved("Hari");
-        Block.HideBlock();
-    }
+    // The balloon bursts and lets the key fall; the needle's place in the bar is the key's.
+    private static readonly ResultStep[] Burst =
+    [
+        new("ActHari2", 1.5f, new Raise(), new Play("Balloon"), new BigPicture("Hari_Act2"), new Remove("Balloon2")),
+        new("ActHari3", 1.2f, new Play("Clear"), new BigPicture("Key1"), new ShowSwapped("Hari", "Key1"), new ReportStep("Hari"), new LowerOnly()),
+    ];
 
     // ---- the ball and the other sides ----
 

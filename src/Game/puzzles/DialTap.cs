@@ -21,14 +21,14 @@ public abstract class DialTap<TJudge> : PuzzleButton where TJudge : DialJudge
         if (rule.Push is { } push)
         {
             if (_pushes++ == 0) transform.Translate(push);
-            Invoke(AfterPush, 0.1f);
+            Sequence.Play(this, [new ResultStep(nameof(AfterPush), 0.1f, new Call(AfterPush))]);
         }
         JudgeClass.Judge();
     }
 
     private int _pushes;
 
-    public void AfterPush()
+    private void AfterPush()
     {
         if (_pushes == 0) return;
         if (--_pushes == 0) transform.Translate(-JudgeClass.Rule.Push!.Value);

@@ -66,17 +66,17 @@ public abstract class PuzzleJudge : Component, IPuzzleLooks
     {
         BlockPanel.Instance.ShowBlock();
         AudioManager.Instance.SoundSE("Clear");
-        Schedule(Rule.Steps[0]);
+        Schedule();
         Commit(Data);
         Report();
     }
 
     /// <summary>The solve sequence of a solution the record already holds (written when the move that made it began).</summary>
-    protected void ShowSolved()
+    public void ShowSolved()
     {
         BlockPanel.Instance.ShowBlock();
         AudioManager.Instance.SoundSE("Clear");
-        Schedule(Rule.Steps[0]);
+        Schedule();
         Report();
     }
 
@@ -109,53 +109,20 @@ public abstract class PuzzleJudge : Component, IPuzzleLooks
         if (Rule.Setback is { } rule) Dependent?.SetBack(rule);
     }
 
-    // Result steps run as delayed steps under their own names, so a tester waiting on them sees which one is due.
-    public void Aft1() => RunStep("Aft1");
-    public void Aft2() => RunStep("Aft2");
-    public void Aft3() => RunStep("Aft3");
-    public void Aft4() => RunStep("Aft4");
-    public void Aft5() => RunStep("Aft5");
-    public void Aft99() => RunStep("Aft99");
+    // The result steps play as one chained timeline; each waits under its own name, so a tester sees which one is due.
+    private void Schedule() => Sequence.Play(this, Rule.Steps, Do);
 
-    private void Schedule(ResultStep step)
-    {
-        Action run = step.Name switch
-        {
-            "Aft1" => Aft1,
-            "Aft2" => Aft2,
-            "Aft3" => Aft3,
-            "Aft4" => Aft4,
-            "Aft5" => Aft5,
-            "Aft99" => Aft99,
-            _ => throw new InvalidOperationException($"{Rule.Judge}: no result step {step.Name}"),
-        };
-        Invoke(run, step.Delay);
-    }
-
-    private void RunStep(string name)
-    {
-        var steps = Rule.Steps;
-        int i = 0;
-        while (steps[i].Name != name) i++;
-        foreach (var action in steps[i].Actions) Do(action);
-        if (i + 1 < steps.Count) Schedule(steps[i + 1]);
-    }
-
+    // What only a puzzle does: its own parts by role, its slide, its setback, the escape.
     private void Do(StepAction action)
     {
         switch (action)
         {
-            case Play p: AudioManager.Instance.SoundSE(p.Sound); break;
             case Hide h: foreach (var part in h.Parts) ShowPart(part, false); break;
             case Show s: foreach (var part in s.Parts) ShowPart(part, true); break;
-            case GlideTo g: CameraManager.Instance.MoveCamera(g.Viewpoint); break;
-            case CutTo c: CameraManager.Instance.ChangeCameraPosition(c.Viewpoint); break;
             case SlideOpen: Tweens.Move(PartOf(Part.Move)!.Transform, Rule.Slide!.Open, Rule.Slide.Seconds); break;
-            case Lower: GiveBack(); break;
             case SetBack: RunSetback(); break;
-            case Remove r: ItemManager.Instance.ShowGone(r.Item); break;
-            case NextStory: UIManager.Instance.MidStory(); break;
             case StartEscape: ClearManager.Instance.ShowEscape(escapedBefore); break;
+            default: throw new InvalidOperationException($"{Rule.Judge}: a result step cannot {action}");
         }
     }
 

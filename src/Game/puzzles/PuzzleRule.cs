@@ -24,13 +24,13 @@ public sealed record CutTo(string Viewpoint) : StepAction;
 /// <summary>Tweens the puzzle's moving part to its open place (the rule's <see cref="PuzzleRule.Slide"/>).</summary>
 public sealed record SlideOpen : StepAction;
 
-/// <summary>Lowers the input block; only the last step has it.</summary>
+/// <summary>Lowers the input block and gives the controls back where the camera stands; a puzzle's last step has it.</summary>
 public sealed record Lower : StepAction;
 
 /// <summary>Runs the puzzle's setback on the puzzle that depends on it.</summary>
 public sealed record SetBack : StepAction;
 
-/// <summary>A result step: its name, its delay after the step (or the solve) that schedules it, and what it does in order.</summary>
+/// <summary>A step of a sequence: its name, its delay after the step before it (or the start), and what it does in order.</summary>
 public sealed record ResultStep(string Name, float Delay, params StepAction[] Actions);
 
 /// <summary>When the dependent puzzle stands exactly at <paramref name="When"/>, it becomes <paramref name="Becomes"/>.</summary>
@@ -83,7 +83,7 @@ public sealed record PuzzleRule
     public Press PressFor(int idx) => PressOf.TryGetValue(idx, out var p) ? p : Press!;
 }
 
-/// <summary>Takes an item out of the bar (a clue the solution has used up).</summary>
+/// <summary>Takes an item out of the bar (a clue the solution has used up): from the record at the solve, from the bar's look when the step runs.</summary>
 public sealed record Remove(string Item) : StepAction;
 
 /// <summary>Shows the next story panel.</summary>

@@ -1,31 +1,21 @@
-using System.Numerics;
 using LittleTown.Engine;
 
 namespace LittleTown.Game;
 
 /// <summary>
 /// A single tap target that is its own solution and starts a scripted sequence: the bell, the meter cover, the board, the
-/// shutter, the leaf, the lockers, the scan objects, the places keepsakes and keys go. Its steps are named delayed steps of its own.
+/// shutter, the leaf, the lockers, the scan objects, the places keepsakes and keys go. Its sequences are tables of result steps
+/// whose typed actions name the object's own parts, played on one chained timeline.
 /// </summary>
-public abstract class ScriptedTap : TapCollider, IPuzzleLooks
+public abstract class ScriptedTap : TapCollider, IPuzzleLooks, ISequenced
 {
-    /// <summary>One step of a sequence: its name, the seconds it waits after the step before, and what it does.</summary>
-    protected sealed record Beat(string Name, float After, Action Do);
-
     protected static GameData Data => SaveLoadSystem.Instance.gameData;
 
-    /// <summary>Runs a sequence from its first step; each step schedules the next when it has run.</summary>
-    protected void Begin(IReadOnlyList<Beat> sequence) => Schedule(sequence, 0);
+    /// <summary>The object's sequence tables by name, read by the town check before any plays.</summary>
+    public virtual IEnumerable<(string Name, IReadOnlyList<ResultStep> Steps)> Sequences => [];
 
-    private void Schedule(IReadOnlyList<Beat> sequence, int i)
-    {
-        var beat = sequence[i];
-        Invoke(() =>
-        {
-            beat.Do();
-            if (i + 1 < sequence.Count) Schedule(sequence, i + 1);
-        }, beat.After, beat.Name);
-    }
+    /// <summary>Plays a sequence from its first step; each step waits its delay after the frame the step before it ran in.</summary>
+    protected void Begin(IReadOnlyList<ResultStep> sequence) => Sequence.Play(this, sequence);
 
     /// <summary>The end of every valid tap, always in this order: everything the tap does to the record (its flag, the items it
     /// gives and takes) written as one change and saved once, then the step the registry gives this object reported. The
@@ -50,14 +40,6 @@ public abstract class ScriptedTap : TapCollider, IPuzzleLooks
 
     /// <summary>Raises the input block with its busy icon for the sequence.</summary>
     protected static void Block() => BlockPanel.Instance.ShowBlock();
-
-    /// <summary>Lowers the input block and gives the controls back where the camera now stands.</summary>
-    protected static void Lower() => PuzzleJudge.GiveBack();
-
-    protected static void GlideTo(string viewpoint) => CameraManager.Instance.MoveCamera(viewpoint);
-    protected static void CutTo(string viewpoint) => CameraManager.Instance.ChangeCameraPosition(viewpoint);
-
-    protected void Slide(GameObject look, Vector3 to, float seconds) => Tweens.Move(look.Transform, to, seconds);
 
     /// <summary>The selected item's picture name (a scanner state carries its language suffix).</summary>
     protected static string Selected => ItemManager.Instance.SelectItem;

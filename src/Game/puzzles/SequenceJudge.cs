@@ -5,9 +5,13 @@ public abstract class SequenceJudge : ButtonJudge
 {
     protected override bool FacesShowStatus => false;
 
-    public void Judge(int Idx)
+    /// <summary>Counts a press: the status takes the number in; a press that completes the code writes the solve at once.
+    /// True when it did, and the release then shows it.</summary>
+    public bool Count(int Idx)
     {
         Status = Status[1..] + (char)('0' + Idx);
-        if (Status == Rule.Solution) Solve();
+        if (Status != Rule.Solution) return false;
+        Commit(Data);
+        return true;
     }
 }

@@ -14,21 +14,20 @@ public abstract class SequenceTap<TJudge> : PuzzleButton where TJudge : Sequence
         if (press.AtPress != null) AudioManager.Instance.SoundSE(press.AtPress);
         Btns[0].SetActive(false);
         Btns[1].SetActive(true);
-        Invoke(press.Step == "Aft2" ? Aft2 : Aft1, press.Seconds);
+        // The press counts at once (a solve is written before the button comes back up); the release only shows it.
+        bool solves = JudgeClass.NeedsMet() && JudgeClass.Count(Idx);
+        Sequence.Play(this, [new ResultStep(press.Step, press.Seconds, Release(press, solves))]);
     }
 
-    // The release step; the one button that rings on release has a step of its own name.
-    public void Aft1() => Release();
-    public void Aft2() => Release();
-
-    private void Release()
+    // Presses before the puzzle is ready animate and sound, but are not counted.
+    private StepAction[] Release(Press press, bool solves)
     {
-        var press = JudgeClass.Rule.PressFor(Idx);
-        if (press.AtRelease != null) AudioManager.Instance.SoundSE(press.AtRelease);
-        Btns[1].SetActive(false);
-        Btns[0].SetActive(true);
-        BlockPanel.Instance.HideBlock();
-        // Presses before the puzzle is ready animate and sound, but are not counted.
-        if (JudgeClass.NeedsMet()) JudgeClass.Judge(Idx);
+        var release = new List<StepAction>(4);
+        if (press.AtRelease != null) release.Add(new Play(press.AtRelease));
+        release.Add(new HideLook(Btns[1]));
+        release.Add(new ShowLook(Btns[0]));
+        release.Add(new LowerOnly());
+        if (solves) release.Add(new ShowSolve(JudgeClass));
+        return [.. release];
     }
 }

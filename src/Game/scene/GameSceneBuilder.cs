@@ -32,9 +32,9 @@ public static class GameSceneBuilder
         var reset = new GameObject(scene, "StartResetManager", managers).AddComponent<StartResetManager>();
         var world = new World(scene, reset);
         TownBuilder.Build(world);
-        // A registry row naming a sound, viewpoint, item, picture, flag or object the town lacks would fail silently in play;
-        // refuse to start instead.
-        TownCheck.Of(world).Run(PuzzleRegistry.All);
+        // A registry row or sequence naming a sound, viewpoint, item, picture, flag or object the town lacks would fail silently
+        // in play; refuse to start instead.
+        TownCheck.Of(world).Run(PuzzleRegistry.All, SequenceNames.Of(scene));
 
         var cameraManager = new GameObject(scene, "CameraManager", managers).AddComponent<CameraManager>();
         cameraManager.MainCamera = camera;
@@ -61,8 +61,6 @@ public static class GameSceneBuilder
         localize.UIClass = ui;
         ui.StartResetClass = reset;
         reset.Get<PutLug1_Judge>().UI = ui;
-        reset.Get<Lug2_Tap>().UI = ui;
-        reset.Get<PutLug2_Tap>().UI = ui;
         ui.LookRoad = reset.Get<Lug2_Tap>().LookRoad;
         reset.Get<Left_Tap>().LBtn = reset.Get<LeftBtn_Judge>();
         reset.Reader = scene.Find("StartReset.Reader") ?? throw new InvalidOperationException("the town has no scanner");

@@ -3,7 +3,7 @@ using LittleTown.Engine;
 namespace LittleTown.Game;
 
 /// <summary>The crossing's push button: pressed once, it lights the green walking figure on the signal.</summary>
-public sealed class OshiBtn_Tap : TapCollider, IPuzzleLooks
+public sealed class OshiBtn_Tap : TapCollider, IPuzzleLooks, ISequenced
 {
     public GameObject Def = null!;
     public GameObject Act = null!;
@@ -11,12 +11,16 @@ public sealed class OshiBtn_Tap : TapCollider, IPuzzleLooks
     public GameObject After = null!;
     public Doll_Judge Doll = null!;
 
-    /// <summary>Seconds before each step of the press: the button springs back, the camera goes to the signal, the lamp
-    /// changes, the camera comes back.</summary>
-    private static class Delay
-    {
-        public const float Release = 0.8f, ToSignal = 1.5f, Light = 1.5f, Back = 1.8f;
-    }
+    // The button springs back, the camera goes to the signal, the lamp changes, the camera comes back.
+    private ResultStep[] Press =>
+    [
+        new("Aft1", 0.8f, new HideLook(Act), new ShowLook(Def)),
+        new("Aft2", 1.5f, new CutTo("Shingo")),
+        new("Aft3", 1.5f, new Play("Clear"), new ShowLook(After), new HideLook(Before)),
+        new("Aft4", 1.8f, new CutTo("OshiBtn"), new LowerOnly(), new Call(Doll.DropAtButton)),
+    ];
+
+    public IEnumerable<(string Name, IReadOnlyList<ResultStep> Steps)> Sequences => [(nameof(Press), Press)];
 
 
     private static GameData Data => SaveLoadSystem.Instance.gameData;
@@ -29,38 +33,10 @@ public sealed class OshiBtn_Tap : TapCollider, IPuzzleLooks
         AudioManager.Instance.SoundSE("TapButton");
         Def.SetActive(false);
         Act.SetActive(true);
-        Invoke(Aft1, Delay.Release);
+        Sequence.Play(this, Press);
         Data.isClearOshiBtn = true;
         SaveLoadSystem.Instance.Save();
         FbLogManager.Instance.Solved(PuzzleRegistry.IdOf(this));
-    }
-
-    public void Aft1()
-    {
-        Act.SetActive(false);
-        Def.SetActive(true);
-        Invoke(Aft2, Delay.ToSignal);
-    }
-
-    public void Aft2()
-    {
-        CameraManager.Instance.ChangeCameraPosition("Shingo");
-        Invoke(Aft3, Delay.Light);
-    }
-
-    public void Aft3()
-    {
-        AudioManager.Instance.SoundSE("Clear");
-        After.SetActive(true);
-        Before.SetActive(false);
-        Invoke(Aft4, Delay.Back);
-    }
-
-    public void Aft4()
-    {
-        CameraManager.Instance.ChangeCameraPosition("OshiBtn");
-        BlockPanel.Instance.HideBlock();
-        Doll.DropAtButton();
     }
 
     public IEnumerable<GameObject> Items => [];

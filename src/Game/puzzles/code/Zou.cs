@@ -3,13 +3,12 @@ using LittleTown.Engine;
 namespace LittleTown.Game;
 
 /// <summary>The garden marble run: balls dropped in stop at its trays by rules learnt by watching; filled as the notes show, it opens its drawer.</summary>
-public sealed class Zou_Judge : PuzzleJudge
+public sealed class Zou_Judge : PuzzleJudge, ISequenced
 {
     /// <summary>Per level, the balls held in the order they came ("21": big, then small); level 0 is the start slot.</summary>
     public List<string> Status = ["", "", "", ""];
     private int Lvl;
     private int TamaNo;
-    private int ActNo;
     // Where the running ball ends, settled when it is dropped: its tray (0: out through the gap), the frame it stops at, and
     // which of the tray's two looks it takes.
     private int runTo, stopFrame, stopLook;
@@ -41,7 +40,7 @@ public sealed class Zou_Judge : PuzzleJudge
     protected override void NewGameLook()
     {
         Status = ["", "", "", ""];
-        Lvl = TamaNo = ActNo = 0;
+        Lvl = TamaNo = 0;
         time = 0.4f;
         Tool_Def.SetActive(false);
         Tool_Act.SetActive(false);
@@ -82,10 +81,9 @@ public sealed class Zou_Judge : PuzzleJudge
         BlockPanel.Instance.ShowBlock();
         TamaNo = big ? 2 : 1;
         PlanRun();
-        ActNo = 0;
         AudioManager.Instance.SoundSE("PutItem6");
         Acts[0].Objs[TamaNo].SetActive(true);
-        Invoke(Action, time);
+        Sequence.Play(this, Run());
     }
 
     /// <summary>
@@ -118,64 +116,57 @@ public sealed class Zou_Judge : PuzzleJudge
 
     private int TamaCountNow() => TamaNo == 1 ? Data.SmallCnt : Data.BigCnt;
 
-    /// <summary>One frame of the running ball: on to the next, into a tray, or out through the gap.</summary>
-    public void Action()
+    /// <summary>
+    /// The running ball frame by frame to where <see cref="PlanRun"/> settled it ends: into a tray, or out through the gap,
+    /// down onto the front lip and back to the bar.
+    /// </summary>
+    private List<ResultStep> Run()
     {
-        Acts[ActNo].Objs[TamaNo].SetActive(false);
-        int a = ActNo;
-        if (a == stopFrame && runTo == 0)
+        var steps = new List<ResultStep>(EndFrame + 5);
+        for (int a = 0; a < stopFrame; a++)
+            steps.Add(new(Roll, time, new HideLook(Acts[a].Objs[TamaNo]), new ShowLook(Acts[a + 1].Objs[TamaNo])));
+        var leave = new HideLook(Acts[stopFrame].Objs[TamaNo]);
+        if (runTo > 0)
         {
-            ActNo = 0;
-            Falls[0].Objs[TamaNo].SetActive(true);
-            Invoke(ActFall, time);
+            steps.Add(new(Roll, time, [leave, .. Stop(runTo)]));
+            return steps;
         }
-        else if (a == stopFrame) StopAt(runTo);
-        else
+        steps.Add(new(Roll, time, leave, new ShowLook(Falls[0].Objs[TamaNo])));
+        for (int f = 0; f < 3; f++)
         {
-            ActNo = a + 1;
-            Acts[ActNo].Objs[TamaNo].SetActive(true);
-            Invoke(Action, time);
+            var fall = new List<StepAction>(3);
+            if (f == 2) fall.Add(new Play("PutItem6"));
+            fall.Add(new HideLook(Falls[f].Objs[TamaNo]));
+            fall.Add(new ShowLook(Falls[f + 1].Objs[TamaNo]));
+            steps.Add(new(Fall, f == 0 ? time : FallStep, [.. fall]));
         }
+        // The trays are untouched; the bar shows the ball it never lost.
+        steps.Add(new(Back, FallRest,
+            new HideLook(Falls[3].Objs[TamaNo]), new Play("ItemGet"), new ShowBall(TamaNo, TamaCountNow() - 1, +1), new LowerOnly()));
+        return steps;
     }
 
-    private void StopAt(int level)
+    /// <summary>The running ball comes to rest in a tray, behind a ball of its size already there.</summary>
+    private StepAction[] Stop(int level)
     {
-        Lvl = level;
-        Stop();
-    }
-
-    /// <summary>Puts the running ball at level Lvl.</summary>
-    public void Stop()
-    {
+        var stop = new List<StepAction>(5);
         // A ball that ran the whole track rolls gently into the trough's end.
-        if (ActNo != EndFrame) AudioManager.Instance.SoundSE("PutSmall");
-        var sets = TamaNo == 1 ? LvlSmalls : LvlBigs;
+        if (stopFrame != EndFrame) stop.Add(new Play("PutSmall"));
+        stop.Add(new ShowLook((TamaNo == 1 ? LvlSmalls : LvlBigs)[level].Objs[stopLook]));
         char digit = (char)('0' + TamaNo);
-        sets[Lvl].Objs[stopLook].SetActive(true);
-        Status[Lvl] += digit;
-        BlockPanel.Instance.HideBlock();
-        if (runSolves) ShowSolved();
+        // The trays in memory catch up with the record, which holds the ball since the drop.
+        stop.Add(new Call(() =>
+        {
+            Lvl = level;
+            Status[level] += digit;
+        }));
+        stop.Add(new LowerOnly());
+        if (runSolves) stop.Add(new ShowSolve(this));
+        return [.. stop];
     }
 
-    /// <summary>One frame of a ball dropping out of the gap onto the front lip.</summary>
-    public void ActFall()
-    {
-        if (ActNo == 2) AudioManager.Instance.SoundSE("PutItem6");
-        Falls[ActNo].Objs[TamaNo].SetActive(false);
-        ActNo++;
-        Falls[ActNo].Objs[TamaNo].SetActive(true);
-        if (ActNo == 3) Invoke(ActFall2, FallRest);
-        else Invoke(ActFall, FallStep);
-    }
-
-    /// <summary>The dropped ball comes back to the bar; the trays are untouched.</summary>
-    public void ActFall2()
-    {
-        Falls[3].Objs[TamaNo].SetActive(false);
-        AudioManager.Instance.SoundSE("ItemGet");
-        ItemManager.Instance.ShowTama(TamaNo, TamaCountNow() - 1, +1);
-        BlockPanel.Instance.HideBlock();
-    }
+    // The names the ball's steps wait under: a frame of its run, of its fall, and its way back to the bar.
+    private const string Roll = "Action", Fall = "ActFall", Back = "ActFall2";
 
     /// <summary>Takes the last ball of a level back, or fits or removes the tool at level 1.</summary>
     public void TapLvl(int _lvl)
@@ -195,19 +186,16 @@ public sealed class Zou_Judge : PuzzleJudge
             ItemManager.Instance.UseItem();
             Tool_Act.SetActive(true);
             Data.isTool = true;
-            Invoke(AftTool, FitTime);
+            Sequence.Play(this, FitTool);
         }
         SaveLoadSystem.Instance.Save();
     }
 
+    // A ball's run is made for the ball when it is dropped; its looks name no sound or place a table could get wrong.
+    public IEnumerable<(string Name, IReadOnlyList<ResultStep> Steps)> Sequences => [(nameof(FitTool), FitTool)];
+
     /// <summary>The tool clicks home in its slot beside tray one.</summary>
-    public void AftTool()
-    {
-        AudioManager.Instance.SoundSE("Click");
-        Tool_Act.SetActive(false);
-        Tool_Def.SetActive(true);
-        BlockPanel.Instance.HideBlock();
-    }
+    private ResultStep[] FitTool => [new("AftTool", FitTime, new Play("Click"), new HideLook(Tool_Act), new ShowLook(Tool_Def), new LowerOnly())];
 
     /// <summary>Compares the trays with the two fillings that open the drawer.</summary>
     public void Judge()

@@ -3,14 +3,27 @@ using LittleTown.Engine;
 namespace LittleTown.Game;
 
 /// <summary>The marble run's side panel: unscrewed with the hex key, it swings the hidden rail into place.</summary>
-public sealed class ZouSide_Tap : TapCollider, IPuzzleLooks
+public sealed class ZouSide_Tap : TapCollider, IPuzzleLooks, ISequenced
 {
     public GameObject Before = null!;
     public GameObject Act00 = null!, Act0 = null!, Act1 = null!, Act2 = null!, Act3 = null!, Act4 = null!, Act5 = null!;
     public GameObject After = null!;
 
-    // Seconds before each step of the sequence, from the tap (Aft1) to the rail locked in place (Aft8).
-    private static readonly float[] Delays = [1f, 1.5f, 1.5f, 1f, 1f, 1f, 1f, 1.5f];
+    // The key turns the screws out and the panel comes loose; the player steps back to the front to see the rail swing
+    // out in grinding steps, until it lies level across the gap.
+    private ResultStep[] Unscrew =>
+    [
+        new("Aft1", 1f, new Play("Click"), new HideLook(Act00), new ShowLook(Act0)),
+        new("Aft2", 1.5f, new CutTo("Zousaku")),
+        new("Aft3", 1.5f, new Play("Earth"), new HideLook(Act0), new ShowLook(Act1)),
+        new("Aft4", 1f, new Play("Earth"), new HideLook(Act1), new ShowLook(Act2)),
+        new("Aft5", 1f, new Play("Earth"), new HideLook(Act2), new ShowLook(Act3)),
+        new("Aft6", 1f, new Play("Earth"), new HideLook(Act3), new ShowLook(Act4)),
+        new("Aft7", 1f, new Play("Earth"), new HideLook(Act4), new ShowLook(Act5)),
+        new("Aft8", 1.5f, new Play("Clear"), new HideLook(Act5, Before), new ShowLook(After), new LowerOnly()),
+    ];
+
+    public IEnumerable<(string Name, IReadOnlyList<ResultStep> Steps)> Sequences => [(nameof(Unscrew), Unscrew)];
 
     private static GameData Data => SaveLoadSystem.Instance.gameData;
 
@@ -38,50 +51,9 @@ public sealed class ZouSide_Tap : TapCollider, IPuzzleLooks
         if (Data.isOmake || Data.isClearZousakuSide || ItemManager.Instance.SelectItem != "Tool") return;
         BlockPanel.Instance.ShowBlock();
         Act00.SetActive(true);
-        Invoke(Aft1, Delays[0]);
+        Sequence.Play(this, Unscrew);
         Data.isClearZousakuSide = true;
         SaveLoadSystem.Instance.Save();
         FbLogManager.Instance.Solved(PuzzleRegistry.IdOf(this));
-    }
-
-    /// <summary>The key turns the screws out and the panel comes loose.</summary>
-    public void Aft1()
-    {
-        AudioManager.Instance.SoundSE("Click");
-        Act00.SetActive(false);
-        Act0.SetActive(true);
-        Invoke(Aft2, Delays[1]);
-    }
-
-    /// <summary>The player steps back to the front to see the rail come out.</summary>
-    public void Aft2()
-    {
-        CameraManager.Instance.ChangeCameraPosition("Zousaku");
-        Invoke(Aft3, Delays[2]);
-    }
-
-    public void Aft3() => Swing(Act0, Act1, Aft4, 3);
-    public void Aft4() => Swing(Act1, Act2, Aft5, 4);
-    public void Aft5() => Swing(Act2, Act3, Aft6, 5);
-    public void Aft6() => Swing(Act3, Act4, Aft7, 6);
-    public void Aft7() => Swing(Act4, Act5, Aft8, 7);
-
-    /// <summary>The rail lies level across the gap.</summary>
-    public void Aft8()
-    {
-        AudioManager.Instance.SoundSE("Clear");
-        Act5.SetActive(false);
-        Before.SetActive(false);
-        After.SetActive(true);
-        BlockPanel.Instance.HideBlock();
-    }
-
-    // One grinding step of the rail swinging out; step n is followed by step n + 1 after Delays[n].
-    private void Swing(GameObject from, GameObject to, Action next, int n)
-    {
-        AudioManager.Instance.SoundSE("Earth");
-        from.SetActive(false);
-        to.SetActive(true);
-        Invoke(next, Delays[n]);
     }
 }

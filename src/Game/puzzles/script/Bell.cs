@@ -16,14 +16,16 @@ public sealed class Bell_Tap : ScriptedTap
     public static readonly Vector3 Shut = new(38.863f, 0.096f, 37.227f), Open = new(40.328f, 0.096f, 37.227f);
 
 
-    private Beat[] Ring =>
+    private ResultStep[] Ring =>
     [
-        new("Aft1", 0.7f, () => { Sound("DoorBell"); Show(Btn_Def, Act_Monitor); Hide(Btn_Act); }),
-        new("Aft2", 1.5f, () => GlideTo("Gate")),
-        new("Aft3", 2.4f, () => { Sound("SlideDoor3"); Hide(Before); Show(After); Slide(After, Open, 2.6f); }),
-        new("Aft4", 2.5f, () => { Sound("Clear"); Hide(Act_Monitor); Show(After); }),
-        new("Aft5", 2f, () => { CutTo("House1_Right"); Lower(); }),
+        new("Aft1", 0.7f, new Play("DoorBell"), new ShowLook(Btn_Def, Act_Monitor), new HideLook(Btn_Act)),
+        new("Aft2", 1.5f, new GlideTo("Gate")),
+        new("Aft3", 2.4f, new Play("SlideDoor3"), new HideLook(Before), new ShowLook(After), new SlideLook(After, Open, 2.6f)),
+        new("Aft4", 2.5f, new Play("Clear"), new HideLook(Act_Monitor), new ShowLook(After)),
+        new("Aft5", 2f, new CutTo("House1_Right"), new Lower()),
     ];
+
+    public override IEnumerable<(string Name, IReadOnlyList<ResultStep> Steps)> Sequences => [(nameof(Ring), Ring)];
 
     public override void OnTap()
     {

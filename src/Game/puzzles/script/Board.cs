@@ -24,37 +24,30 @@ public sealed class Board_Tap : ScriptedTap
     public static readonly Vector3 Home = new(-1.66015f, RollY, RollZ);
     private static readonly Vector3 Nudge = new(-1.473f, RollY, RollZ), RunUp = new(-2.102f, RollY, RollZ), Machine = new(1.58f, RollY, RollZ);
 
-    private Beat[] Fit =>
+    private ResultStep[] Fit =>
     [
-        new("Aft1", 1.2f, () => Show(Act1)),
-        new("Aft2", 0.6f, () => { Sound("Earth"); Hide(Act1); Show(Act2); }),
-        new("Aft3", 0.6f, () => { Hide(Act2); Show(Act3); }),
-        new("Aft4", 0.6f, () => { Sound("Earth"); Hide(Act3); Show(Act4); }),
-        new("Aft5", 0.6f, () => { Hide(Act4); Show(Act5); }),
-        new("Aft6", 0.6f, () => { Sound("Earth"); Hide(Act5); Show(Act6); }),
-        new("Aft7", 0.6f, () => { Hide(Act6); Show(Act7); }),
-        new("Aft8", 0.6f, () => { Sound("Earth"); Hide(Act7); Show(Act8); }),
-        new("Aft9", 0.6f, () => { ItemManager.Instance.ShowGone("Driver"); Hide(Act8); }),
-        new("Aft10", 1.2f, () => { Sound("PutBox"); Hide(Def1, Act0_Parts); Show(Act9_Move); }),
-        new("Aft11", 1.5f, () => Slide(Act9_Move, Nudge, 1f)),
-        new("Aft12", 1.2f, () => { Slide(Act9_Move, RunUp, 1.5f); Begin(Follow); }),
+        new("Aft1", 1.2f, new ShowLook(Act1)),
+        new("Aft2", 0.6f, new Play("Earth"), new HideLook(Act1), new ShowLook(Act2)),
+        new("Aft3", 0.6f, new HideLook(Act2), new ShowLook(Act3)),
+        new("Aft4", 0.6f, new Play("Earth"), new HideLook(Act3), new ShowLook(Act4)),
+        new("Aft5", 0.6f, new HideLook(Act4), new ShowLook(Act5)),
+        new("Aft6", 0.6f, new Play("Earth"), new HideLook(Act5), new ShowLook(Act6)),
+        new("Aft7", 0.6f, new HideLook(Act6), new ShowLook(Act7)),
+        new("Aft8", 0.6f, new Play("Earth"), new HideLook(Act7), new ShowLook(Act8)),
+        new("Aft9", 0.6f, new Remove("Driver"), new HideLook(Act8)),
+        new("Aft10", 1.2f, new Play("PutBox"), new HideLook(Def1, Act0_Parts), new ShowLook(Act9_Move)),
+        new("Aft11", 1.5f, new SlideLook(Act9_Move, Nudge, 1f)),
         // Aft13 runs beside the main line: the camera goes back to the corner while the board takes its run-up.
-        new("Aft14", 1.6f, () => Slide(Act9_Move, Machine, 3.5f)),
-        new("Aft15", 2.5f, () => GlideTo("Room1Right")),
-        new("Aft16", 0.3f, () => { Sound("Ball"); Show(Act10_Ball); }),
-        new("Aft17", 0.6f, () => { Sound("Ball"); Hide(Act10_Ball); Show(Act11_Ball); }),
-        new("Aft18", 0.6f, () =>
-        {
-            Sound("Clear");
-            Sound("Ball");
-            Hide(Act11_Ball, Act9_Move);
-            Show(Ball);
-            Act9_Move.Transform.position = Home;
-        }),
-        new("Aft30", 1f, () => { CutTo("Room1Right"); Lower(); }),
+        new("Aft12", 1.2f, new SlideLook(Act9_Move, RunUp, 1.5f), new Beside(new ResultStep("Aft13", 1f, new GlideTo("Room1Start")))),
+        new("Aft14", 1.6f, new SlideLook(Act9_Move, Machine, 3.5f)),
+        new("Aft15", 2.5f, new GlideTo("Room1Right")),
+        new("Aft16", 0.3f, new Play("Ball"), new ShowLook(Act10_Ball)),
+        new("Aft17", 0.6f, new Play("Ball"), new HideLook(Act10_Ball), new ShowLook(Act11_Ball)),
+        new("Aft18", 0.6f, new Play("Clear"), new Play("Ball"), new HideLook(Act11_Ball, Act9_Move), new ShowLook(Ball), new PlaceLook(Act9_Move, Home)),
+        new("Aft30", 1f, new CutTo("Room1Right"), new Lower()),
     ];
 
-    private Beat[] Follow => [new("Aft13", 1f, () => GlideTo("Room1Start"))];
+    public override IEnumerable<(string Name, IReadOnlyList<ResultStep> Steps)> Sequences => [(nameof(Fit), Fit)];
 
     public override void OnTap()
     {

@@ -11,11 +11,13 @@ public sealed class Key1_Tap : ScriptedTap
     public GameObject Act1 = null!;
 
 
-    private Beat[] Unlock =>
+    private ResultStep[] Unlock =>
     [
-        new("Aft1", 1.5f, () => { Sound("Key"); Hide(Act0); Show(Act1); }),
-        new("Aft2", 1.5f, () => { Sound("OpenShelf"); Hide(Before, Act1); Show(After); Lower(); }),
+        new("Aft1", 1.5f, new Play("Key"), new HideLook(Act0), new ShowLook(Act1)),
+        new("Aft2", 1.5f, new Play("OpenShelf"), new HideLook(Before, Act1), new ShowLook(After), new Lower()),
     ];
+
+    public override IEnumerable<(string Name, IReadOnlyList<ResultStep> Steps)> Sequences => [(nameof(Unlock), Unlock)];
 
     public override void OnTap()
     {

@@ -14,10 +14,12 @@ public sealed class Left_Tap : ScriptedTap
     /// <summary>A chest left at the count without the tile must not open now that the picture is whole.</summary>
     public static readonly SetbackRule CodeSetback = new("735", "730");
 
-    private Beat[] Place =>
+    private ResultStep[] Place =>
     [
-        new("Aft1", 1.5f, () => { CutTo("LEFT_After"); Lower(); LBtn.SetBack(CodeSetback); }),
+        new("Aft1", 1.5f, new CutTo("LEFT_After"), new Lower(), new SetBackOn(LBtn, CodeSetback)),
     ];
+
+    public override IEnumerable<(string Name, IReadOnlyList<ResultStep> Steps)> Sequences => [(nameof(Place), Place)];
 
     public override void OnTap()
     {

@@ -10,16 +10,13 @@ public sealed class Lug1_Tap : ScriptedTap
     public GameObject Act1 = null!;
 
 
-    private Beat[] Scan =>
+    private ResultStep[] Scan =>
     [
-        new("Aft1", 1.5f, () => { Sound("Pi2"); Hide(Act0); Show(Act1); }),
-        new("Aft2", 2f, () =>
-        {
-            Hide(Before, Act1);
-            Scanner.HandOut("Lug1", "S1_lang", "S2_lang");
-            Lower();
-        }),
+        new("Aft1", 1.5f, new Play("Pi2"), new HideLook(Act0), new ShowLook(Act1)),
+        new("Aft2", 2f, [new HideLook(Before, Act1), .. Scanner.HandOut("Lug1", "S1_lang", "S2_lang"), new Lower()]),
     ];
+
+    public override IEnumerable<(string Name, IReadOnlyList<ResultStep> Steps)> Sequences => [(nameof(Scan), Scan)];
 
     public override void OnTap()
     {

@@ -5,28 +5,29 @@ namespace LittleTown.Game;
 /// <summary>The letter's memory in the parked car: a sparkle, then the letter scanned; afterwards the look down the road.</summary>
 public sealed class Lug2_Tap : SparkleMemory
 {
-    public UIManager UI = null!;
 
 
     protected override string ScreenPrefix => "S3_";
 
-    private Beat[] Scan =>
+    private ResultStep[] Scan =>
     [
         Glow,
-        new("Aft2", 2f, () => { Hide(Def1, Act1); Scanner.HandOut("Lug2", "S3_lang", "S4_lang"); }),
-        new("Aft3", 1.5f, () => { Lower(); UI.MidStory(); }),
+        new("Aft2", 2f, [new HideLook(Def1, Act1), .. Scanner.HandOut("Lug2", "S3_lang", "S4_lang")]),
+        new("Aft3", 1.5f, new Lower(), new NextStory()),
     ];
 
     // The camera looks from the corner down the road to the junction, where the way up the hill now stands open.
-    private Beat[] Road =>
+    private static ResultStep[] Road =>
     [
-        new("Aft4", 1.5f, () => CutTo("Room1Start")),
-        new("Aft5", 1.5f, () => GlideTo("Room1Right")),
-        new("Aft6", 2.2f, () => FadeManager.Instance.FadeChangePositon(["Y1Right"])),
+        new("Aft4", 1.5f, new CutTo("Room1Start")),
+        new("Aft5", 1.5f, new GlideTo("Room1Right")),
+        new("Aft6", 2.2f, new FadeTo("Y1Right")),
         // The fade lowers the block at its own end; the last glide runs without it until the story.
-        new("Aft7", 2.7f, () => GlideTo("Y1Left")),
-        new("Aft8", 2.2f, () => { Lower(); UI.MidStory(); }),
+        new("Aft7", 2.7f, new GlideTo("Y1Left")),
+        new("Aft8", 2.2f, new Lower(), new NextStory()),
     ];
+
+    public override IEnumerable<(string Name, IReadOnlyList<ResultStep> Steps)> Sequences => [(nameof(Scan), Scan), (nameof(Road), Road)];
 
     public override void OnTap()
     {

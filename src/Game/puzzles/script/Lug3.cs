@@ -11,17 +11,13 @@ public sealed class Lug3_Tap : SparkleMemory
 
     protected override string ScreenPrefix => "S5_";
 
-    private Beat[] Scan =>
+    private ResultStep[] Scan =>
     [
         Glow,
-        new("Aft2", 2f, () =>
-        {
-            Hide(Def1, Act1);
-            Scanner.HandOut("Lug3", "S5_lang", "S6_lang");
-            Hide(Before, Before_Corn);
-            Lower();
-        }),
+        new("Aft2", 2f, [new HideLook(Def1, Act1), .. Scanner.HandOut("Lug3", "S5_lang", "S6_lang"), new HideLook(Before, Before_Corn), new Lower()]),
     ];
+
+    public override IEnumerable<(string Name, IReadOnlyList<ResultStep> Steps)> Sequences => [(nameof(Scan), Scan)];
 
     public override void OnTap()
     {

@@ -10,15 +10,17 @@ public sealed class Meter_Tap : ScriptedTap
     public GameObject Act0 = null!, Act1 = null!, Act2 = null!, Act3 = null!, Act4 = null!, Act5 = null!;
 
 
-    private Beat[] Unscrew =>
+    private ResultStep[] Unscrew =>
     [
-        new("Aft1", 1.2f, () => { Sound("Earth"); Hide(Act0); Show(Act1); }),
-        new("Aft2", 0.4f, () => { Sound("Earth"); Hide(Act1); Show(Act2); }),
-        new("Aft3", 1.2f, () => { Hide(Def, Act2); Show(Act3); }),
-        new("Aft4", 1.2f, () => { Sound("Earth"); Hide(Act3); Show(Act4); }),
-        new("Aft5", 0.4f, () => { Sound("Earth"); Hide(Act4); Show(Act5); }),
-        new("Aft6", 1.5f, () => { Sound("Clear"); Hide(Before, Act5); Lower(); }),
+        new("Aft1", 1.2f, new Play("Earth"), new HideLook(Act0), new ShowLook(Act1)),
+        new("Aft2", 0.4f, new Play("Earth"), new HideLook(Act1), new ShowLook(Act2)),
+        new("Aft3", 1.2f, new HideLook(Def, Act2), new ShowLook(Act3)),
+        new("Aft4", 1.2f, new Play("Earth"), new HideLook(Act3), new ShowLook(Act4)),
+        new("Aft5", 0.4f, new Play("Earth"), new HideLook(Act4), new ShowLook(Act5)),
+        new("Aft6", 1.5f, new Play("Clear"), new HideLook(Before, Act5), new Lower()),
     ];
+
+    public override IEnumerable<(string Name, IReadOnlyList<ResultStep> Steps)> Sequences => [(nameof(Unscrew), Unscrew)];
 
     public override void OnTap()
     {

@@ -6,18 +6,12 @@ namespace LittleTown.Game;
 public sealed class PutLug2_Tap : ScriptedTap
 {
     public GameObject Bottle = null!;
-    public UIManager UI = null!;
 
 
-    private Beat[] Lay =>
-    [
-        new("Aft1", 1.8f, () =>
-        {
-            Lower();
-            // The story moves the scanner on to the last memory (kept when it is closed).
-            UI.MidStory();
-        }),
-    ];
+    // The story moves the scanner on to the last memory (kept when it is closed).
+    private static ResultStep[] Lay => [new("Aft1", 1.8f, new Lower(), new NextStory())];
+
+    public override IEnumerable<(string Name, IReadOnlyList<ResultStep> Steps)> Sequences => [(nameof(Lay), Lay)];
 
     public override void OnTap()
     {

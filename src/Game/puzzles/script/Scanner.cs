@@ -10,12 +10,6 @@ internal static class Scanner
         ItemManager.Swap(from, to);
     }
 
-    /// <summary>The bar catches up with the record at the end of the scan.</summary>
-    public static void HandOut(string keepsake, string from, string to)
-    {
-        var items = ItemManager.Instance;
-        items.ShowGot(keepsake, sound: true);
-        items.ShowChanged(from, to);
-        items.ChangeSelect(to);
-    }
+    /// <summary>The bar catching up with the record at the end of the scan: the keepsake arrives, the screen moves on in hand.</summary>
+    public static StepAction[] HandOut(string keepsake, string from, string to) => [new ShowGot(keepsake), new ShowSwapped(from, to)];
 }

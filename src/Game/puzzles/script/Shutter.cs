@@ -16,13 +16,15 @@ public sealed class Shutter_Tap : ScriptedTap
     public static readonly Vector3 Down = new(103.558f, 0.163f, 55.28701f), Up = new(103.558f, 2.877f, 55.28701f);
 
 
-    private Beat[] Unlock =>
+    private ResultStep[] Unlock =>
     [
-        new("Aft1", 1.5f, () => { Sound("Key"); Hide(Act0); Show(Act1); }),
-        new("Aft2", 1.5f, () => { CutTo("Room3_C"); Hide(Act1); }),
-        new("Aft3", 1.5f, () => { Sound("Shutter"); Slide(Move, Up, 3.5f); }),
-        new("Aft4", 4f, () => { Sound("Clear"); Hide(Before); Show(After); Lower(); }),
+        new("Aft1", 1.5f, new Play("Key"), new HideLook(Act0), new ShowLook(Act1)),
+        new("Aft2", 1.5f, new CutTo("Room3_C"), new HideLook(Act1)),
+        new("Aft3", 1.5f, new Play("Shutter"), new SlideLook(Move, Up, 3.5f)),
+        new("Aft4", 4f, new Play("Clear"), new HideLook(Before), new ShowLook(After), new Lower()),
     ];
+
+    public override IEnumerable<(string Name, IReadOnlyList<ResultStep> Steps)> Sequences => [(nameof(Unlock), Unlock)];
 
     public override void OnTap()
     {

@@ -21,11 +21,11 @@ public abstract class SparkleMemory : ScriptedTap
     protected abstract string ScreenPrefix { get; }
 
     /// <summary>The beam that reads the shape, then the keepsake lit.</summary>
-    protected Beat Glow => new("Aft1", 1.5f, () => { Sound("Pi2"); Hide(Act0); Show(Act1); });
+    protected ResultStep Glow => new("Aft1", 1.5f, new Play("Pi2"), new HideLook(Act0), new ShowLook(Act1));
 
     /// <summary>Handles a tap that passed the memory's own guards: the sparkle turns into the shape; the shape, read by the right
     /// screen, starts the scan. True when the scan has started.</summary>
-    protected bool StartScan(IReadOnlyList<Beat> scan)
+    protected bool StartScan(IReadOnlyList<ResultStep> scan)
     {
         if (Idx == 0)
         {
