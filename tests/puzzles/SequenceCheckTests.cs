@@ -16,7 +16,7 @@ public sealed class SequenceCheckTests
             Assert.Contains(uses, u => u.Row == owner);
         foreach (var kind in new[] { NameKind.Sound, NameKind.Viewpoint, NameKind.Item })
             Assert.Contains(uses, u => u.Kind == kind);
-        Assert.Empty(TownCheck.Of(g.World).Problems(Array.Empty<PuzzleEntry>(), uses));
+        Assert.Empty(TownCheck.Of(g.World).Problems(PuzzleRegistry.All, uses));
     }
 
     [Fact]
@@ -73,7 +73,7 @@ public sealed class SequenceCheckTests
         var bell = g.Scene.ComponentsOf<Bell_Tap>().Single();
         var ring = bell.Sequences.Single(s => s.Name == "Ring").Steps.ToArray();
         var (breakIt, bad) = Faults[fault];
-        var problem = Assert.Single(TownCheck.Of(g.World).Problems(Array.Empty<PuzzleEntry>(), SequenceNames.Uses("Bell_Tap.Ring", breakIt(ring))));
+        var problem = Assert.Single(TownCheck.Of(g.World).Problems(PuzzleRegistry.All, SequenceNames.Uses("Bell_Tap.Ring", breakIt(ring))));
         Assert.Contains("Bell_Tap.Ring", problem);
         Assert.Contains($"\"{bad}\"", problem);
     }
