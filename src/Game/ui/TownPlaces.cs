@@ -71,7 +71,7 @@ public static class TownPlaces
             d => d.isClearDoll || d.isGetSmall2 || d.isClearShutter),
         P("shopinside", "House3", "square", 330, 870, LabelSide.Right, "おもちゃ屋の中", "玩具店里面", "장난감 가게 안", "Inside the toy shop",
             d => d.isClearPutItem3),
-        P("mapboard", "Map1Area", "hill", 240, 150, LabelSide.Below, "町の案内図", "小镇地图", "마을 안내도", "Town map",
+        P("mapboard", "Map1Area", "hill", 240, 150, LabelSide.Below, "町の地図", "小镇地图", "마을 지도", "Town map",
             d => d.isClearMap1),
         P("bikeshed", "BikeArea", "hill", 60, 150, LabelSide.Below, "自転車置き場", "自行车棚", "자전거 보관소", "Bike shed",
             d => d.isClearBike || d.isGetCase3 || d.isClearCase),

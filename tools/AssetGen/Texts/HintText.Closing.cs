@@ -97,7 +97,7 @@ public static partial class HintText
                 "商店街入口导览牌旁的开关盒上有九盏灯，旁边的地图就是线索。",
                 "상점가 입구 안내판 옆 스위치 상자에 램프가 아홉 개 있다. 옆 지도가 단서다.",
                 "The switch box by the guide board at the street's entrance has nine lamps. The map beside it is the clue."),
-            new("祭りの地図では、9つの区画のうち3つに提灯がある。スイッチ箱の同じ位置のランプだけを灯そう。",
+            new("祭りの地図では、9つの区画のうち3つにちょうちんがある。スイッチ箱の同じ位置のランプだけを灯そう。",
                 "祭典地图的九个街区里，有三个挂着灯笼。只点亮开关盒上相同位置的灯。",
                 "축제 지도의 아홉 구역 중 세 곳에 초롱이 있다. 스위치 상자에서 같은 자리의 램프만 켜자.",
                 "The festival map has lanterns in three of its nine blocks. Light those lamps and no others."),

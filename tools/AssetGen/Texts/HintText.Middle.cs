@@ -128,7 +128,7 @@ public static partial class HintText
         // The skateboard: the wheel trucks from the cabinet go on its flipped deck.
         new(23,
             new("戸棚から出た車輪の部品は、スタート地点の駐車場にある、車輪のない物に合う。",
-                "柜子里的车轮零件，能装到起点停车场里一样没有轮子的东西上。",
+                "柜子里的车轮零件，能装到起点的停车场里一样没有轮子的东西上。",
                 "캐비닛에서 나온 바퀴 부품은 출발 지점 주차장에 있는, 바퀴 없는 물건에 맞는다.",
                 "The wheel trucks from the cabinet fit something without wheels in the lot where you started."),
             new("駐車場の車輪のないスケボー。裏返すと、車輪をつける場所が2つ空いている。",

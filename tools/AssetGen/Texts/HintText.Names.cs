@@ -54,7 +54,7 @@ public static partial class HintText
         [4] = new("駐車場の自転車", "停车场的自行车", "주차장의 자전거", "By the bicycle"),
         [5] = new("カプセルトイの機械", "扭蛋机", "캡슐 뽑기 기계", "By the capsule machines"),
         [6] = new("家族の家の庭", "那家人的院子", "가족의 집 마당", "In the family's yard"),
-        [7] = new("不動産屋", "房屋中介", "부동산", "By the estate agent's"),
+        [7] = new("不動産屋", "房产中介", "부동산", "By the estate agent's"),
         [8] = new("引き戸の門", "推拉门", "미닫이 대문", "At the sliding gate"),
         [9] = new("町の地図の看板", "小镇地图告示牌", "마을 지도 게시판", "By the town map"),
         [10] = new("自転車置き場", "自行车棚", "자전거 보관소", "In the bike shed"),

@@ -13,7 +13,7 @@ public static class ItemText
             "가까이에서 추억이\n느껴진다. 카페 테이블에\n무언가 남아 있다.",
             "A memory is close by.\nSomething was left on\nthe café table."),
         new("ある家の思い出の写真。\n門のインターホンを\n鳴らしてみよう。",
-            "这张照片是某户人家的。\n去按一下大门的门铃吧。",
+            "这张照片是某户人家的。\n去按响大门的门铃吧。",
             "이 사진은 어떤 집의\n추억이다. 대문의\n인터폰을 눌러 보자.",
             "This photo belongs to\na home. Ring the\nintercom at the gate."),
         new("もうひとつの思い出――\n出せなかった手紙。\n車の中で待っている。",
