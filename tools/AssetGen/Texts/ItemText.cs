@@ -10,7 +10,7 @@ public static class ItemText
     {
         new("近くに思い出の気配。\nカフェのテーブルに\n何かが残っている。",
             "附近有回忆的气息。\n咖啡馆的桌上\n留着什么。",
-            "가까이에서 추억이\n느껴진다. 카페 테이블에\n무언가 남아 있다.",
+            "근처에 추억이 있다.\n카페 테이블에\n무언가 남아 있다.",
             "A memory is close by.\nSomething was left on\nthe café table."),
         new("ある家の思い出の写真。\n門のインターホンを\n鳴らしてみよう。",
             "这张照片是某户人家的。\n去按响大门的门铃吧。",
@@ -25,7 +25,7 @@ public static class ItemText
             "편지는 벚나무 아래로\n가고 싶어 한다.",
             "The letter wants to go\nto the cherry tree."),
         new("最後の思い出が、\n通行止めの路地の\nそばで待っている。",
-            "最后一段回忆\n在禁止通行的小巷旁等着。",
+            "最后一段回忆\n在禁止通行的\n小巷旁等着。",
             "마지막 추억이\n차단된 골목 옆에서\n기다리고 있다.",
             "One last memory\nwaits by the\nclosed lane."),
         new("オルゴールを\nおもちゃ屋さんに\n帰してあげよう。",
