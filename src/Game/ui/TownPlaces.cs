@@ -63,7 +63,7 @@ public static class TownPlaces
             _ => false),
         P("shopping", "Room3_A", "shopping", 265, 705, LabelSide.Left, "商店街の入口", "商店街入口", "상점가 입구", "Shopping street",
             d => d.isClearFutonBtn || d.isGetSmall1 || d.isGetBig1 || d.isClearMap2Btn || d.isGetLeft),
-        P("crossing", "Room3_B", "shopping", 395, 755, LabelSide.Right, "横断歩道", "人行横道", "횡단보도", "Crossing",
+        P("crossing", "Room3_B", "shopping", 395, 755, LabelSide.Right, "横断歩道", "路口", "횡단보도", "Crossing",
             d => d.isClearPoleBtn || d.isClearOshiBtn),
         P("garden", "House2", "garden", 250, 790, LabelSide.Left, "柿の木の庭", "柿子树院子", "감나무 마당", "Persimmon garden",
             d => d.isClearLeftBtn || d.isGetBig2 || d.isGetTool || d.isClearZousakuSide || d.isClearZousaku || d.isGetKey2),

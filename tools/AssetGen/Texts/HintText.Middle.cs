@@ -7,10 +7,10 @@ public static partial class HintText
     [
         // The garbage cage behind the block: the calendar on the notice board gives each kind's day.
         new(14,
-            new("ごみ置き場の錠の3つの絵は、ごみの種類。ごみの日が分かる物が、団地の前のベンチのそばにある。",
+            new("ごみ置き場の錠の3つの絵は、ごみの種類。ごみの日が分かるものが、団地の前のベンチのそばにある。",
                 "垃圾笼锁上的三个图案是垃圾的种类。能查到回收日的东西，就在公寓楼前的长椅旁边。",
                 "수거함 자물쇠의 그림 세 개는 쓰레기 종류다. 수거일을 알 수 있는 것이 아파트 앞 벤치 옆에 있다.",
-                "The cage lock's three pictures are kinds of garbage. What tells their collection days is by the bench in front of the block."),
+                "The cage lock's three pictures are kinds of garbage. Their collection days are posted by the bench in front of the block."),
             new("ベンチの横の掲示板に、ごみの日のカレンダー。それぞれの絵が何番の日にあるか見よう。",
                 "长椅旁的公告栏上有垃圾回收日历。看看每个图案在第几天。",
                 "벤치 옆 게시판에 쓰레기 수거 달력이 있다. 각 그림이 며칠에 있는지 보자.",
@@ -23,7 +23,7 @@ public static partial class HintText
         // The town map's lock: its pictures are landmarks on the map, each beside a numbered pin.
         new(15,
             new("坂道の町の地図の看板。その錠の3つの小さな絵は、すぐ上の地図のどこかにもある。",
-                "坡道上的小镇地图告示牌，锁上的三个小图案，在上面的地图里也能找到。",
+                "坡道上的小镇地图告示牌下有把锁，锁上的三个小图案在上面的地图里也能找到。",
                 "언덕길의 마을 지도 게시판. 자물쇠의 작은 그림 세 개가 바로 위 지도 어딘가에도 있다.",
                 "The town-map board's lock has three little pictures. The same pictures are somewhere on the map right above it."),
             new("地図の絵には、どれも番号のピンが立っている。ダイヤルの絵ごとに、その番号に合わせよう。",
@@ -158,7 +158,7 @@ public static partial class HintText
 
         // The balloon: the needle from behind the little wall door bursts it.
         new(26,
-            new("ふくらんだ風船の中に鍵の影が見える。割るための物は、塀のくぼみの下の小さな扉の中にある。",
+            new("ふくらんだ風船の中に鍵の影が見える。割る道具は、塀のくぼみの下の小さな扉の中にある。",
                 "鼓起来的气球里能看到钥匙的影子。能扎破它的东西，在围墙凹槽下方的小门里。",
                 "부푼 풍선 속에 열쇠 그림자가 보인다. 터뜨릴 물건은 담장 칸 아래 작은 문 안에 있다.",
                 "The round balloon holds a key's shadow. What bursts it is behind the little door under the wall's niches."),

@@ -63,9 +63,9 @@ public static partial class HintText
         [13] = new("団地の裏", "公寓楼后面", "아파트 뒤편", "Behind the block"),
         [14] = new("奥の道", "后街", "뒷길", "On the back lane"),
         [15] = new("商店街の案内板", "商店街导览牌", "상점가 안내판", "By the guide board"),
-        [16] = new("古い時計の角", "老钟旁的路口", "시계 있는 건널목", "At the old clock"),
+        [16] = new("古い時計の角", "老钟旁的路口", "시계 있는 횡단보도", "At the old clock"),
         [17] = new("開いた門の奥", "敞开的大门里", "열린 대문 안쪽", "Through the open gate"),
-        [18] = new("庭をもう一度", "再看看院子", "정원 한 번 더", "The garden, once more"),
+        [18] = new("庭をもう一度", "再看看院子", "마당 한 번 더", "The garden, once more"),
         [19] = new("おもちゃ屋", "玩具店", "장난감 가게", "In the toy shop"),
         [20] = new("人形のベンチ", "娃娃的长椅", "인형 벤치", "By the dolls' bench"),
     };
