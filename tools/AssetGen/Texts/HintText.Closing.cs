@@ -189,9 +189,9 @@ public static partial class HintText
                 "公寓楼门厅的储物柜，左起第1、3、4个里有卡片。三个都要打开。",
                 "아파트 로비의 사물함 중 왼쪽에서 첫째, 셋째, 넷째에 카드가 있다. 세 개 모두 열어 두자.",
                 "The 1st, 3rd and 4th lockers from the left in the apartments' entrance hall hold cards: open all three."),
-            new("だるまは左上、機関車は下の真ん中へ（おもちゃ→空いた棚の順にタップ）。オルゴールは選んで左下をタップ。",
-                "不倒翁放左上，小火车放下排中间（先点玩具，再点空格）。八音盒在道具栏里选中，再点左下的空格。",
-                "오뚝이는 왼쪽 위, 기차는 아래 가운데로(장난감→빈칸 순서로 누르기). 오르골은 골라서 왼쪽 아래 칸을 누르자.",
-                "Daruma top left, train bottom middle (tap a toy, then a cubby). Select the music box, tap the bottom-left cubby.")),
+            new("左上にだるま、下の真ん中に機関車、左下にオルゴール。おもちゃ→棚の順にタップ（アイテム欄のオルゴールは選んでから）。",
+                "左上放不倒翁，下排中间放小火车，左下放八音盒。先点玩具再点空格；道具栏里的八音盒先选中，再点空格。",
+                "왼쪽 위에 오뚝이, 아래 가운데에 기차, 왼쪽 아래에 오르골. 장난감→빈칸 순서로 누르고, 아이템 칸의 오르골은 골라서 빈칸을 누르자.",
+                "Daruma top left, train bottom middle, music box bottom left. Tap a toy, then a cubby; the music box in the item bar, select it first.")),
     ];
 }

@@ -9,7 +9,7 @@ public static class ItemText
     public static readonly Phrase[] Screens =
     {
         new("近くに思い出の気配。\nカフェのテーブルに\n何かが残っている。",
-            "附近有回忆的气息。\n咖啡馆的桌上\n留着什么。",
+            "附近有回忆的气息。\n咖啡馆的桌上\n留着什么东西。",
             "근처에 추억이 있다.\n카페 테이블에\n무언가 남아 있다.",
             "A memory is close by.\nSomething was left on\nthe café table."),
         new("ある家の思い出の写真。\n門のインターホンを\n鳴らしてみよう。",

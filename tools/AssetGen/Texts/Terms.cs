@@ -63,7 +63,7 @@ public static class Terms
         new("crates", new("箱", "箱子", "상자", "crate"),
             (Lang.Ja, "ケース")),
         new("notice board", new("掲示板", "公告栏", "게시판", "notice board"),
-            (Lang.Ch, "告示板"), (Lang.Ch, "布告栏")),
+            (Lang.Ch, "告示板"), (Lang.Ch, "布告栏"), (Lang.Ch, "看板")),
         new("crossing", new("横断歩道", "路口", "횡단보도", "crossing"),
             (Lang.Ch, "人行横道"), (Lang.Ko, "건널목")),
         new("garden", new("庭", "院子", "마당", "garden"),
