@@ -117,6 +117,37 @@ public sealed class WordingTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>A hint that sends the player to the item view's round button quotes the words that button shows for the
+    /// action (on hover, and read out by the focus keys): each quoted or bracketed piece, steps split at →, is one of them.</summary>
+    [Fact]
+    public void Every_action_a_hint_quotes_is_worded_as_the_item_view_shows_it()
+    {
+        var shown = Enum.GetValues<Language>().ToDictionary(Of,
+            l => Enum.GetValues<ItemAction>().Select(a => ItemActionTexts.Of(a, l)).ToHashSet());
+        var quoted = new Regex(@"[（(「“‘]([^）)」”’]+)[）)」”’]|##(.+?)##");
+        var faults = new List<string>();
+        int quotes = 0;
+        foreach (var step in HintText.Main)
+            foreach (var (level, phrase) in new[] { (1, step.Nudge), (2, step.Where), (3, step.Answer) })
+                foreach (var lang in LangSuffix.All)
+                {
+                    var text = phrase[lang];
+                    var button = Terms.All.Single(t => t.Thing == "action button").Word[lang];
+                    // The short form drops "under the picture" once the sentence has said it.
+                    var shortForm = lang switch { Lang.Ja => "丸いボタン", Lang.Ch => "圆形按钮", Lang.Ko => "동그란 버튼", _ => "round button" };
+                    if (!text.Contains(button) && !text.Contains(shortForm)) continue;
+                    foreach (Match m in quoted.Matches(text))
+                        foreach (var piece in (m.Groups[1].Success ? m.Groups[1].Value : m.Groups[2].Value).Split('→'))
+                        {
+                            quotes++;
+                            if (!shown[lang].Contains(piece.Trim()))
+                                faults.Add($"hint {step.Step} level {level} ({lang}): \"{piece}\" is not what the item view shows");
+                        }
+                }
+        Assert.True(quotes > 0, "no hint quotes the round button's words");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Fact]
     public void The_writers_table_of_terms_matches_the_code()
     {
