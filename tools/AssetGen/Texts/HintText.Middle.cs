@@ -82,10 +82,10 @@ public static partial class HintText
 
         // The meter buttons: the bolt on the pole's yellow plate.
         new(20,
-            new("メーターの4つのボタンの真ん中に稲妻のシール。町のどこかにも同じ稲妻がある。",
-                "电表箱里的四个按钮围着一张闪电贴纸。镇上别处也画着同样的闪电。",
-                "계량기함의 버튼 네 개 가운데에 번개 스티커가 있다. 마을 어딘가에도 같은 번개가 있다.",
-                "The meter box's four buttons sit round a lightning sticker. Look for that bolt in town."),
+            new("メーターの4つのボタンの真ん中に稲妻のシール。同じ稲妻が、東通りのどこかの黄色い札に描いてある。",
+                "电表箱里的四个按钮围着一张闪电贴纸。同样的闪电，画在东街上某处的一块黄牌上。",
+                "계량기함의 버튼 네 개 가운데에 번개 스티커가 있다. 같은 번개가 동쪽 거리 어딘가의 노란 표지판에 그려져 있다.",
+                "The meter box's four buttons sit round a lightning sticker. The same bolt is drawn on a yellow plate somewhere on East street."),
             new("1-8-2の家のそばの電柱に黄色い札。稲妻が4つの点を順にたどっている。",
                 "1-8-2号房子旁电线杆上的黄牌，画着闪电依次穿过四个点。",
                 "1-8-2 집 옆 전봇대의 노란 표지판. 번개가 점 네 개를 차례로 지난다.",
