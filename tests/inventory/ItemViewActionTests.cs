@@ -201,9 +201,9 @@ public sealed class ItemViewActionTests
         new object[] { "scanner turns over", "02_UI/ActionTurn", "Turn it over", "" },
         new object[] { "scanner's cover opens", "02_UI/ActionOpen", "Open the battery cover", "" },
         new object[] { "a battery goes in", "02_UI/ActionUse", "Put the battery in", "01_Item/Cell2" },
-        new object[] { "no battery selected", "02_UI/ActionUse", "Select an item in the bar to use on it", "empty" },
+        new object[] { "no battery selected", "02_UI/ActionUse", "Select an item in the item bar to use on it", "empty" },
         new object[] { "pump with the balloon selected", "02_UI/ActionUse", "Pump up the balloon", "01_Item/Balloon" },
-        new object[] { "balloon with a battery selected", "02_UI/ActionUse", "Select an item in the bar to use on it", "empty" },
+        new object[] { "balloon with a battery selected", "02_UI/ActionUse", "Select an item in the item bar to use on it", "empty" },
         new object[] { "needle with the round balloon selected", "02_UI/ActionUse", "Pop the balloon with the needle", "01_Item/Balloon2" },
         new object[] { "capsule opens", "02_UI/ActionOpen", "Open it", "" },
         new object[] { "tool turns round", "02_UI/ActionTurn", "Turn it round", "" },
@@ -236,7 +236,7 @@ public sealed class ItemViewActionTests
     {
         var c = Cases.Single(k => k.Name == "no battery selected");
         using var g = Prepare(c, "ja");
-        Assert.Equal("使うアイテムを下の欄で選ぼう", Items.BtnSB.tooltip);
+        Assert.Equal("使うアイテムをアイテム欄で選ぶ", Items.BtnSB.tooltip);
         Items.GetItem("Cell3");
         ClickSlot(g, "Cell3");
         g.Host.Frame();

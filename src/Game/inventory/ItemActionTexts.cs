@@ -12,7 +12,7 @@ public static class ItemActionTexts
         [ItemAction.PutCell] = ("電池を入れる", "装入电池", "건전지 넣기", "Put the battery in"),
         [ItemAction.Inflate] = ("風船をふくらませる", "给气球打气", "풍선에 바람 넣기", "Pump up the balloon"),
         [ItemAction.Burst] = ("針で風船を割る", "用针扎破气球", "바늘로 풍선 터뜨리기", "Pop the balloon with the needle"),
-        [ItemAction.ChooseItem] = ("使うアイテムを下の欄で選ぼう", "先在下方物品栏选择要用的物品", "쓸 아이템을 아래 칸에서 고르자", "Select an item in the bar to use on it"),
+        [ItemAction.ChooseItem] = ("使うアイテムをアイテム欄で選ぶ", "先在下方道具栏选中要用的道具", "아이템 칸에서 쓸 아이템 고르기", "Select an item in the item bar to use on it"),
     };
 
     /// <summary>The words for an action in a language.</summary>

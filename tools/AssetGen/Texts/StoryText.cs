@@ -18,7 +18,7 @@ public static class StoryText
     public static readonly Phrase Mid2 = new(
         "とめてある車の中で、封をしたままの手紙を見つけた。そこには「桜の木の下のタイムカプセルを、いっしょに開けよう」と書かれている。小さな機械が、手紙をそこへ連れていきたそうにやわらかく光る。",
         "你在停着的车里找到了那封信，信封还好好地封着。信上写着：“我们一起打开樱花树下的时间胶囊吧。”小仪器轻轻闪着光，好像想把这封信带到那里去。",
-        "세워 둔 차 안에서 아직 봉해진 편지를 찾았다. 편지에는 “벚나무 아래의 타임캡슐을 함께 열자.”라고 적혀 있다. 작은 기계가 편지를 그곳에 데려가고 싶은 듯 부드럽게 빛난다.",
+        "세워 둔 차 안에서 아직 봉해진 편지를 찾았다. 편지에는 “벚나무 아래의 타임캡슐을 함께 열자.”라고 적혀 있다. 작은 기계가 편지를 그곳에 가져가고 싶은 듯 부드럽게 빛난다.",
         "In the parked car you find the letter, still sealed. Its words are a wish: “Let’s open the time capsule under the cherry tree, together.” The little reader glows softly, as if it wants to take the letter there.");
 
     public static readonly Phrase Mid3 = new(
@@ -29,8 +29,8 @@ public static class StoryText
 
     public static readonly Phrase Mid4 = new(
         "手紙はようやくタイムカプセルの中におさまった。夏なのに、桜の花びらがひらひらと舞い落ちる。小さな機械が、通行止めの路地のそばで待つ最後の思い出を指し示す。それは、おもちゃ屋のオルゴール。",
-        "信终于放进了时间胶囊。明明是夏天，樱花瓣却轻轻飘落下来。小仪器为你指向最后一段回忆，它在封闭的小巷旁等待着——那是玩具店的八音盒。",
-        "편지가 마침내 타임캡슐 안에 놓였다. 여름인데도 벚꽃잎이 살랑살랑 흩날린다. 작은 기계가 통행금지 골목 옆에서 기다리는 마지막 추억을 가리킨다. 장난감 가게의 오르골이다.",
+        "信终于放进了时间胶囊。明明是夏天，樱花瓣却轻轻飘落下来。小仪器指出了最后一段回忆：它在禁止通行的小巷旁等着，是玩具店的八音盒。",
+        "편지가 마침내 타임캡슐 안에 놓였다. 여름인데도 벚꽃잎이 살랑살랑 흩날린다. 작은 기계가 차단된 골목 옆에서 기다리는 마지막 추억을 가리킨다. 장난감 가게의 오르골이다.",
         "The letter rests in the time capsule at last. Cherry petals drift down around you, though it is summer. Then the little reader points to one last memory, waiting by the closed lane: a music box from the toy shop.");
 
     public static readonly Phrase Omake = new(

@@ -16,7 +16,7 @@ public static class UiText
     public static readonly Phrase StartCheck = new(
         "セーブデータがあります。\nはじめから遊びますか？\n（いまの進みぐあいは消えます）",
         "已有存档。\n要从头开始吗？\n（当前进度将会清除）",
-        "저장된 게임이 있습니다.\n처음부터 시작할까요?\n(지금까지의 진행은 지워집니다)",
+        "저장된 게임이 있어요.\n처음부터 시작할까요?\n(지금까지의 진행은 지워져요)",
         "A saved game exists.\nStart a new game?\n(Your current progress will be lost.)");
 
     public static readonly Phrase Yes = new("はい", "是", "예", "Yes");
@@ -35,7 +35,7 @@ public static class UiText
     public static readonly Label Camera = new("なめらかなカメラ移動", "Smooth Camera Moves");
 
     public static readonly Phrase Escaped = new("脱出成功！", "逃脱成功！", "탈출 성공!", "You escaped!");
-    public static readonly Phrase Thanks = new("遊んでくれてありがとう", "感谢游玩", "플레이해 주셔서 감사합니다", "Thank you for playing");
+    public static readonly Phrase Thanks = new("遊んでくれてありがとう", "感谢游玩", "플레이해 주셔서 고마워요", "Thank you for playing");
     public static readonly Label CheckNewGames = new("新しいゲームをチェック", "Check Our New Games");
     public static readonly Phrase Sns = new("新作のお知らせはSNSで", "新作消息请关注我们的社交账号", "새 게임 소식은 SNS에서", "News of new games on our social pages");
 
