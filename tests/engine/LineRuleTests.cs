@@ -60,6 +60,17 @@ public sealed class LineRuleTests
         Assert.Equal(picture, Picture(text, width));
     }
 
+    // What the player types is not rebalanced under the caret: the short last line stays as it falls.
+    [Theory]
+    [InlineData("Put the books back in order.", 20, "Put the books back|in order.")]
+    [InlineData("지나온 길을 돌아보니 알고 있는 것 같다.", 18, "지나온 길을 돌아보니 알고 있는|것 같다.")]
+    public void A_text_being_typed_keeps_its_short_last_line(string text, int width, string expected)
+    {
+        var lines = new TextLines((s, start, length) => length, balance: false);
+        lines.Build(text, width);
+        Assert.Equal(expected, string.Join("|", lines.Lines.Select(l => text.Substring(l.Start, l.Length).TrimEnd())));
+    }
+
     [Theory]
     [InlineData("る。", true)]
     [InlineData("盒。", true)]

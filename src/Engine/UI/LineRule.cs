@@ -134,10 +134,10 @@ public static class LineRule
     /// <summary>The lines of text[start..end) as spans [Start, End) whose widths fit <paramref name="maxWidth"/>; a span
     /// keeps the spaces it breaks at, which hang past the width. <paramref name="splitWords"/> lets a word wider than the
     /// whole line break inside (a window must show everything); without it such a word keeps its own line and overflows
-    /// (a picture shrinks its text instead).</summary>
+    /// (a picture shrinks its text instead). Without <paramref name="balance"/> a short last line is left as it falls.</summary>
     /// <param name="measure">The drawn width of text[from..to) without trailing spaces.</param>
     public static List<(int Start, int End)> Fit(string text, int start, int end, Func<int, int, float> measure, float maxWidth,
-        bool splitWords)
+        bool splitWords, bool balance = true)
     {
         var result = new List<(int, int)>();
         if (end <= start || measure(start, TrimEnd(text, start, end)) <= maxWidth)
@@ -182,7 +182,7 @@ public static class LineRule
                 double c = LineCost + (over ? OverflowCost : 0);
                 if (last)
                 {
-                    if (i > 0 && IsOrphan(text, at[i], at[j])) c += OrphanCost;
+                    if (balance && i > 0 && IsOrphan(text, at[i], at[j])) c += OrphanCost;
                 }
                 else
                 {

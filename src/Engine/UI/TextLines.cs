@@ -17,8 +17,16 @@ public sealed class TextLines
         public int End => Start + Length;
     }
 
+    private readonly bool _balance;
+
     /// <param name="measure">The drawn width of (text, start, length).</param>
-    public TextLines(Func<string, int, int, float> measure) => _measure = measure;
+    /// <param name="balance">Whether a short last line takes words from the line above; a text being typed does not, so
+    /// what was typed stays where the player put it.</param>
+    public TextLines(Func<string, int, int, float> measure, bool balance = true)
+    {
+        _measure = measure;
+        _balance = balance;
+    }
 
     public string Text { get; private set; } = "";
     public float MaxWidth { get; private set; } = float.NaN;
@@ -45,7 +53,7 @@ public sealed class TextLines
     private void Paragraph(int start, int end)
     {
         foreach (var (from, to) in LineRule.Fit(Text, start, end, (a, b) => Measure(a, b - a), MaxWidth,
-                     splitWords: true))
+                     splitWords: true, _balance))
             Emit(from, to);
     }
 
