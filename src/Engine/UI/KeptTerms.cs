@@ -1,7 +1,8 @@
 namespace LittleTown.Engine;
 
 /// <summary>The game's own words that a line never breaks inside, where the script alone cannot tell a word's ends:
-/// Chinese, written in one run of ideographs, and the Japanese words that mix hiragana with a kanji (おもちゃ屋).</summary>
+/// Chinese, written in one run of ideographs, the Japanese words that mix hiragana with a kanji (おもちゃ屋), and the
+/// short hiragana words inside a run of hiragana (ここから).</summary>
 public static class KeptTerms
 {
     public static readonly string[] Chinese =
@@ -28,6 +29,9 @@ public static class KeptTerms
     [
         "おもちゃ屋", "おもちゃ", "ぬいぐるみ", "布団ばさみ", "はさみ", "ひまわり", "あさがお", "たんぽぽ", "お菓子屋", "お菓子",
         "お話", "お店", "お寺", "お祭り",
+        // Particles, endings and pointing words written in hiragana: a run of hiragana may break between them, not inside.
+        "から", "まで", "より", "ので", "のに", "けど", "ながら", "ます", "ました", "ません", "です", "でした", "ない", "たい",
+        "ましょう", "よう", "そう", "こと", "もの", "ところ", "ここ", "そこ", "あそこ", "どこ", "これ", "それ", "あれ", "どれ",
     ];
 
     private static readonly string[] All = Chinese.Concat(Japanese).Distinct().OrderByDescending(t => t.Length).ToArray();

@@ -28,7 +28,7 @@ public static class EffectCatalog
         new("Clear", LoudnessClass.Fanfare, CueEffects.Clear, 1.3),
         new("Click", LoudnessClass.Interface, InterfaceEffects.Click),
         new("Dial", LoudnessClass.Interface, InterfaceEffects.Dial),
-        new("DoorBell", LoudnessClass.Fanfare, CueEffects.DoorBell, 1.8),
+        new("DoorBell", LoudnessClass.Handling, CueEffects.DoorBell, 1.8),
         new("Earth", LoudnessClass.Handling, NatureEffects.Earth),
         new("Ending", LoudnessClass.Fanfare, CueEffects.Ending, 10),
         new("GameStart", LoudnessClass.Fanfare, CueEffects.GameStart, 1.8),
