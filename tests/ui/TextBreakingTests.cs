@@ -8,7 +8,8 @@ namespace LittleTown.Tests.Ui;
 
 /// <summary>Every text the game shows, in each language, broken into lines as the window at its smallest and a large size
 /// breaks it and as the pictures were set: never inside a word, a number and its counter or one of the game's terms, no
-/// lone character or short word on a last line, no line that starts with closing punctuation, every character in the fonts.</summary>
+/// lone character or short word on a last line, no line that starts with closing punctuation, no line wider than its label,
+/// every character in the fonts.</summary>
 public sealed class TextBreakingTests
 {
     private static readonly string Root = Path.GetDirectoryName(FileResources.LocateAssets())!;
@@ -76,6 +77,8 @@ public sealed class TextBreakingTests
                     {
                         lines.Build(text, surface.Width * scale);
                         var spans = lines.Lines.Select(l => (l.Start, l.End)).ToList();
+                        foreach (var l in lines.Lines.Where(l => l.Width > surface.Width * scale + 0.5f))
+                            faults.Add($"{lang} {surface.Where} at {w}x{h}: \"{text.Substring(l.Start, l.Length)}\" is wider than its label");
                         faults.AddRange(Faults(text, spans).Select(f => $"{lang} {surface.Where} at {w}x{h}: {f}"));
                     }
                 }

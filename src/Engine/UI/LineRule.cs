@@ -165,6 +165,20 @@ public static class LineRule
         }
         at.Add(end);
         cost.Add(0);
+        // A line's width from the sum of its characters' advances, measured as a whole only near the limit, where kerning
+        // could tip it: a long memo is laid out again at every key, and measuring every candidate line whole is slow.
+        var sum = new double[end - start + 1];
+        for (int i = start; i < end; i++)
+        {
+            bool pair = char.IsHighSurrogate(text[i]) && i + 1 < end;
+            sum[i + 1 - start] = sum[i - start] + (char.IsLowSurrogate(text[i]) ? 0 : measure(i, pair ? i + 2 : i + 1));
+        }
+        float Width(int from, int to)
+        {
+            to = TrimEnd(text, from, to);
+            double near = sum[to - start] - sum[from - start];
+            return near < maxWidth * 0.97 || near > maxWidth * 1.03 ? (float)near : measure(from, to);
+        }
         int n = at.Count;
         var best = new double[n];
         var from = new int[n];
@@ -175,7 +189,7 @@ public static class LineRule
             if (double.IsPositiveInfinity(best[i])) continue;
             for (int j = i + 1; j < n; j++)
             {
-                float width = measure(at[i], TrimEnd(text, at[i], at[j]));
+                float width = Width(at[i], at[j]);
                 bool last = j == n - 1;
                 bool over = width > maxWidth;
                 if (over && j > i + 1) break; // wider still from here on
