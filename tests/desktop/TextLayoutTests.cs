@@ -38,15 +38,18 @@ public class TextLayoutTests : IClassFixture<FaceFixture>
     public static TheoryData<string, string, string[]> Breaks => new()
     {
         // English breaks at the space before the word that does not fit; the space stays with the line it ends.
-        { "the quick brown fox", "the quick brown", new[] { "the quick brown ", "fox" } },
+        { "the quick brown fox jumps", "the quick brown", new[] { "the quick brown ", "fox jumps" } },
+        // A short word alone on the last line takes a word from the line above.
+        { "the quick brown fox", "the quick brown", new[] { "the quick ", "brown fox" } },
         { "aa aa aa aa aa", "aa aa", new[] { "aa aa ", "aa aa ", "aa" } },
         // A word longer than the line breaks where the line is full.
         { "mmmmmmmmmm", "mmmm", new[] { "mmmm", "mmmm", "mm" } },
-        // Japanese breaks between any two characters...
+        // Japanese breaks between its phrases, not inside a kanji compound or a katakana word...
         { "日本語の文章です", "日本語", new[] { "日本語", "の文章", "です" } },
-        // ...but a closing mark or small kana never starts a line: it pulls a character down with it.
-        { "今日は。晴れ", "今日は", new[] { "今日", "は。晴", "れ" } },
-        { "ストップです", "スト", new[] { "ス", "トッ", "プで", "す" } },
+        // ...a closing mark never starts a line, and a lone character is not left on the last one...
+        { "今日は。晴れ", "今日は", new[] { "今日", "は。", "晴れ" } },
+        // ...while a word wider than the whole line breaks inside, still never before a small kana.
+        { "ストップです", "スト", new[] { "ス", "トッ", "プ", "です" } },
         // Chinese likewise: an opening bracket stays with what follows it, a closing one with what precedes it.
         { "我们（今天）去", "我们（", new[] { "我们", "（今", "天）", "去" } },
         // Korean is written with spaces and keeps its words whole.
@@ -68,9 +71,9 @@ public class TextLayoutTests : IClassFixture<FaceFixture>
     [Fact]
     public void A_line_width_leaves_out_its_trailing_spaces()
     {
-        var layout = Layout("the quick brown fox", Width("the quick brown") + 0.5f);
+        var layout = Layout("the quick brown fox jumps", Width("the quick brown") + 0.5f);
         Assert.Equal(Width("the quick brown"), layout.Lines[0].Width, 2);
-        Assert.Equal(Width("fox"), layout.Lines[1].Width, 2);
+        Assert.Equal(Width("fox jumps"), layout.Lines[1].Width, 2);
     }
 
     public static TheoryData<string, int, int, string> Carets => new()
@@ -79,9 +82,9 @@ public class TextLayoutTests : IClassFixture<FaceFixture>
         { "the quick brown fox", 0, 0, "" },
         { "the quick brown fox", 4, 0, "the " },
         // At a soft break the caret belongs to the start of the next line...
-        { "the quick brown fox", 16, 1, "" },
-        { "the quick brown fox", 17, 1, "f" },
-        { "the quick brown fox", 19, 1, "fox" },
+        { "the quick brown fox", 10, 1, "" },
+        { "the quick brown fox", 11, 1, "b" },
+        { "the quick brown fox", 19, 1, "brown fox" },
         // ...but at the end of a paragraph it stays on the line the paragraph ends.
         { "ab\ncd", 2, 0, "ab" },
         { "ab\ncd", 3, 1, "" },

@@ -2,10 +2,10 @@ using System.Globalization;
 
 namespace LittleTown.Engine;
 
-/// <summary>A text broken into lines that fit a width: at spaces, and between CJK characters.</summary>
-/// <remarks>The one set of line-breaking rules: the window draws labels by it and a text field moves its caret by it,
-/// so the caret goes where the lines are drawn. Korean keeps its words together (it is written with spaces); a word
-/// wider than the line breaks anywhere. Built again only when the text or the width changes.</remarks>
+/// <summary>A text broken into lines that fit a width, by <see cref="LineRule"/>.</summary>
+/// <remarks>The window draws labels by it and a text field moves its caret by it, so the caret goes where the lines are
+/// drawn. A word wider than the whole line breaks inside, so nothing typed runs out of its box. Built again only when the
+/// text or the width changes.</remarks>
 public sealed class TextLines
 {
     private readonly Func<string, int, int, float> _measure;
@@ -17,8 +17,16 @@ public sealed class TextLines
         public int End => Start + Length;
     }
 
+    private readonly bool _balance;
+
     /// <param name="measure">The drawn width of (text, start, length).</param>
-    public TextLines(Func<string, int, int, float> measure) => _measure = measure;
+    /// <param name="balance">Whether a short last line takes words from the line above; a text being typed does not, so
+    /// what was typed stays where the player put it.</param>
+    public TextLines(Func<string, int, int, float> measure, bool balance = true)
+    {
+        _measure = measure;
+        _balance = balance;
+    }
 
     public string Text { get; private set; } = "";
     public float MaxWidth { get; private set; } = float.NaN;
@@ -44,24 +52,9 @@ public sealed class TextLines
 
     private void Paragraph(int start, int end)
     {
-        int lastBreak = -1;
-        int i = start;
-        while (i < end)
-        {
-            int next = i + (char.IsHighSurrogate(Text[i]) && i + 1 < end ? 2 : 1);
-            if (i > start && CanBreakBefore(Text, i)) lastBreak = i;
-            if (i > start && !IsSpace(Text[i]) && Measure(start, next - start) > MaxWidth)
-            {
-                int at = lastBreak > start ? lastBreak : i;
-                Emit(start, at);
-                start = at;
-                lastBreak = -1;
-                i = start;
-                continue;
-            }
-            i = next;
-        }
-        Emit(start, end);
+        foreach (var (from, to) in LineRule.Fit(Text, start, end, (a, b) => Measure(a, b - a), MaxWidth,
+                     splitWords: true, _balance))
+            Emit(from, to);
     }
 
     private void Emit(int start, int end)
@@ -137,28 +130,9 @@ public sealed class TextLines
 
     private static bool IsSpace(char c) => c == ' ' || c == '\t' || c == '\u3000';
 
-    /// <summary>Whether a line may break just before position <paramref name="i"/>.</summary>
-    public static bool CanBreakBefore(string s, int i)
-    {
-        char cur = s[i], prev = s[i - 1];
-        if (char.IsLowSurrogate(cur)) return false;
-        if (IsSpace(cur)) return false;
-        if (IsSpace(prev)) return true;
-        if (NoBreakBefore(cur) || NoBreakAfter(prev)) return false;
-        return IsIdeographic(cur) || IsIdeographic(prev) || char.IsLowSurrogate(prev) && IsWideSurrogate(s, i - 2);
-    }
-
-    private static bool IsWideSurrogate(string s, int high) =>
-        high >= 0 && char.IsHighSurrogate(s[high]) && char.ConvertToUtf32(s[high], s[high + 1]) >= 0x20000;
-
-    /// <summary>Kana, ideographs and full-width forms: a line may break between any two of them.</summary>
+    /// <summary>Kana, ideographs and full-width forms: the characters drawn one em wide.</summary>
     public static bool IsIdeographic(char c) =>
         c is >= '\u2E80' and <= '\u2FFF' or >= '\u3000' and <= '\u30FF' or >= '\u3100' and <= '\u31FF'
             or >= '\u3400' and <= '\u4DBF' or >= '\u4E00' and <= '\u9FFF' or >= '\uF900' and <= '\uFAFF'
             or >= '\uFF00' and <= '\uFFEF';
-
-    private static bool NoBreakBefore(char c) =>
-        "、。，．・：；？！ー）」』】〕〉》〙〟ゝゞぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ々…‥!?,.:;)]}%".IndexOf(c) >= 0;
-
-    private static bool NoBreakAfter(char c) => "（「『【〔〈《〘〝([{".IndexOf(c) >= 0;
 }

@@ -96,7 +96,7 @@ public sealed class UIInputField : Component
             if (_lines == null || size != _linesFontSize || bold != _linesBold)
             {
                 var measure = Scene.Platform.Text;
-                _lines = new TextLines((s, start, length) => measure.Width(s, start, length, size, bold));
+                _lines = new TextLines((s, start, length) => measure.Width(s, start, length, size, bold), balance: false);
                 _linesFontSize = size;
                 _linesBold = bold;
             }

@@ -4,6 +4,7 @@ using LittleTown.AssetGen.Audio;
 using LittleTown.AssetGen.Effects;
 using LittleTown.AssetGen.Imaging;
 using LittleTown.AssetGen.Music;
+using LittleTown.AssetGen.Synth;
 
 namespace LittleTown.AssetGen.Check;
 
@@ -15,14 +16,18 @@ public static class AssetCheck
         string se = Path.Combine(root, "assets", "03_SE");
         var problems = new List<string>();
 
-        Console.WriteLine($"{"name",-12} {"rate",6} {"dur s",6} {"peak dB",8} {"rms dB",7} {"first",7} {"last",7} {"centroid",9} {"dominant",9}  energy <250/1k/4k/+ %");
-        foreach (string name in EffectCatalog.All.Select(e => e.Name))
+        Console.WriteLine($"{"name",-12} {"rate",6} {"dur s",6} {"peak dB",8} {"rms dB",7} {"LUFS",6} {"first",7} {"last",7} {"centroid",9} {"dominant",9}  energy <250/1k/4k/+ %");
+        foreach (var effect in EffectCatalog.All)
         {
+            string name = effect.Name;
             var wav = Load(Path.Combine(se, name + ".wav"), problems);
             if (wav == null) continue;
             Report(name, wav);
             Expect(problems, name, wav.Channels == 1 && wav.Rate == Foley.Rate, "should be mono 44100 Hz");
-            Expect(problems, name, Math.Abs(Db(Peak(wav.Samples)) - EffectCatalog.PeakDb) < 0.2, "peak off the target level");
+            Expect(problems, name, Db(Peak(wav.Samples)) <= Leveller.CeilingDb + 0.05, "peaks above the ceiling");
+            double lufs = Loudness.ShortTermMax(wav.Samples, wav.Rate), target = EffectCatalog.TargetLufs(effect.Class);
+            Expect(problems, name, Math.Abs(lufs - target) <= EffectCatalog.ToleranceDb,
+                $"{lufs:F1} LUFS, off the {effect.Class} target of {target:F0}");
             bool ending = name == "Ending";
             Expect(problems, name, ending ? wav.Duration is >= 6 and <= 10 : wav.Duration is >= 0.05 and <= 2, "unexpected length");
             Expect(problems, name, Math.Abs(wav.Samples[0]) < 0.01 && Math.Abs(wav.Samples[^1]) < 0.01, "starts or ends away from zero");
@@ -37,6 +42,7 @@ public static class AssetCheck
         if (bgm != null)
         {
             Report("BGM", bgm);
+            CheckMusicUnderEffects(bgm, problems);
             CheckSeam(bgm, new FileInfo(bgmPath).Length, problems);
         }
 
@@ -65,7 +71,7 @@ public static class AssetCheck
     {
         var profile = new FrequencyProfile(w.Samples, w.Rate);
         Console.WriteLine(
-            $"{name,-12} {w.Rate,6} {w.Duration,6:F2} {Db(Peak(w.Samples)),8:F2} {Db(Rms(w.Samples)),7:F1} " +
+            $"{name,-12} {w.Rate,6} {w.Duration,6:F2} {Db(Peak(w.Samples)),8:F2} {Db(Rms(w.Samples)),7:F1} {Loudness.ShortTermMax(w.Samples, w.Rate),6:F1} " +
             $"{Db(Math.Abs(w.Samples[0])),7:F0} {Db(Math.Abs(w.Samples[^1])),7:F0} {profile.Centroid,8:F0}Hz {profile.Dominant,7:F0}Hz  {string.Join("/", profile.Bands(250, 1000, 4000).Select(v => $"{100 * v:F0}"))}");
     }
 
@@ -99,6 +105,26 @@ public static class AssetCheck
         Expect(problems, "BGM", seamStep <= p99 && seamBend <= b99, "the loop seam jumps");
         Expect(problems, "BGM", Math.Abs(mean) < 1e-3, "DC offset");
         Expect(problems, "BGM", Math.Abs(Db(tailRms) - Db(headRms)) < 6, "level changes across the seam");
+    }
+
+    /// The game's default volumes, at which the music must sit under the effects.
+    public const double DefaultMusicVolume = 0.2, DefaultEffectVolume = 0.8;
+
+    /// How far under the quietest class of effect the music must play, as heard at the default volumes.
+    public const double MusicMarginDb = 4;
+
+    /// How far the music of this loudness plays under the quietest class of effect at the default volumes.
+    public static double MusicUnderEffectsDb(double musicLufs) =>
+        Enum.GetValues<LoudnessClass>().Min(EffectCatalog.TargetLufs) + Db(DefaultEffectVolume) - (musicLufs + Db(DefaultMusicVolume));
+
+    private static void CheckMusicUnderEffects(WavData bgm, List<string> problems)
+    {
+        double music = Loudness.Integrated(bgm.Samples, bgm.Rate);
+        double heard = music + Db(DefaultMusicVolume);
+        double quietest = MusicUnderEffectsDb(music) + heard;
+        Console.WriteLine($"BGM: {music:F1} LUFS over the loop, {heard:F1} as played, {quietest - heard:F1} dB under the quietest effects");
+        Expect(problems, "BGM", Math.Abs(music - BackgroundMusic.TargetLufs) <= EffectCatalog.ToleranceDb, "off its loudness target");
+        Expect(problems, "BGM", quietest - heard >= MusicMarginDb, "not under the effects");
     }
 
     private static void CheckIcon(string path, List<string> problems)

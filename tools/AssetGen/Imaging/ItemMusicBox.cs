@@ -17,6 +17,9 @@ public static class ItemMusicBox
     private static readonly Lazy<double> TextSize = new(() => TextSetter.Fit(
         LangSuffix.All.Select(l => (Fonts.Bold(l), ItemText.Lid[l])), TextBox.Width, TextBox.Height, 30, LineHeight, wrap: true, maxLines: 4));
 
+    /// The lines of the lid's words, as drawn.
+    public static List<string> Lines(string text, Lang lang) => TextSetter.Lines(Fonts.Bold(lang), text, TextSize.Value, TextBox.Width, true);
+
     /// The box shut, seen from above one corner: wooden body, dark lid, a gold band and clasp, the crank at its side.
     public static Canvas Shut()
     {

@@ -34,6 +34,9 @@ public static class ItemScanner
         ItemText.Screens.SelectMany(p => LangSuffix.All.Select(l => (Fonts.Bold(l), p[l]))),
         TextBox.Width, TextBox.Height, 32, LineHeight, wrap: true, maxLines: 3));
 
+    /// The lines a screen's words are set in, as drawn.
+    public static List<string> Lines(string text, Lang lang) => TextSetter.Lines(Fonts.Bold(lang), text, TextSize.Value, TextBox.Width, true);
+
     private static Sdf Body => Box(66, 10, 534, 528, 150);
 
     /// The face: screen dark for step 0, lit with the step's line (1 to 6) otherwise; the pips under the screen count the step.

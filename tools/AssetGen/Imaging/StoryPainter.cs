@@ -20,6 +20,9 @@ public static class StoryPainter
         StoryText.Panels.SelectMany(p => LangSuffix.All.Select(l => (Fonts.Regular(l), p.Text[l]))),
         TextArea.Width, TextArea.Height, 36, LineHeight, wrap: true, MaxLines));
 
+    /// The lines a card's text is set in, as drawn.
+    public static List<string> Lines(string text, Lang lang) => TextSetter.Lines(Fonts.Regular(lang), text, TextSize.Value, TextArea.Width, true);
+
     public static Canvas Paint(string panel, string text, Lang lang)
     {
         var c = new Canvas(Size, Size);
@@ -33,7 +36,7 @@ public static class StoryPainter
 
         var style = new TextStyle(Fonts.Regular(lang), TextSize.Value, Ink, LineHeight, Align.Left, Wrap: true);
         var box = TextArea;
-        int lines = TextSetter.Lines(style.Face, text, style.Size, box.Width, true).Count;
+        int lines = Lines(text, lang).Count;
         // Shorter texts sit a little higher rather than floating in the middle of the paper.
         double used = TextSetter.BlockHeight(lines, style.Size, LineHeight);
         box = box with { Y1 = box.Y0 + Math.Max(used, box.Height * 0.8) };

@@ -10,6 +10,9 @@ public static class BackgroundMusic
     public const int BeatsPerBar = 4;
     public const int Bars = 24;
 
+    /// The loop's mean loudness in LUFS: with the game's default music volume it plays well under the effects.
+    public const double TargetLufs = -18;
+
     // 75 bpm at 22050 Hz gives 17640 samples a beat, so every eighth note lands on a whole sample.
     public static int LoopSamples => (int)Math.Round(Bars * BeatsPerBar * 60 / Bpm * Rate);
 
@@ -52,7 +55,7 @@ public static class BackgroundMusic
         Reverb.ApplyLooped(loop, Rate, 0.32, 0.8, 0.5);
         new Biquad(FilterKind.HighPass, Rate, 30).ProcessLooped(loop);
         new Biquad(FilterKind.LowPass, Rate, 8000).ProcessLooped(loop);
-        return new Sound(Rate, loop).Normalize(-3);
+        return Leveller.ToIntegrated(new Sound(Rate, loop), TargetLufs);
     }
 
     // Broken chords: quarters in the first section, flowing eighths after it.
