@@ -61,7 +61,7 @@ public static class LineRule
         if (kb == Kind.Space) return Never;
         if (ka == Kind.Space) return 0;
         if (NoBreakBefore.IndexOf(s[b]) >= 0 || NoBreakAfter.IndexOf(s[a]) >= 0) return Never;
-        if (kb == Kind.Hangul) return InsideWord; // Korean breaks at spaces only
+        if (ka == Kind.Hangul || kb == Kind.Hangul) return InsideWord; // Korean breaks at spaces only
         if (ka == Kind.Close) return 0;
         if (ka == Kind.Digit) return kb is Kind.Digit or Kind.Word or Kind.Hiragana or Kind.Katakana or Kind.Ideograph or Kind.Wide or Kind.Hangul
             ? InsideWord : 2;
