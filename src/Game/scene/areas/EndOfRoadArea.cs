@@ -76,7 +76,7 @@ public static partial class EndOfRoadArea
         w.ViewpointLookingAt("Shutter_Key", new Vector3(102.95f, 0.58f, ShutterZ), new Vector3(ShutterX, 0.34f, ShutterZ));
         w.ViewpointLookingAt("House3", new Vector3(102.3f, 1.52f, ShelfZ), new Vector3(ShelfFront + 0.12f, 0.74f, ShelfZ));
         w.Viewpoint("Lug3_Act1", new Vector3(102.485f, 1.041f, 55.56f), new Vector3(15f, 78f, 0f));
-        w.Viewpoint("Lug3_Act2", new Vector3(102.485f, 1.055f, 55.53f), new Vector3(15f, 78f, 0f));
+        w.Viewpoint("Lug3_Act2", new Vector3(102.485f, 1.055f, 55.53f), new Vector3(11.5f, 78f, 0f));
         w.Viewpoint("Lug3_Act3", new Vector3(102.485f, 1.064f, 55.506f), new Vector3(15f, 78f, 0f));
         w.ViewpointLookingAt("Doll19", Doll19Foot + new Vector3(-0.75f, 0.38f, -0.3f), Doll19Foot + new Vector3(0, 0.08f, 0));
     }

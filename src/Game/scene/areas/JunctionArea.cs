@@ -28,7 +28,7 @@ public static partial class JunctionArea
         var north = Frame(area, "Junction.NorthSide", new Vector3(Fork.X, 0, Fork.Y), Yaw(Fork, NorthEnd));
         var east = Frame(area, "Junction.EastSide", new Vector3(Fork.X, 0, Fork.Y), Yaw(Fork, EastAim));
 
-        w.Viewpoint("Y1Right", new Vector3(11.3f, 1.7f, 27.5f), new Vector3(1f, 69.5f, 0f));
+        w.Viewpoint("Y1Right", new Vector3(11.3f, 1.7f, 27.5f), new Vector3(1f, 67.5f, 0f));
         w.Viewpoint("Y1Left", new Vector3(11.3f, 1.7f, 27.5f), new Vector3(1f, 20f, 0f));
 
         Corner(w, area, east, north);
