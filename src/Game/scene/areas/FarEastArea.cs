@@ -38,7 +38,8 @@ public static partial class FarEastArea
         BuildMachine(w, area);
         PlaceViews(w);
         w.Arrow(area, "Arrow.To.Room3_B", new Vector3(83.2f, 0.1f, 50.8f), 80f, "Room3_A", "Room3_B");
-        w.Arrow(area, "Arrow.To.Room3_C", new Vector3(93.2f, 0.1f, 51.0f), 90f, "Room3_B", "Room3_C");
+        // On the pavement beyond the crossing, not on its white stripes.
+        w.Arrow(area, "Arrow.To.Room3_C", new Vector3(93.4f, 0.3f, 52.8f), 90f, "Room3_B", "Room3_C");
     }
 
     // Asphalt, kerbs and pavements from the corner to the toy-shop square, with the two bends closed.
