@@ -104,5 +104,46 @@ public sealed class FramingTests
         }
     }
 
+    // Things a view shows that a player reads or looks for, though no tap or clue is on them: each is seen whole between the
+    // header and the arrows, or not at all (a part showing at the edge, or under a button, invites a wrong reading).
+    public static TheoryData<string, string> Subjects => new()
+    {
+        { "Zousaku_Side", "Zou.Tool_Def" },       // the hex key fitted at the first level, seen again from the side
+        { "RoofRight", "DustBtn" },               // the dust box below the roof
+        { "RoofLeft", "DustBtn" },
+        { "Futon", "Shutter.Before" },            // the shop's closed sign on the shutter below the balcony
+        { "Ball", "Junction.Mirror" },            // the convex mirror over the capsule machines
+        { "PoleArea", "Pole.Band" },              // the band round the pole
+        { "Bicycle", "Bicycle.Bicycle.Carrier" }, // the bicycle's carrier
+    };
+
+    [Theory]
+    [MemberData(nameof(Subjects))]
+    public void What_a_view_shows_is_seen_whole_or_not_at_all(string viewpoint, string thing)
+    {
+        var problems = new List<string>();
+        int seen = 0;
+        foreach (var (width, height) in Screens.Select(r => ((int)r[0], (int)r[1])))
+        {
+            using var g = new GameFixture(width, height);
+            g.StartNewGame();
+            // The key left fitted in the ball machine is the record's own state.
+            g.Data.isTool = true;
+            SaveLoadSystem.Instance.Save();
+            g.Continue();
+            var go = g.Object(thing);
+            if (!go.activeInHierarchy) continue;
+            seen++;
+            g.Camera.ChangeCameraPosition(viewpoint);
+            var free = ScreenFrame.Free(g.Scene);
+            var r = ScreenFrame.Covered(g.Scene, go);
+            bool off = r is { } o && (o.Max.X <= 0 || o.X >= width || o.Max.Y <= 0 || o.Y >= height);
+            bool whole = r is { } c && c.X >= free.X - 1 && c.Y >= free.Y - 1 && c.Max.X <= free.Max.X + 1 && c.Max.Y <= free.Max.Y + 1;
+            if (!off && !whole) problems.Add($"at {width}x{height}: {thing} at {viewpoint} covers {Describe(r)}, the free band is {Describe(free)}");
+        }
+        Assert.True(seen > 0, $"{thing} is never shown: the row no longer checks anything");
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
     private static string Describe(Rect? r) => r is { } x ? $"x {x.X:0}..{x.Max.X:0}, y {x.Y:0}..{x.Max.Y:0}" : "a place behind the eye";
 }

@@ -150,7 +150,7 @@ public static partial class FarEastArea
         w.ViewpointLookingAt("LeftBtn", Frames.At(ToolChestAt, ToolChestYaw, new Vector3(0, 1.12f, -1.38f)), Frames.At(ToolChestAt, ToolChestYaw, new Vector3(0, 0.36f, -0.22f)));
         // Back far enough that the machine stands whole between the header and the arrows, the drawer's key included.
         w.ViewpointLookingAt("Zousaku", Frames.At(MachineAt, MachineYaw, new Vector3(0.06f, 1.6f, -2.3f)), Frames.At(MachineAt, MachineYaw, new Vector3(0.04f, 0.8f, 0)));
-        w.ViewpointLookingAt("Zousaku_Side", Frames.At(MachineAt, MachineYaw, new Vector3(1.75f, 1.2f, -1.25f)), Frames.At(MachineAt, MachineYaw, SidePanelCentre - new Vector3(0, 0.08f, 0)));
+        w.ViewpointLookingAt("Zousaku_Side", Frames.At(MachineAt, MachineYaw, new Vector3(1.75f, 1.2f, -1.25f)), Frames.At(MachineAt, MachineYaw, SidePanelCentre + new Vector3(0, 0.02f, 0)));
         w.ViewpointLookingAt("Doll17", Frames.At(MachineAt, MachineYaw, new Vector3(-0.95f, 0.75f, -1.0f)), Frames.At(MachineAt, MachineYaw, new Vector3(-0.62f, 0.1f, -0.3f)));
         w.ViewpointLookingAt("Doll18", PersimmonAt + new Vector3(-0.7f, 1.55f, -2.3f), PersimmonAt + new Vector3(0.15f, 1.95f, -0.75f));
     }

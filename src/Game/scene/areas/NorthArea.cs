@@ -40,8 +40,8 @@ public static partial class NorthArea
         w.Arrow(area, "Arrow.To.Room2_B", new Vector3(20.4f, 0.4f, 47.2f), 75f, "Room2_A", "Room2_B", 0.9f);
 
         // From the roof's north-west corner, looking down over the parapet at the lawn behind the block.
-        w.Viewpoint("RoofLeft", new Vector3(23.89f, 21.37f, 56.34f), new Vector3(45f, -14f, 0f));
-        w.Viewpoint("RoofRight", new Vector3(23.89f, 21.37f, 56.34f), new Vector3(45f, 30f, 0f));
+        w.Viewpoint("RoofLeft", new Vector3(23.89f, 21.37f, 56.34f), new Vector3(50f, -14f, 0f));
+        w.Viewpoint("RoofRight", new Vector3(23.89f, 21.37f, 56.34f), new Vector3(35f, 37f, 0f));
     }
 
     // The block: a ground floor opened by the lobby and the stair door, five floors of flats above, a flat roof.
