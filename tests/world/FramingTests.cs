@@ -115,6 +115,7 @@ public sealed class FramingTests
         { "Ball", "Junction.Mirror" },            // the convex mirror over the capsule machines
         { "PoleArea", "Pole.Band" },              // the band round the pole
         { "Bicycle", "Bicycle.Bicycle.Carrier" }, // the bicycle's carrier
+        { "Room3_A", "FutonShop.Sign" },          // the futon shop's hanging sign
     };
 
     [Theory]
