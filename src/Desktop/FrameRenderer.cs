@@ -31,7 +31,9 @@ public sealed class FrameRenderer : IDisposable
     public Letterbox Draw(Scene scene, RenderTarget2D? target, int width, int height, bool exact = false)
     {
         long start = Stopwatch.GetTimestamp();
-        _scene.Prepare(scene);
+        // Under an opaque page the view is not seen: skip it, so a page costs only its own drawing.
+        bool view = scene.Canvas?.ViewCovered != true;
+        if (view) _scene.Prepare(scene);
         long prepared = Stopwatch.GetTimestamp();
         _device.SetRenderTarget(target);
         _device.Viewport = new Viewport(0, 0, width, height);
@@ -40,7 +42,7 @@ public sealed class FrameRenderer : IDisposable
             ? Letterbox.Exact(scene.Platform.ScreenWidth, scene.Platform.ScreenHeight)
             : Letterbox.Fit(scene.Platform.ScreenWidth, scene.Platform.ScreenHeight, width, height);
         _device.Viewport = new Viewport(box.X, box.Y, box.Width, box.Height);
-        _scene.Draw();
+        if (view) _scene.Draw();
         long drawn = Stopwatch.GetTimestamp();
         _interface.Draw(scene, box);
         LastTimes = new FrameSplit(0, Stopwatch.GetElapsedTime(start, prepared).TotalMilliseconds,

@@ -107,7 +107,7 @@ public sealed class InterfaceRenderer : IDisposable
             DrawOutline(image, outline, rect, canvas, place);
         if (image != null && image.color.A > 0f)
         {
-            // A button that cannot be pressed shows it the usual way: its face greyed and half transparent.
+            // A button that cannot be pressed keeps a solid face in a muted grey: see-through reads as broken, not as disabled.
             var tint = go.GetComponent<UIButton>() is { interactable: false } ? DisabledTint : Color4.White;
             DrawImage(image, tint, rect, canvas, place);
         }
@@ -118,7 +118,7 @@ public sealed class InterfaceRenderer : IDisposable
 
     private float UnitsToPixels(Canvas canvas, Placement place) => canvas.ScaleFactor * place.Scale.Y;
 
-    private static readonly Color4 DisabledTint = new(0.66f, 0.66f, 0.66f, 0.85f);
+    private static readonly Color4 DisabledTint = new(0.62f, 0.62f, 0.64f, 1f);
 
     private void DrawImage(UIImage image, Color4 tint, RectangleF rect, Canvas canvas, Placement place)
     {

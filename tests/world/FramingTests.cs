@@ -59,5 +59,92 @@ public sealed class FramingTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Every_target_a_view_offers_is_seen_whole_and_clicked_clear_of_the_interface(int width, int height)
+    {
+        using var g = new GameFixture(width, height);
+        g.StartNewGame();
+        var problems = new List<string>();
+        CheckTargets(g, "new game", problems);
+        g.OpenEverything();
+        CheckTargets(g, "solved", problems);
+        Assert.True(problems.Count == 0, $"at {width}x{height}:\n" + string.Join("\n", problems.Distinct()));
+    }
+
+    // Every target offered at each viewpoint (walk-ins, pick-ups, balls, arrows, puzzle parts): one a click can reach at all can
+    // be reached where the interface leaves the screen free, and what it draws is seen whole there.
+    private static void CheckTargets(GameFixture g, string state, List<string> problems)
+    {
+        var byView = new Dictionary<string, List<TapCollider>>(StringComparer.Ordinal);
+        foreach (var tap in g.Scene.ComponentsOf<TapCollider>())
+        {
+            if (!tap.gameObject.activeInHierarchy) continue;
+            foreach (var v in tap.EnableCameraPositionName.Split(';', StringSplitOptions.RemoveEmptyEntries))
+                if (Reachability.CanStandAt(tap, v))
+                    (byView.TryGetValue(v, out var list) ? list : byView[v] = new()).Add(tap);
+        }
+        foreach (var (viewpoint, taps) in byView)
+        {
+            g.Camera.ChangeCameraPosition(viewpoint);
+            var free = ScreenFrame.Free(g.Scene);
+            foreach (var tap in taps)
+            {
+                string what = $"{tap.GetType().Name} {tap.AutomationKey} ({tap.gameObject.Name}) at {viewpoint}";
+                // Targets are switched on as the camera arrives; one left off here is not offered here.
+                if (!tap.Area.AreaEnabled) continue;
+                if (TapFinder.PixelFor(g.Scene, tap) == null) continue; // not in sight until something else is done first
+                if (ScreenFrame.ReachableInside(g.Scene, tap, free) == null)
+                    problems.Add($"{state}: {what} is reached only under the interface");
+                if (!ScreenFrame.Drawn(tap.gameObject)) continue;
+                var r = ScreenFrame.Covered(g.Scene, tap.gameObject);
+                if (r is not { } c || c.X < free.X - 1 || c.Y < free.Y - 1 || c.Max.X > free.Max.X + 1 || c.Max.Y > free.Max.Y + 1)
+                    problems.Add($"{state}: {what} covers {Describe(r)}, the free band is {Describe(free)}");
+            }
+        }
+    }
+
+    // Things a view shows that a player reads or looks for, though no tap or clue is on them: each is seen whole between the
+    // header and the arrows, or not at all (a part showing at the edge, or under a button, invites a wrong reading).
+    public static TheoryData<string, string> Subjects => new()
+    {
+        { "Zousaku_Side", "Zou.Tool_Def" },       // the hex key fitted at the first level, seen again from the side
+        { "RoofRight", "DustBtn" },               // the dust box below the roof
+        { "RoofLeft", "DustBtn" },
+        { "Futon", "Shutter.Before" },            // the shop's closed sign on the shutter below the balcony
+        { "Ball", "Junction.Mirror" },            // the convex mirror over the capsule machines
+        { "PoleArea", "Pole.Band" },              // the band round the pole
+        { "Bicycle", "Bicycle.Bicycle.Carrier" }, // the bicycle's carrier
+        { "Room3_A", "FutonShop.Sign" },          // the futon shop's hanging sign
+    };
+
+    [Theory]
+    [MemberData(nameof(Subjects))]
+    public void What_a_view_shows_is_seen_whole_or_not_at_all(string viewpoint, string thing)
+    {
+        var problems = new List<string>();
+        int seen = 0;
+        foreach (var (width, height) in Screens.Select(r => ((int)r[0], (int)r[1])))
+        {
+            using var g = new GameFixture(width, height);
+            g.StartNewGame();
+            // The key left fitted in the ball machine is the record's own state.
+            g.Data.isTool = true;
+            SaveLoadSystem.Instance.Save();
+            g.Continue();
+            var go = g.Object(thing);
+            if (!go.activeInHierarchy) continue;
+            seen++;
+            g.Camera.ChangeCameraPosition(viewpoint);
+            var free = ScreenFrame.Free(g.Scene);
+            var r = ScreenFrame.Covered(g.Scene, go);
+            bool off = r is { } o && (o.Max.X <= 0 || o.X >= width || o.Max.Y <= 0 || o.Y >= height);
+            bool whole = r is { } c && c.X >= free.X - 1 && c.Y >= free.Y - 1 && c.Max.X <= free.Max.X + 1 && c.Max.Y <= free.Max.Y + 1;
+            if (!off && !whole) problems.Add($"at {width}x{height}: {thing} at {viewpoint} covers {Describe(r)}, the free band is {Describe(free)}");
+        }
+        Assert.True(seen > 0, $"{thing} is never shown: the row no longer checks anything");
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
     private static string Describe(Rect? r) => r is { } x ? $"x {x.X:0}..{x.Max.X:0}, y {x.Y:0}..{x.Max.Y:0}" : "a place behind the eye";
 }

@@ -46,6 +46,21 @@ public sealed class Canvas : UIElement
         return new Vector2(x / s, (ScreenHeight - y) / s);
     }
 
+    /// <summary>Whether a shown page hides the whole 3D view, so drawing the view would be wasted work.</summary>
+    public bool ViewCovered => gameObject.activeInHierarchy && Covers(transform);
+
+    private static bool Covers(Transform t)
+    {
+        for (int i = 0; i < t.Children.Count; i++)
+        {
+            var child = t.Children[i];
+            if (!child.GameObject.activeSelf) continue;
+            if (child.GameObject.GetComponent<UIImage>() is { coversView: true } img && img.color.A >= 1f) return true;
+            if (Covers(child)) return true;
+        }
+        return false;
+    }
+
     /// <summary>The topmost shown element at the pixel that takes clicks, or null.</summary>
     public UIElement? HitTest(float x, float y)
     {

@@ -14,6 +14,9 @@ public sealed class UIImage : Component
     /// <summary>Corner radius in canvas units for plain-colour panels and buttons.</summary>
     public float cornerRadius;
 
+    /// <summary>An opaque image over the whole screen: while it is shown, the 3D view behind it need not be drawn.</summary>
+    public bool coversView;
+
     public float alpha
     {
         get => color.A;

@@ -41,6 +41,38 @@ public static class ScreenFrame
         return any ? new Rect(minX, minY, maxX - minX, maxY - minY) : null;
     }
 
+    /// <summary>A pixel inside <paramref name="zone"/> at which a click reaches the target with the camera as it stands, or null.</summary>
+    public static Vector2? ReachableInside(Scene scene, TapCollider target, Rect zone, int grid = 12)
+    {
+        var cam = scene.MainCamera!;
+        int w = scene.Platform.ScreenWidth, h = scene.Platform.ScreenHeight;
+        Span<Vector3> corners = stackalloc Vector3[8];
+        target.Area.WorldCorners(corners);
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        bool behind = false;
+        foreach (var c in corners)
+        {
+            var p = cam.WorldToScreenPoint(c, w, h);
+            if (p.Z <= cam.nearClipPlane) { behind = true; continue; }
+            minX = MathF.Min(minX, p.X); maxX = MathF.Max(maxX, p.X);
+            minY = MathF.Min(minY, p.Y); maxY = MathF.Max(maxY, p.Y);
+        }
+        // A box reaching behind the eye may show anywhere.
+        if (behind) { minX = 0; minY = 0; maxX = w; maxY = h; }
+        minX = MathF.Max(minX, zone.X); minY = MathF.Max(minY, zone.Y);
+        maxX = MathF.Min(maxX, zone.Max.X - 1); maxY = MathF.Min(maxY, zone.Max.Y - 1);
+        if (minX > maxX || minY > maxY) return null;
+        var centre = new Vector2((minX + maxX) / 2, (minY + maxY) / 2);
+        if (TapFinder.Reaches(scene, target, centre.X, centre.Y)) return centre;
+        for (int i = 0; i < grid; i++)
+        for (int j = 0; j < grid; j++)
+        {
+            float x = minX + (maxX - minX) * (i + 0.5f) / grid, y = minY + (maxY - minY) * (j + 0.5f) / grid;
+            if (TapFinder.Reaches(scene, target, x, y)) return new Vector2(x, y);
+        }
+        return null;
+    }
+
     private static Rect Of(UIButton b) => b.gameObject.RequireComponent<UIElement>().ScreenRect;
 
     /// <summary>Whether anything shown under the object is drawn at all (a bare tap box is not).</summary>

@@ -20,27 +20,70 @@ public sealed class ShotTour
     }
 
     /// <summary>Each item yielded asks the driver to run one frame.</summary>
+    /// <remarks>Each view is drawn as a player first sees it: the views a fresh game reaches from a fresh record, the views that
+    /// open only once something is solved from a record where everything is solved, the bonus hunt's from a record in the hunt.
+    /// The records are the tour's own, in memory: the save file is never written.</remarks>
     public IEnumerable<bool> Execute()
     {
         Directory.CreateDirectory(_folder);
         yield return true;
-        // Seen as in play: the play interface up, the title down, every opened place still closed.
+        // Seen as in play: the play interface up, the title down.
         var ui = UIManager.Instance;
         ui.TitlePanel.SetActive(false);
         ui.GamePanel.SetActive(true);
-        int n = 0, failed = 0;
-        foreach (var row in ViewpointGraph.Table)
+        var saves = SaveLoadSystem.Instance;
+        var kept = saves.gameData;
+        var left = ViewpointGraph.Table.Select((row, i) => (row.Name, Index: i + 1)).ToList();
+        int failed = 0;
+        foreach (var (state, setUp) in States())
         {
-            CameraManager.Instance.ChangeCameraPosition(row.Name);
+            saves.gameData = setUp(Copy(kept));
+            ui.StartResetClass.ResetObject();
+            ui.StartResetClass.GameContinue();
             yield return true;
-            yield return true;
-            var file = Path.Combine(_folder, $"{++n:000}_{row.Name}.png");
-            var problem = _driver.Screenshot(file);
-            if (problem != null) { failed++; _out.WriteLine($"shots: {row.Name}: {problem}"); }
+            var seen = Reachability.ReachableFrom(CameraManager.Instance.StartPosition).ToHashSet(StringComparer.Ordinal);
+            // The ends of the story are reached by sequences, not by walking: they are drawn with the first record.
+            var now = left.Where(v => seen.Contains(v.Name) || state == "fresh" && v.Name is "Title" or "End" or "End_Omake").ToList();
+            if (state == "last") now = left.ToList();
+            foreach (var (name, index) in now)
+            {
+                CameraManager.Instance.ChangeCameraPosition(name);
+                yield return true;
+                yield return true;
+                var problem = _driver.Screenshot(Path.Combine(_folder, $"{index:000}_{name}.png"));
+                if (problem != null) { failed++; _out.WriteLine($"shots: {name}: {problem}"); }
+                left.Remove((name, index));
+            }
         }
+        saves.gameData = kept;
         foreach (var f in Map()) yield return f;
+        int n = ViewpointGraph.Table.Count();
         _out.WriteLine($"shots: {n - failed} of {n} viewpoints saved in {_folder}");
         ExitCode = failed == 0 ? 0 : 1;
+    }
+
+    // The records the tour draws from, in order: a view is drawn from the first under which a player can walk to it.
+    private static IEnumerable<(string Name, Func<GameData, GameData> SetUp)> States()
+    {
+        yield return ("fresh", d => d);
+        yield return ("solved", Solved);
+        yield return ("last", d => { var s = Solved(d); s.isOmake = true; return s; });
+    }
+
+    // Every puzzle solved one step before the escape, with whatever the solves laid out still there to pick up.
+    private static GameData Solved(GameData d)
+    {
+        foreach (var f in typeof(GameData).GetFields().Where(f => f.FieldType == typeof(bool) && f.Name.StartsWith("isClear")))
+            f.SetValue(d, true);
+        d.isClear = d.isClearAll = false;
+        return d;
+    }
+
+    private static GameData Copy(GameData from)
+    {
+        var to = new GameData();
+        foreach (var f in typeof(GameData).GetFields()) f.SetValue(to, f.GetValue(from) is Array a ? a.Clone() : f.GetValue(from));
+        return to;
     }
 
     // The whole town from high above, looking straight down with east at the top so the long town fills the

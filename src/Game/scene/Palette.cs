@@ -61,4 +61,6 @@ public static class Palette
 
     /// <summary>The arrows that lead between places glow softly so they read as part of the interface.</summary>
     public static readonly Material ArrowGlow = new(Color4.Hex("#FFF2B0"), Emissive: 0.85f);
+    /// <summary>The dark rim round a walk arrow, so its glow reads on white paint as on asphalt.</summary>
+    public static readonly Material ArrowRim = new(Color4.Hex("#2A2438"), Emissive: 0.35f);
 }

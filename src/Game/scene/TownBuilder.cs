@@ -15,5 +15,6 @@ public static class TownBuilder
         FarEastArea.Build(w);
         EndOfRoadArea.Build(w);
         ItemSpots.Build(w);
+        WalkArrows.Stand(w);
     }
 }

@@ -110,17 +110,14 @@ public sealed class World
         return move;
     }
 
-    // A flat, glowing arrow floating just above the ground: a shaft and a head, pointing along local +z.
+    // A glowing arrow above the ground, pointing along local +z; the town tilts it toward its viewpoint once all are placed.
     private GameObject ArrowShape(GameObject parent, string name, Vector3 position, float yawDegrees, float scale)
     {
         var go = new GameObject(Scene, name, parent);
         go.Transform.localPosition = position;
         go.Transform.localEulerAngles = new Vector3(0, yawDegrees, 0);
         go.Transform.localScale = new Vector3(scale, scale, scale);
-        var glow = Palette.ArrowGlow;
-        WorldKit.Box(go, name + ".Shaft", new Vector3(0, 0, -0.25f), new Vector3(0.36f, 0.06f, 0.8f), glow);
-        WorldKit.Box(go, name + ".HeadL", new Vector3(-0.17f, 0, 0.28f), new Vector3(0.16f, 0.06f, 0.62f), glow, new Vector3(0, 40, 0));
-        WorldKit.Box(go, name + ".HeadR", new Vector3(0.17f, 0, 0.28f), new Vector3(0.16f, 0.06f, 0.62f), glow, new Vector3(0, -40, 0));
+        WalkArrows.Shape(go, name);
         return go;
     }
 }

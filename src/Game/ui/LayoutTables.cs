@@ -105,6 +105,6 @@ public static class LayoutTables
         S("TxtStory_Mid4", 550, 550), S("TxtStory_Omake", 550, 550),
         P("BtnStory_Close", 0, -405), P("BtnMemo_Close", 0, -400),
         PS("BtnMemo_InputField", 0, 15, 600, 700), PS("AlbumView", 0, 15, 600, 700), P("MemoTabs", 0, 405),
-        P("BtnMemo_Trash", -230, 500), P("BtnMemo_Close2", 230, 500),
+        P("BtnMemo_Trash", -230, 500),
     };
 }

@@ -86,7 +86,6 @@ public sealed partial class UIManager : Component
     public GameObject BtnMemo_InputField = null!;
     public UIButton BtnMemo_Trash = null!;
     public UIButton BtnMemo_Close = null!;
-    public UIButton BtnMemo_Close2 = null!;
 
     /// <summary>Scene objects shown only while the title is up.</summary>
     public List<GameObject> ForTitle = new();
@@ -162,7 +161,6 @@ public sealed partial class UIManager : Component
         BtnStory_Close.AddListener(OnTapStoryClose);
         BtnMemo_Trash.AddListener(() => MemoManager.Instance.DeleteMemo());
         BtnMemo_Close.AddListener(OnTapMemoClose);
-        BtnMemo_Close2.AddListener(OnTapMemoClose);
         WireQuit();
     }
 }

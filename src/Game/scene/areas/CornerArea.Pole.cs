@@ -40,7 +40,7 @@ public static partial class CornerArea
 
         BuildPole(w, g);
 
-        w.ViewpointLookingAt("PoleArea", new Vector3(50.95f, 1.65f, 33.3f), new Vector3(50.95f, 1.2f, 37.9f));
+        w.ViewpointLookingAt("PoleArea", new Vector3(50.95f, 1.65f, 33.3f), new Vector3(50.95f, 1.5f, 37.9f));
         w.CloseUpBox(g, "PoleCorner.Tap", new Vector3(50.8f, 1.3f, 38.0f), new Vector3(3.4f, 2.6f, 1.0f), "Room1_C", "PoleArea");
     }
 

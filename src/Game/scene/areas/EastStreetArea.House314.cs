@@ -156,10 +156,11 @@ public static partial class EastStreetArea
 
         var normal = Vector3.Normalize(Frames.At(pic, new Vector3(0, 0, -1)) - Frames.At(pic, Vector3.Zero));
         var centre = Frames.At(pic, Vector3.Zero);
-        // Before the tile is in, the look goes to the whole empty slot and part of its neighbour; after, the whole picture
-        // is counted.
-        var slot = Frames.At(pic, new Vector3(-0.2f, 0, 0));
-        w.ViewpointLookingAt("LEFT_Before", slot + normal * 0.82f, slot);
+        // Before the tile is in, the look holds the whole picture as after (a tile cut by the edge would be read as part of
+        // the count); the tile goes into the slot from there.
+        var slot = Frames.At(pic, new Vector3(-0.02f, 0, 0));
+        w.ViewpointLookingAt("LEFT_Before", slot + normal * 1.85f, slot);
+        w.Clue("LEFT_Before", pic);
         w.ViewpointLookingAt("LEFT_After", centre + normal * 1.62f, centre);
         // The whole picture is counted, the left tile with the other two.
         w.Clue("LEFT_After", pic);

@@ -38,7 +38,8 @@ public static partial class FarEastArea
         BuildMachine(w, area);
         PlaceViews(w);
         w.Arrow(area, "Arrow.To.Room3_B", new Vector3(83.2f, 0.1f, 50.8f), 80f, "Room3_A", "Room3_B");
-        w.Arrow(area, "Arrow.To.Room3_C", new Vector3(93.2f, 0.1f, 51.0f), 90f, "Room3_B", "Room3_C");
+        // On the pavement beyond the crossing, not on its white stripes.
+        w.Arrow(area, "Arrow.To.Room3_C", new Vector3(93.4f, 0.3f, 52.8f), 90f, "Room3_B", "Room3_C");
     }
 
     // Asphalt, kerbs and pavements from the corner to the toy-shop square, with the two bends closed.
@@ -147,8 +148,9 @@ public static partial class FarEastArea
 
         w.ViewpointLookingAt("House2", new Vector3(90.45f, 1.75f, 55.0f), new Vector3(90.6f, 0.8f, 61.2f));
         w.ViewpointLookingAt("LeftBtn", Frames.At(ToolChestAt, ToolChestYaw, new Vector3(0, 1.12f, -1.38f)), Frames.At(ToolChestAt, ToolChestYaw, new Vector3(0, 0.36f, -0.22f)));
-        w.ViewpointLookingAt("Zousaku", Frames.At(MachineAt, MachineYaw, new Vector3(0.06f, 1.2f, -2.0f)), Frames.At(MachineAt, MachineYaw, new Vector3(0.04f, 0.86f, 0)));
-        w.ViewpointLookingAt("Zousaku_Side", Frames.At(MachineAt, MachineYaw, new Vector3(1.75f, 1.2f, -1.25f)), Frames.At(MachineAt, MachineYaw, SidePanelCentre - new Vector3(0, 0.08f, 0)));
+        // Back far enough that the machine stands whole between the header and the arrows, the drawer's key included.
+        w.ViewpointLookingAt("Zousaku", Frames.At(MachineAt, MachineYaw, new Vector3(0.06f, 1.6f, -2.3f)), Frames.At(MachineAt, MachineYaw, new Vector3(0.04f, 0.8f, 0)));
+        w.ViewpointLookingAt("Zousaku_Side", Frames.At(MachineAt, MachineYaw, new Vector3(1.75f, 1.2f, -1.25f)), Frames.At(MachineAt, MachineYaw, SidePanelCentre + new Vector3(0, 0.02f, 0)));
         w.ViewpointLookingAt("Doll17", Frames.At(MachineAt, MachineYaw, new Vector3(-0.95f, 0.75f, -1.0f)), Frames.At(MachineAt, MachineYaw, new Vector3(-0.62f, 0.1f, -0.3f)));
         w.ViewpointLookingAt("Doll18", PersimmonAt + new Vector3(-0.7f, 1.55f, -2.3f), PersimmonAt + new Vector3(0.15f, 1.95f, -0.75f));
     }

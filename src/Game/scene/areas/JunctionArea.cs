@@ -28,7 +28,7 @@ public static partial class JunctionArea
         var north = Frame(area, "Junction.NorthSide", new Vector3(Fork.X, 0, Fork.Y), Yaw(Fork, NorthEnd));
         var east = Frame(area, "Junction.EastSide", new Vector3(Fork.X, 0, Fork.Y), Yaw(Fork, EastAim));
 
-        w.Viewpoint("Y1Right", new Vector3(11.3f, 1.7f, 27.5f), new Vector3(1f, 69.5f, 0f));
+        w.Viewpoint("Y1Right", new Vector3(11.3f, 1.7f, 27.5f), new Vector3(1f, 67.5f, 0f));
         w.Viewpoint("Y1Left", new Vector3(11.3f, 1.7f, 27.5f), new Vector3(1f, 20f, 0f));
 
         Corner(w, area, east, north);
@@ -55,12 +55,12 @@ public static partial class JunctionArea
     // The long walks from the junction: fade arrows on the road, each at its own spot on the screen.
     private static void Arrows(World w, GameObject area)
     {
-        w.FadeArrow(area, "Arrow.To.Room1_A", new Vector3(16.3f, 0.3f, 30.7f), 66f, "Y1Right", new[] { "Room1_A" }, 0.85f);
-        w.FadeArrow(area, "Arrow.To.Room1_B", new Vector3(18.6f, 0.3f, 28.9f), 78f, "Y1Right", new[] { "Room1_B" }, 1.05f);
-        w.FadeArrow(area, "Arrow.To.Room1_C", new Vector3(24.0f, 0.3f, 32.0f), 76f, "Y1Right", new[] { "Room1_C" }, 1.45f);
+        w.FadeArrow(area, "Arrow.To.Room1_A", new Vector3(17.45f, 0.3f, 30.55f), 35f, "Y1Right", new[] { "Room1_A" }, 0.85f);
+        w.FadeArrow(area, "Arrow.To.Room1_B", new Vector3(18.35f, 0.3f, 29.45f), 105f, "Y1Right", new[] { "Room1_B" }, 1.05f);
+        w.FadeArrow(area, "Arrow.To.Room1_C", new Vector3(24.0f, 0.3f, 32.0f), 68f, "Y1Right", new[] { "Room1_C" }, 1.45f);
 
-        w.FadeArrow(area, "Arrow.To.Map1Area", new Vector3(12.2f, 0.3f, 32.8f), -40f, "Y1Left", new[] { "Map1Area" }, 0.85f);
-        w.FadeArrow(area, "Arrow.To.BikeArea", new Vector3(13.3f, 0.3f, 37.0f), -25f, "Y1Left", new[] { "BikeArea" }, 1.1f);
-        w.FadeArrow(area, "Arrow.To.Room2_A", new Vector3(16.8f, 0.3f, 42.5f), 30f, "Y1Left", new[] { "Room2_A" }, 1.5f);
+        w.FadeArrow(area, "Arrow.To.Map1Area", new Vector3(12.95f, 0.3f, 33.4f), -60f, "Y1Left", new[] { "Map1Area" }, 0.85f);
+        w.FadeArrow(area, "Arrow.To.BikeArea", new Vector3(13.3f, 0.3f, 37.0f), -10f, "Y1Left", new[] { "BikeArea" }, 1.1f);
+        w.FadeArrow(area, "Arrow.To.Room2_A", new Vector3(16.8f, 0.3f, 42.5f), 40f, "Y1Left", new[] { "Room2_A" }, 1.5f);
     }
 }

@@ -50,7 +50,7 @@ public static partial class NorthArea
         WorldKit.Cylinder(driver, "Chair2.Driver.Shaft", new Vector3(0, 0, 0.07f), new Vector3(0.012f, 0.16f, 0.012f), Palette.Metal, new Vector3(90, 0, 0));
 
         w.CloseUpBox(g, "Chair2.Tap", new Vector3(cx, 0.45f, zm), new Vector3(0.7f, 0.9f, 1.3f), "Room2_A", "Chair2");
-        w.ViewpointLookingAt("Chair2", new Vector3(18.5f, 1.45f, 48.35f), new Vector3(22.0f, 0.75f, 48.35f));
+        w.ViewpointLookingAt("Chair2", new Vector3(18.5f, 1.45f, 48.35f), new Vector3(22.0f, 0.75f, 48.0f));
         w.CloseUpBox(g, "Chair2.In.Tap", new Vector3(cx - 0.02f, 0.3f, (zm + z1) / 2f), new Vector3(0.36f, 0.2f, 0.52f), "Chair2", "Chair2_in");
         w.ViewpointLookingAt("Chair2_in", new Vector3(21.72f, 1.12f, (zm + z1) / 2f - 0.05f), new Vector3(cx + 0.02f, 0.36f, (zm + z1) / 2f));
     }

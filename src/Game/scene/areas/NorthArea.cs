@@ -37,11 +37,11 @@ public static partial class NorthArea
         // The block seen from the foot of the street: bench, lobby, the steel door and the way round the back.
         w.ViewpointLookingAt("Room2_A", new Vector3(15.8f, 1.7f, 43.0f), new Vector3(22.0f, 1.9f, 49.6f));
         // The way round to the back of the block starts at its south-west corner.
-        w.Arrow(area, "Arrow.To.Room2_B", new Vector3(21.3f, 0.4f, 46.4f), 75f, "Room2_A", "Room2_B", 0.9f);
+        w.Arrow(area, "Arrow.To.Room2_B", new Vector3(20.4f, 0.4f, 47.2f), 75f, "Room2_A", "Room2_B", 0.9f);
 
         // From the roof's north-west corner, looking down over the parapet at the lawn behind the block.
-        w.Viewpoint("RoofLeft", new Vector3(23.89f, 21.37f, 56.34f), new Vector3(45f, -14f, 0f));
-        w.Viewpoint("RoofRight", new Vector3(23.89f, 21.37f, 56.34f), new Vector3(45f, 30f, 0f));
+        w.Viewpoint("RoofLeft", new Vector3(23.89f, 21.37f, 56.34f), new Vector3(50f, -14f, 0f));
+        w.Viewpoint("RoofRight", new Vector3(23.89f, 21.37f, 56.34f), new Vector3(35f, 37f, 0f));
     }
 
     // The block: a ground floor opened by the lobby and the stair door, five floors of flats above, a flat roof.

@@ -92,7 +92,7 @@ public static partial class StartLotArea
         cell.SetActive(false);
 
         var bicycleEye = At(bike, new Vector3(0.12f, 1.5f, -1.45f));
-        w.ViewpointLookingAt("Bicycle", bicycleEye, At(bike, new Vector3(0, 0.78f, 0.05f)));
+        w.ViewpointLookingAt("Bicycle", bicycleEye, At(bike, new Vector3(0, 0.7f, 0.05f)));
         // Bonus doll 4 rides on the rear carrier, in plain sight from the saddle.
         Dolls.Doll(bike, "Omake.Doll4", new Vector3(0, 0.805f, -0.58f), Dolls.Facing(bike, new Vector3(0, 0.805f, -0.58f), bicycleEye), WorldKit.Mat("#9E7BD8"));
 

@@ -156,7 +156,7 @@ public static partial class StartLotArea
         w.CloseUpBox(area, "Ball.WalkIn", new Vector3(2.05f, 0.82f, 27.2f), new Vector3(0.6f, 1.24f, 1.7f), "Room1Right", "Ball");
         // Stepped back far enough to hold the red machine's top (bonus doll 5) and the capsule out on the paving.
         var ballEye = new Vector3(-0.6f, 1.5f, 25.2f);
-        w.ViewpointLookingAt("Ball", ballEye, new Vector3(1.6f, 0.55f, 26.9f));
+        w.ViewpointLookingAt("Ball", ballEye, new Vector3(1.26f, 0.5f, 27.27f));
         // Bonus doll 5 sits on top of the red machine.
         Dolls.Doll(area, "Omake.Doll5", new Vector3(1.82f, 1.23f, 27.79f), Dolls.Facing(area, new Vector3(1.82f, 1.23f, 27.79f), ballEye), WorldKit.Mat("#63C06E"));
         return (act10, act11, ball);

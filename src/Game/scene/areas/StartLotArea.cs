@@ -23,7 +23,7 @@ public static partial class StartLotArea
     {
         var area = w.Area("StartLot");
         w.Viewpoint("Title", new Vector3(11f, 1.8f, 20f), new Vector3(-5f, 22f, 0f));
-        w.Viewpoint("Room1Start", new Vector3(-4f, 1.5f, 23f), new Vector3(1f, 36f, 0f));
+        w.Viewpoint("Room1Start", new Vector3(-4f, 1.5f, 23f), new Vector3(1f, 33f, 0f));
         w.Viewpoint("Room1Right", new Vector3(-4f, 1.5f, 23f), new Vector3(1f, 63f, 0f));
 
         Ground(area);

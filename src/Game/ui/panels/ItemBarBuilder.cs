@@ -13,6 +13,11 @@ public static class ItemBarBuilder
     public static readonly Color4 SlotFill = UiKit.Paper.WithAlpha(0.94f);
     public static readonly Color4 HighlightColor = Color4.Hex("#F2A93B");
 
+    /// <summary>An empty place of the bar: a faint paper tile, seen without being taken for an item.</summary>
+    public static readonly Color4 EmptyFill = UiKit.Paper.WithAlpha(0.36f);
+
+    private static float SlotX(int i) => (i - (Slots - 1) / 2f) * SlotStep;
+
     /// <summary>The item view: a band across the middle, drawn under the play interface so the bar and Back stay usable.</summary>
     public static GameObject BuildView(GameObject root, UIManager ui, ItemManager items, CameraManager camera)
     {
@@ -92,9 +97,15 @@ public static class ItemBarBuilder
     public static void BuildBar(GameObject gamePanel, ItemManager items)
     {
         var bar = UiKit.Element(gamePanel, "ItemBar", new Vector2(0.5f, 0f), new Vector2(0, 92), new Vector2(SlotStep * Slots, SlotSize));
+        // The six places are drawn faintly under the slots, so the bar reads as a bar before anything is in it.
         for (int i = 0; i < Slots; i++)
         {
-            float x = (i - (Slots - 1) / 2f) * SlotStep;
+            var place = UiKit.Image(bar.gameObject, $"ItemPlace{i + 1}", new Vector2(SlotX(i), 0), new Vector2(SlotSize, SlotSize), EmptyFill, corner: 18f);
+            place.raycastTarget = false;
+        }
+        for (int i = 0; i < Slots; i++)
+        {
+            float x = SlotX(i);
             var slot = UiKit.Image(bar.gameObject, $"ItemSlot{i + 1}", new Vector2(x, 0), new Vector2(SlotSize, SlotSize), SlotFill, corner: 18f);
             slot.gameObject.AddComponent<UIButton>();
             var outline = slot.gameObject.AddComponent<UIOutline>();

@@ -3,7 +3,7 @@ using LittleTown.Engine;
 
 namespace LittleTown.Game;
 
-/// <summary>The memo: a sheet with a large multi-line field (the album's tab shares its place), the trash button and two ways to close it.</summary>
+/// <summary>The memo: a sheet with a large multi-line field (the album's tab shares its place), the trash button and Back, its one way to close, at the foot as on every other page.</summary>
 public static class MemoPanelBuilder
 {
     public const int CharacterLimit = 4000;
@@ -21,14 +21,13 @@ public static class MemoPanelBuilder
         var panel = PanelKit.HiddenPanel(root, "MemoPanel");
         ui.MemoPanel = panel;
         panel.RequireComponent<UIElement>().sizeDelta = new Vector2(0, -160);
-        PanelKit.Veil(panel, 0.45f);
+        PanelKit.Backdrop(panel);
         PanelKit.Card(panel, 30f);
 
         var heading = PanelKit.Picture(panel, "MemoPanel.Heading", new Vector2(0, 500), new Vector2(300, 70));
         heading.color = Color4.Clear;
         PanelKit.LanguagePictures(heading.gameObject, "02_UI/MemoTitle", sentence: false, localize);
         ui.BtnMemo_Trash = PanelKit.PictureButton(panel, "BtnMemo_Trash", new Vector2(-250, 500), new Vector2(90, 90), "02_UI/Trash");
-        ui.BtnMemo_Close2 = PanelKit.PictureButton(panel, "BtnMemo_Close2", new Vector2(250, 500), new Vector2(90, 90), "02_UI/Close");
 
         var fieldImage = UiKit.Image(panel, "BtnMemo_InputField", AlbumBuilder.PagePosition, AlbumBuilder.PageSize, Color4.Hex("#FFFDF7"), corner: 18f);
         ui.BtnMemo_InputField = fieldImage.gameObject;

@@ -44,12 +44,12 @@ public static class MenuPanelBuilder
         ui.BtnHint_Back = PanelKit.PictureButton(hint, "BtnHint_Back", new Vector2(0, -530), BackSize);
     }
 
-    // A page over the play screen: a veil over the whole scene and a paper sheet as tall as the panel.
+    // A page in place of the play screen: an opaque backdrop and a paper sheet as tall as the panel.
     internal static GameObject SheetPanel(GameObject root, string name)
     {
         var panel = PanelKit.HiddenPanel(root, name);
         panel.RequireComponent<UIElement>().sizeDelta = new Vector2(0, -200);
-        PanelKit.Veil(panel, 0.45f);
+        PanelKit.Backdrop(panel);
         PanelKit.Card(panel, 40f);
         return panel;
     }

@@ -46,6 +46,19 @@ public static class PanelKit
         return veil;
     }
 
+    /// <summary>An opaque backdrop over the whole screen for a page that replaces the play screen: nothing of the scene
+    /// ghosts through, and the view behind it is not drawn.</summary>
+    public static UIImage Backdrop(GameObject panel)
+    {
+        var backdrop = Veil(panel, 1f);
+        backdrop.color = PageBackdrop;
+        backdrop.coversView = true;
+        return backdrop;
+    }
+
+    /// <summary>The deep dusk blue behind the pages.</summary>
+    public static readonly Color4 PageBackdrop = Color4.Hex("#2B2A3F");
+
     /// <summary>A paper card stretched over its panel, inset at the sides.</summary>
     public static UIImage Card(GameObject panel, float insetX, float insetY = 0f)
     {

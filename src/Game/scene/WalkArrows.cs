@@ -1,0 +1,61 @@
+using System.Numerics;
+using LittleTown.Engine;
+
+namespace LittleTown.Game;
+
+/// <summary>The arrows standing in the street that walk the player on: a glowing chevron on a dark rim, tilted up toward the
+/// eye of the one viewpoint that shows it, so it reads on white stripes as on grey asphalt and never flattens to a splat.</summary>
+public static class WalkArrows
+{
+    /// <summary>How far the arrow's face turns from lying flat toward facing the eye (0 flat, 1 square to the eye).</summary>
+    public const float Raise = 0.55f;
+
+    // The arrow's length along its pointing axis, in its own units, for lifting it clear of the ground once tilted.
+    private const float HalfLength = 0.7f;
+
+    /// <summary>Builds the arrow's parts under <paramref name="go"/>, pointing along its local +z; the face is its local +y.</summary>
+    public static void Shape(GameObject go, string name)
+    {
+        var glow = Palette.ArrowGlow;
+        var rim = Palette.ArrowRim;
+        // The rim: the same chevron a little larger, just behind the face, so a dark line runs round the glow on any ground.
+        Part(go, name + ".RimShaft", new Vector3(0, -0.05f, -0.27f), new Vector3(0.5f, 0.05f, 0.9f), rim, 0f);
+        Part(go, name + ".RimHeadL", new Vector3(-0.19f, -0.05f, 0.28f), new Vector3(0.3f, 0.05f, 0.78f), rim, 40f);
+        Part(go, name + ".RimHeadR", new Vector3(0.19f, -0.05f, 0.28f), new Vector3(0.3f, 0.05f, 0.78f), rim, -40f);
+        Part(go, name + ".Shaft", new Vector3(0, 0, -0.25f), new Vector3(0.36f, 0.06f, 0.8f), glow, 0f);
+        Part(go, name + ".HeadL", new Vector3(-0.17f, 0, 0.28f), new Vector3(0.16f, 0.06f, 0.62f), glow, 40f);
+        Part(go, name + ".HeadR", new Vector3(0.17f, 0, 0.28f), new Vector3(0.16f, 0.06f, 0.62f), glow, -40f);
+    }
+
+    private static void Part(GameObject go, string name, Vector3 at, Vector3 size, Material m, float yaw) =>
+        WorldKit.Box(go, name, at, size, m, yaw == 0f ? null : new Vector3(0, yaw, 0));
+
+    /// <summary>Turns every arrow's face toward its viewpoint's eye, keeping the heading its builder gave (the way it leads).</summary>
+    /// <remarks>Runs once the whole town is built, when every viewpoint is placed.</remarks>
+    public static void Stand(World w)
+    {
+        foreach (var tap in w.Arrows.Cast<TapCollider>().Concat(w.ArrowsFade))
+            if (w.Viewpoints.TryGetValue(tap.EnableCameraPositionName, out var view))
+                Orient(tap.transform, view.Position);
+    }
+
+    private static void Orient(Transform t, Vector3 eye)
+    {
+        var at = t.position;
+        var heading = Vector3.Transform(Vector3.UnitZ, t.rotation);
+        heading = Vector3.Normalize(new Vector3(heading.X, 0, heading.Z));
+        var toEye = Vector3.Normalize(eye - at);
+        var up = Vector3.Normalize(Vector3.Lerp(Vector3.UnitY, toEye, Raise));
+        var forward = Vector3.Normalize(heading - Vector3.Dot(heading, up) * up);
+        var right = Vector3.Cross(up, forward);
+        var basis = new Matrix4x4(
+            right.X, right.Y, right.Z, 0,
+            up.X, up.Y, up.Z, 0,
+            forward.X, forward.Y, forward.Z, 0,
+            0, 0, 0, 1);
+        t.rotation = Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(basis));
+        // Lifted so the end tipped down stays above the ground.
+        float dip = MathF.Abs(Vector3.Dot(forward, Vector3.UnitY)) * HalfLength * t.localScale.Z;
+        t.position = at + new Vector3(0, dip, 0);
+    }
+}

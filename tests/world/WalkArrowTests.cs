@@ -1,0 +1,91 @@
+using System.Numerics;
+using LittleTown.Engine;
+using LittleTown.Game;
+
+namespace LittleTown.Tests.Town;
+
+/// <summary>The arrows in the street read as arrows and walk the player where they point, on every kind of screen: big enough,
+/// inside the free part of the screen, reached by a click there, and told apart where several share a view.</summary>
+public sealed class WalkArrowTests
+{
+    // The least an arrow may measure across on the screen, as a share of the screen's width, on its shorter side.
+    private const float MinShare = 0.06f;
+    // Arrows sharing a view point at least this far apart on the screen, in degrees.
+    private const float MinApart = 20f;
+
+    [Theory]
+    [MemberData(nameof(FramingTests.Screens), MemberType = typeof(FramingTests))]
+    public void Each_arrow_is_large_whole_clear_of_the_interface_and_a_click_on_it_walks_where_it_leads(int width, int height)
+    {
+        var problems = new List<string>();
+        List<string> views;
+        using (var g = Game(width, height)) views = Arrows(g).Select(a => a.From).Distinct().ToList();
+        Assert.NotEmpty(views);
+        // One game per view, walked there as a player walks, so each click starts from a game at rest.
+        foreach (var view in views)
+        {
+            using var g = Game(width, height);
+            var directions = new List<(string Name, float Angle)>();
+            foreach (var (arrow, from, to) in Arrows(g).Where(a => a.From == view))
+            {
+                Assert.Null(g.Play($"go {from}"));
+                string what = $"{arrow.gameObject.Name} at {from}";
+                Assert.True(arrow.gameObject.activeInHierarchy, $"{what} is not shown");
+                var free = ScreenFrame.Free(g.Scene);
+                var r = ScreenFrame.Covered(g.Scene, arrow.gameObject);
+                if (r is not { } c || c.X < free.X || c.Y < free.Y || c.Max.X > free.Max.X || c.Max.Y > free.Max.Y)
+                    problems.Add($"{what} covers {Describe(r)}, out of the free band {Describe(free)}");
+                else if (MathF.Min(c.Width, c.Height) < MinShare * width)
+                    problems.Add($"{what} is {c.Width:0} by {c.Height:0} px, under {MinShare * width:0} px across");
+                directions.Add((arrow.gameObject.Name, Heading(g.Scene, arrow.transform)));
+                if (ScreenFrame.ReachableInside(g.Scene, arrow, free) is not { } at)
+                {
+                    problems.Add($"{what} cannot be clicked clear of the interface");
+                    continue;
+                }
+                g.Scene.Input.Click(at.X, at.Y);
+                g.Host.Frame(); // the click is taken on the next frame
+                g.Settle();
+                var arrived = g.Camera.CurrentPositionName;
+                if (arrived != to) problems.Add($"{what}: a click walks to {arrived}, not {to}");
+                // A place may tell its story on arrival: read and closed, as a player would, before the next arrow.
+                if (g.UI.StoryPanel.activeSelf) Assert.Null(g.Play("button BtnStory_Close", "settle"));
+            }
+            foreach (var a in directions)
+                foreach (var b in directions.Where(b => string.CompareOrdinal(a.Name, b.Name) < 0))
+                    if (Apart(a.Angle, b.Angle) < MinApart)
+                        problems.Add($"{a.Name} and {b.Name} at {view} point the same way on the screen ({a.Angle:0}° and {b.Angle:0}°)");
+        }
+        Assert.True(problems.Count == 0, $"at {width}x{height}:\n" + string.Join("\n", problems));
+    }
+
+    // A game far enough on that the arrows and the way that open late (the street beyond the scanner) stand too.
+    private static GameFixture Game(int width, int height)
+    {
+        var g = new GameFixture(width, height);
+        g.StartNewGame();
+        g.Data.isClearScanLug2_2 = true;
+        g.Data.isClearScanLug3 = true;
+        SaveLoadSystem.Instance.Save();
+        g.Continue();
+        return g;
+    }
+
+    private static List<(TapCollider Arrow, string From, string To)> Arrows(GameFixture g) =>
+        g.Camera.Arrows.Select(a => ((TapCollider)a, a.EnableCameraPositionName, ViewpointGraph.Plain(a.MovePositionName)))
+            .Concat(g.Camera.ArrowsFade.Select(a => ((TapCollider)a, a.EnableCameraPositionName, a.MovePositionName[^1]))).ToList();
+
+    private static string Describe(Rect? r) => r is { } x ? $"x {x.X:0}..{x.Max.X:0}, y {x.Y:0}..{x.Max.Y:0}" : "a place behind the eye";
+
+    // The way the arrow points on the screen, in degrees (0 to the right, 90 up the screen).
+    private static float Heading(Scene scene, Transform arrow)
+    {
+        var cam = scene.MainCamera!;
+        int w = scene.Platform.ScreenWidth, h = scene.Platform.ScreenHeight;
+        var tail = cam.WorldToScreenPoint(Vector3.Transform(new Vector3(0, 0, -0.6f), arrow.LocalToWorld), w, h);
+        var tip = cam.WorldToScreenPoint(Vector3.Transform(new Vector3(0, 0, 0.6f), arrow.LocalToWorld), w, h);
+        return MathF.Atan2(tail.Y - tip.Y, tip.X - tail.X) * 180f / MathF.PI;
+    }
+
+    private static float Apart(float a, float b) => MathF.Abs(((a - b) % 360f + 540f) % 360f - 180f);
+}
