@@ -15,5 +15,8 @@ public static class TownBuilder
         FarEastArea.Build(w);
         EndOfRoadArea.Build(w);
         ItemSpots.Build(w);
+        // Once the town stands: its lights for the dusk, and a contact shadow under every thing standing in it.
+        DuskLights.Light(w.Root);
+        ContactShadows.Cast(w.Root);
     }
 }
