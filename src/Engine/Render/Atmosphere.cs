@@ -9,7 +9,7 @@ namespace LittleTown.Engine;
 public static class Atmosphere
 {
     /// <summary>Light reaching every face, whatever it faces: low, and violet, as the sky overhead is.</summary>
-    public static readonly Vector3 Ambient = new(0.42f, 0.40f, 0.48f);
+    public static readonly Vector3 Ambient = new(0.44f, 0.42f, 0.47f);
 
     /// <summary>The sun's direction of travel: from low in the west-south-west, about 20 degrees above the hills.</summary>
     public static readonly Vector3 SunTravel = Vector3.Normalize(new Vector3(0.82f, -0.36f, 0.45f));
@@ -24,8 +24,8 @@ public static class Atmosphere
 
     public static readonly Vector3[] Colors =
     {
-        new Vector3(1.0f, 0.86f, 0.70f) * 0.8f,
-        new Vector3(0.58f, 0.56f, 0.92f) * 0.26f,
+        new Vector3(1.0f, 0.89f, 0.76f) * 0.8f,
+        new Vector3(0.64f, 0.62f, 0.86f) * 0.26f,
         new Vector3(0.62f, 0.48f, 0.40f) * 0.12f,
     };
 

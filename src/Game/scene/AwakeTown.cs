@@ -38,7 +38,7 @@ internal static class AwakeTown
         }
     }
 
-    // Strings of lanterns between neighbouring poles and lamp posts, each pole tied to its nearest one.
+    // Strings of lanterns between neighbouring poles and lamp posts, each pole tied to its two nearest.
     private static void Lanterns(GameObject g, GameObject root)
     {
         var poles = root.Scene.ComponentsOf<MeshRenderer>()
@@ -48,16 +48,10 @@ internal static class AwakeTown
             .ToList();
         var pairs = new HashSet<(int, int)>();
         for (int i = 0; i < poles.Count; i++)
-        {
-            int best = -1;
-            float nearest = 24f;
-            for (int j = 0; j < poles.Count; j++)
-            {
-                float d = Vector2.Distance(poles[i], poles[j]);
-                if (j != i && d > 6f && d < nearest) { nearest = d; best = j; }
-            }
-            if (best >= 0) pairs.Add((Math.Min(i, best), Math.Max(i, best)));
-        }
+            foreach (int j in Enumerable.Range(0, poles.Count)
+                         .Where(j => j != i && Vector2.Distance(poles[i], poles[j]) is > 5f and < 30f)
+                         .OrderBy(j => Vector2.Distance(poles[i], poles[j])).Take(2))
+                pairs.Add((Math.Min(i, j), Math.Max(i, j)));
         int s = 0;
         foreach (var (a, b) in pairs.OrderBy(p => p))
             String(g, $"Omake.Awake.Lanterns{s++}", poles[a], poles[b]);
@@ -69,12 +63,12 @@ internal static class AwakeTown
         var from = new Vector3(a.X, top, a.Y);
         var to = new Vector3(b.X, top, b.Y);
         Frames.Beam(g, name + ".Cord", from, to, 0.02f, Palette.Wire);
-        int count = Math.Max(3, (int)(Vector2.Distance(a, b) / 1.6f));
+        int count = Math.Max(3, (int)(Vector2.Distance(a, b) / 1.1f));
         for (int k = 1; k < count; k++)
         {
             float t = k / (float)count;
             var at = Vector3.Lerp(from, to, t) - new Vector3(0, sag * 4f * t * (1f - t) + 0.2f, 0);
-            var lantern = WorldKit.Cylinder(g, $"{name}.Lantern{k}", at, new Vector3(0.24f, 0.3f, 0.24f), k % 2 == 0 ? LanternWhite : LanternRed);
+            var lantern = WorldKit.Cylinder(g, $"{name}.Lantern{k}", at, new Vector3(0.3f, 0.4f, 0.3f), k % 2 == 0 ? LanternWhite : LanternRed);
             if (k % 2 == 1) lantern.gameObject.AddComponent<Glow>().radius = 0.55f;
         }
     }

@@ -17,7 +17,7 @@ internal static class ContactShadows
     {
         "Kerb", "Road", "Street", "Pave", "Line", "Wall", "Hedge", "Arrow", "Step", "Floor", "Roof", "Window", "Win", "Door",
         "Sparkle", "Grass", "Asphalt", "Patch", "Manhole", "Bay", "Way", "Crossing", "Zebra", "Stripe", "Frame", "Glass",
-        "Pane", "Shelter", "Awning", "Canopy", "Ground", "Lawn", "Forecourt", "Shadow", "Ghost", "Beam", "Scan", "Wire", "Def1",
+        "Pane", "Shelter", "Awning", "Canopy", "Ground", "Lawn", "Forecourt", "Shadow", "Ghost", "Beam", "Scan", "Wire", "Def1", "Bend",
     };
 
     private readonly record struct Box(Vector3 Min, Vector3 Max)
@@ -153,7 +153,7 @@ internal static class ContactShadows
         int dot = name.LastIndexOf('.');
         var own = dot >= 0 ? name[(dot + 1)..] : name;
         foreach (var word in NotThings)
-            if (own.Contains(word, StringComparison.Ordinal)) return true;
+            if (own.StartsWith(word, StringComparison.Ordinal)) return true;
         return false;
     }
 }
