@@ -4,7 +4,7 @@ using LittleTown.Engine;
 namespace LittleTown.Game;
 
 /// <summary>The town awake for the bonus hunt: most windows lit, paper lanterns strung from pole to pole, bicycles left out by the shops.</summary>
-/// <remarks>All of it is shown by the hunt's own entry and taken away with the hunt (<see cref="OmakeManager"/>), so a Continue
+/// <remarks>It is built with the town, before the shadows are cast, so its bicycles cast theirs. All of it is shown by the hunt's own entry and taken away with the hunt (<see cref="OmakeManager"/>), so a Continue
 /// into the hunt and the entry from the title wake the same town from the same record.</remarks>
 internal static class AwakeTown
 {
@@ -13,48 +13,45 @@ internal static class AwakeTown
     private static readonly Material BikeBlue = WorldKit.Mat("#3F78B8");
     private static readonly Material BikeGreen = WorldKit.Mat("#4E9A5C");
 
-    /// <summary>Builds the awake town's additions, hidden, and hands them to the hunt to show.</summary>
-    public static void Build(World world, OmakeManager omake)
+    /// <summary>Builds the awake town's additions, hidden, each marked as a part for the hunt to show (<see cref="AwakePart"/>).</summary>
+    public static void Build(World world, DuskLights.Found town)
     {
         var g = WorldKit.Group(world.Scene, "Omake.Awake", world.Root);
-        LightWindows(world.Root, omake);
-        Lanterns(g, world.Root);
+        foreach (var (glass, rank) in town.Dark)
+            if (rank < DuskLights.LitAwake) Part(WorldKit.Box(glass.gameObject, glass.gameObject.Name + ".Awake", Vector3.Zero,
+                new Vector3(1.002f, 1.002f, 1.3f), DuskLights.LitGlass).gameObject);
+        Lanterns(g, town.Poles);
         Bicycle(g, "Omake.Awake.BikeShop", new Vector3(6.0f, 0f, 29.75f), 90f, BikeBlue);
         Bicycle(g, "Omake.Awake.BikeCafe", new Vector3(39.4f, 0.12f, 26.7f), 96f, BikeGreen);
-        ContactShadows.Cast(g);
-        g.SetActive(false);
-        omake.OmakeObj.Add(g);
+        Part(g);
     }
 
-    // A warm pane just round the dark glass of each window the awake town lights: shown, it covers the glass on both faces.
-    private static void LightWindows(GameObject root, OmakeManager omake)
+    // A warm pane just round dark glass covers it on both faces; like the rest it waits hidden for the hunt.
+    private static void Part(GameObject go)
     {
-        foreach (var mr in root.Scene.ComponentsOf<MeshRenderer>().ToList())
-        {
-            if (!ReferenceEquals(mr.material, DuskLights.DarkGlass) || DuskLights.Rank(mr.gameObject.Name) >= DuskLights.LitAwake) continue;
-            var pane = WorldKit.Box(mr.gameObject, mr.gameObject.Name + ".Awake", Vector3.Zero, new Vector3(1.002f, 1.002f, 1.3f), DuskLights.LitGlass);
-            pane.gameObject.SetActive(false);
-            omake.OmakeObj.Add(pane.gameObject);
-        }
+        go.AddComponent<AwakePart>();
+        go.SetActive(false);
     }
 
     // Strings of lanterns between neighbouring poles and lamp posts, each pole tied to its two nearest.
-    private static void Lanterns(GameObject g, GameObject root)
+    private static void Lanterns(GameObject g, List<Vector2> poles)
     {
-        var poles = root.Scene.ComponentsOf<MeshRenderer>()
-            .Where(mr => mr.gameObject.Name.EndsWith(".Pole", StringComparison.Ordinal) && mr.transform.localScale.Y > 4f)
-            .Select(mr => mr.transform.position)
-            .Select(p => new Vector2(p.X, p.Z))
-            .ToList();
-        var pairs = new HashSet<(int, int)>();
+        var pairs = new List<(int, int)>();
         for (int i = 0; i < poles.Count; i++)
-            foreach (int j in Enumerable.Range(0, poles.Count)
-                         .Where(j => j != i && Vector2.Distance(poles[i], poles[j]) is > 5f and < 30f)
-                         .OrderBy(j => Vector2.Distance(poles[i], poles[j])).Take(2))
-                pairs.Add((Math.Min(i, j), Math.Max(i, j)));
-        int s = 0;
-        foreach (var (a, b) in pairs.OrderBy(p => p))
-            String(g, $"Omake.Awake.Lanterns{s++}", poles[a], poles[b]);
+        {
+            int first = -1, second = -1;
+            for (int j = 0; j < poles.Count; j++)
+            {
+                float d = Vector2.Distance(poles[i], poles[j]);
+                if (j == i || d <= 5f || d >= 30f) continue;
+                if (first < 0 || d < Vector2.Distance(poles[i], poles[first])) { second = first; first = j; }
+                else if (second < 0 || d < Vector2.Distance(poles[i], poles[second])) second = j;
+            }
+            foreach (int j in new[] { first, second })
+                if (j >= 0 && !pairs.Contains((Math.Min(i, j), Math.Max(i, j)))) pairs.Add((Math.Min(i, j), Math.Max(i, j)));
+        }
+        for (int s = 0; s < pairs.Count; s++)
+            String(g, $"Omake.Awake.Lanterns{s}", poles[pairs[s].Item1], poles[pairs[s].Item2]);
     }
 
     private static void String(GameObject g, string name, Vector2 a, Vector2 b)
@@ -90,4 +87,9 @@ internal static class AwakeTown
         WorldKit.Box(bike, name + ".Bar", new Vector3(0, 0.9f, 0.38f), new Vector3(0.5f, 0.04f, 0.04f), Palette.Metal);
         WorldKit.Box(bike, name + ".Basket", new Vector3(0, 0.82f, 0.62f), new Vector3(0.32f, 0.2f, 0.26f), Palette.Metal);
     }
+}
+
+/// <summary>Marks a part of the awake town, which the bonus hunt shows as it starts and hides as it ends.</summary>
+public sealed class AwakePart : Component
+{
 }

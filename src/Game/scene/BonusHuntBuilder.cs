@@ -53,7 +53,8 @@ public static class BonusHuntBuilder
             way.gameObject.SetActive(false);
             omake.OmakeObj.Add(way.gameObject);
         }
-        AwakeTown.Build(world, omake);
+        // The awake town stands hidden in the town; the hunt shows it.
+        foreach (var part in scene.ComponentsOf<AwakePart>()) omake.OmakeObj.Add(part.gameObject);
         return omake;
     }
 }

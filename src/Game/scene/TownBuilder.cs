@@ -15,8 +15,9 @@ public static class TownBuilder
         FarEastArea.Build(w);
         EndOfRoadArea.Build(w);
         ItemSpots.Build(w);
-        // Once the town stands: its lights for the dusk, and a contact shadow under every thing standing in it.
-        DuskLights.Light(w.Root);
+        // Once the town stands: its lights for the dusk, the hunt's awake town (hidden), and a contact shadow under every thing standing in either.
+        var lights = DuskLights.Light(w.Root);
+        AwakeTown.Build(w, lights);
         ContactShadows.Cast(w.Root);
     }
 }

@@ -18,13 +18,29 @@ internal static class DuskLights
 
     private static readonly string[] Keep = { "Btn", "Hint", "Madori", "Meter", "Map", "Shingo", "Signal", "Door", "Display", "Inside", "Hollow", "Omake", "Lug", "Cab", "After", "Before", "Def", "Act" };
 
-    /// <summary>Lights the town; returns the dark windows the awake town lights, each with its place in the lit order.</summary>
-    public static List<(MeshRenderer Glass, float Rank)> Light(GameObject root)
+    /// <summary>What the lighting found: the windows left dark, each with its place in the lit order, and the feet of the
+    /// town's poles and lamp posts.</summary>
+    public sealed record Found(List<(MeshRenderer Glass, float Rank)> Dark, List<Vector2> Poles);
+
+    /// <summary>Lights the town.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
+    public static Found Light(GameObject root)
     {
-        var dark = new List<(MeshRenderer, float)>();
-        foreach (var mr in Meshes(root))
+        var found = new Found(new(), new());
+        // Run once per launch before the title; the walk is compiled optimised at once (see ContactShadows).
+        var stack = new Stack<Transform>();
+        stack.Push(root.Transform);
+        while (stack.Count > 0)
         {
+            var t = stack.Pop();
+            foreach (var c in t.Children) stack.Push(c);
+            if (t.GameObject.GetComponent<MeshRenderer>() is not { } mr) continue;
             var name = mr.gameObject.Name;
+            if (name.EndsWith(".Pole", StringComparison.Ordinal) && mr.transform.localScale.Y > 4f)
+            {
+                var p = mr.transform.position;
+                found.Poles.Add(new Vector2(p.X, p.Z));
+            }
             if (IsWindowGlass(mr))
             {
                 float rank = Rank(name);
@@ -32,7 +48,7 @@ internal static class DuskLights
                 else
                 {
                     mr.material = DarkGlass;
-                    dark.Add((mr, rank));
+                    found.Dark.Add((mr, rank));
                 }
             }
             else if (IsLamp(mr))
@@ -45,19 +61,18 @@ internal static class DuskLights
                 glow.color = new Color4(MathF.Min(1f, c.R * 1.05f), c.G * 0.85f, c.B * 0.6f, 0.5f);
             }
         }
-        return dark;
+        return found;
     }
 
     /// <summary>A window's glass: named as one, in the colour of plain glass (pale, grey-blue or dark), and no puzzle's.</summary>
     public static bool IsWindowGlass(MeshRenderer mr)
     {
         var name = mr.gameObject.Name;
-        if (mr.shape == Shape.TextDecal || mr.material.Texture != null || Kept(name)) return false;
-        int dot = name.LastIndexOf('.');
-        var own = dot >= 0 ? name[(dot + 1)..] : name;
+        if (mr.shape == Shape.TextDecal || mr.material.Texture != null) return false;
+        var own = Own(name);
         bool named = WinPrefix(own) || own.Contains("Window", StringComparison.Ordinal) || own.StartsWith("UpWin", StringComparison.Ordinal)
-            || (own is "Glass" or "Pane" && name.Contains("Window", StringComparison.Ordinal));
-        if (!named) return false;
+            || ((own.SequenceEqual("Glass") || own.SequenceEqual("Pane")) && name.Contains("Window", StringComparison.Ordinal));
+        if (!named || Kept(name)) return false;
         var m = mr.material;
         if (ReferenceEquals(m, Windows.WarmGlass)) return true;
         var c = m.Color;
@@ -65,17 +80,22 @@ internal static class DuskLights
     }
 
     // "WinW2" or "Win" is a window; "WingL" is not.
-    private static bool WinPrefix(string own) =>
+    private static bool WinPrefix(ReadOnlySpan<char> own) =>
         own.StartsWith("Win", StringComparison.Ordinal) && (own.Length == 3 || !char.IsLower(own[3]) || own.StartsWith("Window", StringComparison.Ordinal));
 
     private static bool IsLamp(MeshRenderer mr)
     {
         var name = mr.gameObject.Name;
-        if (mr.shape == Shape.TextDecal || Kept(name) || mr.material.Emissive < 0.3f) return false;
+        if (mr.shape == Shape.TextDecal || mr.material.Emissive < 0.3f) return false;
+        var own = Own(name);
+        return (own.Contains("Lamp", StringComparison.Ordinal) || own.Contains("Lantern", StringComparison.Ordinal)
+            || own.SequenceEqual("Head") && name.Contains("Lamp", StringComparison.Ordinal)) && !Kept(name);
+    }
+
+    private static ReadOnlySpan<char> Own(string name)
+    {
         int dot = name.LastIndexOf('.');
-        var own = dot >= 0 ? name[(dot + 1)..] : name;
-        return own.Contains("Lamp", StringComparison.Ordinal) || own.Contains("Lantern", StringComparison.Ordinal)
-            || own == "Head" && name.Contains("Lamp", StringComparison.Ordinal);
+        return dot >= 0 ? name.AsSpan(dot + 1) : name;
     }
 
     private static bool Kept(string name)
@@ -94,17 +114,5 @@ internal static class DuskLights
         h *= 0x5bd1e995;
         h ^= h >> 15;
         return (h & 0xFFFFFF) / (float)0x1000000;
-    }
-
-    private static IEnumerable<MeshRenderer> Meshes(GameObject root)
-    {
-        var stack = new Stack<Transform>();
-        stack.Push(root.Transform);
-        while (stack.Count > 0)
-        {
-            var t = stack.Pop();
-            if (t.GameObject.GetComponent<MeshRenderer>() is { } mr) yield return mr;
-            foreach (var c in t.Children) stack.Push(c);
-        }
     }
 }
