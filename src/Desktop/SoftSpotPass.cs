@@ -11,7 +11,7 @@ namespace LittleTown.Desktop;
 /// than one draw call each would.</remarks>
 internal sealed class SoftSpotPass : IDisposable
 {
-    private const int Rim = 12;
+    private const int Rim = 16;
     private readonly GraphicsDevice _device;
     private readonly BasicEffect _effect;
     private readonly Texture2D _halo;
@@ -20,6 +20,9 @@ internal sealed class SoftSpotPass : IDisposable
     private VertexPositionColorTexture[] _glowVertices = new VertexPositionColorTexture[256];
     private short[] _glowIndices = Array.Empty<short>();
     private int _shadowCount, _glowCount, _shadowVertexCount, _glowVertexCount;
+    // The patch's profile from the middle out: dark under the thing, fading smoothly to nothing at the rim.
+    private static readonly (float Reach, float Dark)[] Rings = { (0.35f, 0.92f), (0.7f, 0.5f), (1f, 0f) };
+    private static readonly int PerSpot = 1 + 3 * Rim;
     private static readonly Vector2[] Circle = Enumerable.Range(0, Rim)
         .Select(i => new Vector2(MathF.Cos(i * MathF.Tau / Rim), MathF.Sin(i * MathF.Tau / Rim))).ToArray();
 
@@ -58,21 +61,21 @@ internal sealed class SoftSpotPass : IDisposable
         var centre = new Vector3(c.X, c.Y + 0.012f, c.Z);
         if (frustum.Contains(new BoundingSphere(centre, reach)) == ContainmentType.Disjoint) return;
         float clear = Clearness(Vector3.Transform(centre, view).Z);
-        if (clear <= 0.01f || s.strength <= 0f || _shadowVertexCount + 1 + 2 * Rim > short.MaxValue) return;
-        if (_shadowVertexCount + 1 + 2 * Rim > _shadowVertices.Length) Array.Resize(ref _shadowVertices, _shadowVertices.Length * 2);
+        if (clear <= 0.01f || s.strength <= 0f || _shadowVertexCount + PerSpot > short.MaxValue) return;
+        if (_shadowVertexCount + PerSpot > _shadowVertices.Length) Array.Resize(ref _shadowVertices, _shadowVertices.Length * 2);
         float a = Math.Clamp(s.strength, 0f, 1f) * clear;
         var x = new Vector3(ax.X, 0, ax.Z);
         var z = new Vector3(az.X, 0, az.Z);
         int v = _shadowVertexCount;
         _shadowVertices[v] = new VertexPositionColor(centre, new Color(0f, 0f, 0f, a));
-        for (int i = 0; i < Rim; i++)
-        {
-            var d = x * Circle[i].X + z * Circle[i].Y;
-            // Premultiplied black: the colour stays 0 and the alpha carries the darkening.
-            _shadowVertices[v + 1 + i] = new VertexPositionColor(centre + d * 0.6f, new Color(0f, 0f, 0f, a * 0.75f));
-            _shadowVertices[v + 1 + Rim + i] = new VertexPositionColor(centre + d, new Color(0f, 0f, 0f, 0f));
-        }
-        _shadowVertexCount += 1 + 2 * Rim;
+        for (int r = 0; r < Rings.Length; r++)
+            for (int i = 0; i < Rim; i++)
+            {
+                var d = x * Circle[i].X + z * Circle[i].Y;
+                // Premultiplied black: the colour stays 0 and the alpha carries the darkening.
+                _shadowVertices[v + 1 + r * Rim + i] = new VertexPositionColor(centre + d * Rings[r].Reach, new Color(0f, 0f, 0f, a * Rings[r].Dark));
+            }
+        _shadowVertexCount += PerSpot;
         _shadowCount++;
     }
 
@@ -103,7 +106,7 @@ internal sealed class SoftSpotPass : IDisposable
     public int DrawShadows(in Matrix view, in Matrix projection)
     {
         if (_shadowCount == 0) return 0;
-        int triangles = _shadowCount * 3 * Rim;
+        int triangles = _shadowCount * 5 * Rim;
         if (_shadowIndices.Length < triangles * 3) _shadowIndices = ShadowIndices(_shadowCount * 2);
         Prepare(view, projection, false);
         _device.BlendState = BlendState.AlphaBlend;
@@ -140,19 +143,22 @@ internal sealed class SoftSpotPass : IDisposable
     private static short[] ShadowIndices(int spots)
     {
         // Short indices reach 32767 vertices: far more spots than a view ever shows are cut at that.
-        spots = Math.Min(spots, short.MaxValue / (1 + 2 * Rim));
-        var idx = new short[spots * 9 * Rim];
+        spots = Math.Min(spots, short.MaxValue / PerSpot);
+        var idx = new short[spots * 15 * Rim];
         int x = 0;
         for (int s = 0; s < spots; s++)
         {
-            int b = s * (1 + 2 * Rim);
+            int b = s * PerSpot;
             for (int i = 0; i < Rim; i++)
             {
                 int j = (i + 1) % Rim;
-                int inI = b + 1 + i, inJ = b + 1 + j, outI = b + 1 + Rim + i, outJ = b + 1 + Rim + j;
-                idx[x++] = (short)b; idx[x++] = (short)inI; idx[x++] = (short)inJ;
-                idx[x++] = (short)inI; idx[x++] = (short)outI; idx[x++] = (short)outJ;
-                idx[x++] = (short)inI; idx[x++] = (short)outJ; idx[x++] = (short)inJ;
+                idx[x++] = (short)b; idx[x++] = (short)(b + 1 + i); idx[x++] = (short)(b + 1 + j);
+                for (int r = 0; r < 2; r++)
+                {
+                    int inI = b + 1 + r * Rim + i, inJ = b + 1 + r * Rim + j, outI = inI + Rim, outJ = inJ + Rim;
+                    idx[x++] = (short)inI; idx[x++] = (short)outI; idx[x++] = (short)outJ;
+                    idx[x++] = (short)inI; idx[x++] = (short)outJ; idx[x++] = (short)inJ;
+                }
             }
         }
         return idx;

@@ -20,13 +20,13 @@ public sealed class DuskTownTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Standing))]
-    public void A_thing_standing_in_the_town_has_one_contact_shadow(string name)
+    public void A_thing_standing_in_the_town_has_one_contact_shadow_of_its_whole_foot(string name)
     {
         var go = _g.Scene.Find(name) ?? throw new Xunit.Sdk.XunitException($"the town has no {name}");
-        // The shadow belongs to the thing as a whole, or to the one part of it that stands on the ground.
-        int own = Up(go).Count(a => a.GetComponent<ContactShadow>() != null) + Down(go).Count(d => d.GetComponent<ContactShadow>() != null);
-        Assert.True(own >= 1, $"{name} casts no contact shadow");
-        Assert.True(Up(go).Count(a => a.GetComponent<ContactShadow>() != null) <= 1, $"{name} casts two shadows over each other");
+        // One shadow for the thing as a whole (or for the group it stands in as one), not a patch under one of its parts.
+        var casters = Up(go).Where(a => a.GetComponent<ContactShadow>() != null).ToList();
+        Assert.True(casters.Count == 1, $"{name} casts {casters.Count} shadows over itself");
+        Assert.Empty(Down(go).Where(d => d.GetComponent<ContactShadow>() != null).Select(d => d.Name));
     }
 
     [Fact]
@@ -107,28 +107,24 @@ public sealed class DuskTownTests : IDisposable
         int lit = 0, dark = 0;
         foreach (var mr in _g.Scene.ComponentsOf<MeshRenderer>())
         {
-            if (mr.gameObject.Name.EndsWith(".Awake", StringComparison.Ordinal)) continue;
+            if (mr.gameObject.Name.StartsWith("Omake.Awake", StringComparison.Ordinal)) continue;
             if (ReferenceEquals(mr.material, DuskLights.LitGlass)) lit++;
             else if (ReferenceEquals(mr.material, DuskLights.DarkGlass)) dark++;
         }
         return (lit, dark);
     }
 
-    // A dark window counts as lit in the awake town when its warm pane is shown.
+    // In the awake town a dark window is lit by a warm pane laid round it; each pane must sit on a dark window.
     private double AwakeShare()
     {
-        int lit = 0, all = 0;
-        foreach (var mr in _g.Scene.ComponentsOf<MeshRenderer>())
-        {
-            if (mr.gameObject.Name.EndsWith(".Awake", StringComparison.Ordinal)) continue;
-            if (ReferenceEquals(mr.material, DuskLights.LitGlass)) { lit++; all++; }
-            else if (ReferenceEquals(mr.material, DuskLights.DarkGlass))
-            {
-                all++;
-                if (mr.transform.Children.Any(c => c.GameObject.activeInHierarchy && c.GameObject.Name.EndsWith(".Awake", StringComparison.Ordinal))) lit++;
-            }
-        }
-        return lit / (double)all;
+        var (lit, dark) = Windows();
+        var dim = _g.Scene.ComponentsOf<MeshRenderer>().Where(mr => ReferenceEquals(mr.material, DuskLights.DarkGlass))
+            .Select(mr => mr.transform.position).ToList();
+        var panes = _g.Scene.Find("Omake.Awake")!.Transform.Children.Select(c => c.GameObject)
+            .Where(go => go.Name.StartsWith("Omake.Awake.Window", StringComparison.Ordinal) && go.activeInHierarchy).ToList();
+        foreach (var pane in panes)
+            Assert.True(dim.Any(p => Vector3.Distance(p, pane.Transform.position) < 0.01f), $"{pane.Name} lights no dark window");
+        return (lit + panes.Count) / (double)(lit + dark);
     }
 
     private static IEnumerable<GameObject> Up(GameObject go)

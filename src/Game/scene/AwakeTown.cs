@@ -3,40 +3,70 @@ using LittleTown.Engine;
 
 namespace LittleTown.Game;
 
-/// <summary>The town awake for the bonus hunt: most windows lit, paper lanterns strung from pole to pole, bicycles left out by the shops.</summary>
-/// <remarks>It is built with the town, before the shadows are cast, so its bicycles cast theirs. All of it is shown by the hunt's own entry and taken away with the hunt (<see cref="OmakeManager"/>), so a Continue
-/// into the hunt and the entry from the title wake the same town from the same record.</remarks>
-internal static class AwakeTown
+/// <summary>The town awake for the bonus hunt: most windows lit, paper lanterns strung over the streets and from pole to pole, bicycles left out by the shops.</summary>
+/// <remarks>It waits as an empty hidden group that the hunt shows on entry and hides as it ends (<see cref="OmakeManager"/>), so
+/// a Continue into the hunt and the entry from the title wake the same town from the same record. It is built the first
+/// frame it is shown, under the entry's white, so nothing of it costs the launch or the title.</remarks>
+public sealed class AwakeTown : Component
 {
     private static readonly Material LanternRed = new(Color4.Hex("#E8543A"), Emissive: 0.8f);
     private static readonly Material LanternWhite = new(Color4.Hex("#FFF1D6"), Emissive: 0.8f);
     private static readonly Material BikeBlue = WorldKit.Mat("#3F78B8");
     private static readonly Material BikeGreen = WorldKit.Mat("#4E9A5C");
 
-    /// <summary>Builds the awake town's additions, hidden, each marked as a part for the hunt to show (<see cref="AwakePart"/>).</summary>
-    public static void Build(World world, DuskLights.Found town)
+    private DuskLights.Found? _town;
+    private World? _world;
+
+    /// <summary>Whether the awake town has been built in this game.</summary>
+    public bool Built { get; private set; }
+
+    /// <summary>The hidden group the hunt shows, holding what the lighting found for it to build from.</summary>
+    internal static GameObject Prepare(World world, DuskLights.Found town)
     {
         var g = WorldKit.Group(world.Scene, "Omake.Awake", world.Root);
+        var awake = g.AddComponent<AwakeTown>();
+        awake._town = town;
+        awake._world = world;
+        g.SetActive(false);
+        return g;
+    }
+
+    public override void Update()
+    {
+        if (!Built) Build();
+    }
+
+    private void Build()
+    {
+        Built = true;
+        var g = gameObject;
+        var town = _town!;
+        // A warm pane just round the dark glass of each window the awake town lights, covering it on both faces.
+        int n = 0;
         foreach (var (glass, rank) in town.Dark)
-            if (rank < DuskLights.LitAwake) Part(WorldKit.Box(glass.gameObject, glass.gameObject.Name + ".Awake", Vector3.Zero,
-                new Vector3(1.002f, 1.002f, 1.3f), DuskLights.LitGlass).gameObject);
-        Lanterns(g, town.Poles);
+        {
+            if (rank >= DuskLights.LitAwake) continue;
+            Matrix4x4.Decompose(glass.transform.LocalToWorld, out var scale, out var turn, out var at);
+            var pane = WorldKit.Box(g, $"Omake.Awake.Window{n++}", at, scale * new Vector3(1.002f, 1.002f, 1.3f), DuskLights.LitGlass);
+            pane.transform.localRotation = turn;
+        }
+        Lanterns(g, town.Poles, _world!);
         Bicycle(g, "Omake.Awake.BikeShop", new Vector3(6.0f, 0f, 29.75f), 90f, BikeBlue);
         Bicycle(g, "Omake.Awake.BikeCafe", new Vector3(39.4f, 0.12f, 26.7f), 96f, BikeGreen);
-        Part(g);
+        ContactShadows.Cast(g);
     }
 
-    // A warm pane just round dark glass covers it on both faces; like the rest it waits hidden for the hunt.
-    private static void Part(GameObject go)
+    // Strings of lanterns over the streets the player walks (between neighbouring street viewpoints) and between
+    // neighbouring poles and lamp posts, each pole tied to its two nearest.
+    private static void Lanterns(GameObject g, List<Vector2> poles, World world)
     {
-        go.AddComponent<AwakePart>();
-        go.SetActive(false);
-    }
-
-    // Strings of lanterns between neighbouring poles and lamp posts, each pole tied to its two nearest.
-    private static void Lanterns(GameObject g, List<Vector2> poles)
-    {
-        var pairs = new List<(int, int)>();
+        var pairs = new List<(Vector2, Vector2)>();
+        void Pair(Vector2 a, Vector2 b)
+        {
+            foreach (var (p, q) in pairs)
+                if (Vector2.Distance(p, a) + Vector2.Distance(q, b) < 1f || Vector2.Distance(p, b) + Vector2.Distance(q, a) < 1f) return;
+            pairs.Add((a, b));
+        }
         for (int i = 0; i < poles.Count; i++)
         {
             int first = -1, second = -1;
@@ -47,11 +77,19 @@ internal static class AwakeTown
                 if (first < 0 || d < Vector2.Distance(poles[i], poles[first])) { second = first; first = j; }
                 else if (second < 0 || d < Vector2.Distance(poles[i], poles[second])) second = j;
             }
-            foreach (int j in new[] { first, second })
-                if (j >= 0 && !pairs.Contains((Math.Min(i, j), Math.Max(i, j)))) pairs.Add((Math.Min(i, j), Math.Max(i, j)));
+            if (first >= 0) Pair(poles[i], poles[first]);
+            if (second >= 0) Pair(poles[i], poles[second]);
         }
-        for (int s = 0; s < pairs.Count; s++)
-            String(g, $"Omake.Awake.Lanterns{s}", poles[pairs[s].Item1], poles[pairs[s].Item2]);
+        foreach (var arrow in world.Arrows)
+        {
+            if (!world.Viewpoints.TryGetValue(arrow.EnableCameraPositionName, out var from) || !world.Viewpoints.TryGetValue(arrow.MovePositionName, out var to)) continue;
+            // Street views stand at eye height; close-ups and the roofs do not.
+            if (from.Position.Y is < 1f or > 2.2f || to.Position.Y is < 1f or > 2.2f) continue;
+            var a = new Vector2(from.Position.X, from.Position.Z);
+            var b = new Vector2(to.Position.X, to.Position.Z);
+            if (Vector2.Distance(a, b) is > 8f and < 32f) Pair(a, b);
+        }
+        for (int s = 0; s < pairs.Count; s++) String(g, $"Omake.Awake.Lanterns{s}", pairs[s].Item1, pairs[s].Item2);
     }
 
     private static void String(GameObject g, string name, Vector2 a, Vector2 b)
@@ -87,9 +125,4 @@ internal static class AwakeTown
         WorldKit.Box(bike, name + ".Bar", new Vector3(0, 0.9f, 0.38f), new Vector3(0.5f, 0.04f, 0.04f), Palette.Metal);
         WorldKit.Box(bike, name + ".Basket", new Vector3(0, 0.82f, 0.62f), new Vector3(0.32f, 0.2f, 0.26f), Palette.Metal);
     }
-}
-
-/// <summary>Marks a part of the awake town, which the bonus hunt shows as it starts and hides as it ends.</summary>
-public sealed class AwakePart : Component
-{
 }

@@ -53,8 +53,8 @@ public static class BonusHuntBuilder
             way.gameObject.SetActive(false);
             omake.OmakeObj.Add(way.gameObject);
         }
-        // The awake town stands hidden in the town; the hunt shows it.
-        foreach (var part in scene.ComponentsOf<AwakePart>()) omake.OmakeObj.Add(part.gameObject);
+        // The awake town waits hidden in the town; the hunt shows it.
+        omake.OmakeObj.Add(scene.Find("Omake.Awake") ?? throw new InvalidOperationException("the town has no awake town"));
         return omake;
     }
 }

@@ -15,9 +15,8 @@ public static class TownBuilder
         FarEastArea.Build(w);
         EndOfRoadArea.Build(w);
         ItemSpots.Build(w);
-        // Once the town stands: its lights for the dusk, the hunt's awake town (hidden), and a contact shadow under every thing standing in either.
-        var lights = DuskLights.Light(w.Root);
-        AwakeTown.Build(w, lights);
+        // Once the town stands: its lights for the dusk, the place of the hunt's awake town, and a contact shadow under every thing standing in it.
+        AwakeTown.Prepare(w, DuskLights.Light(w.Root));
         ContactShadows.Cast(w.Root);
     }
 }

@@ -187,7 +187,7 @@ internal static class ContactShadows
         if (!box.Any) return 0;
         var t = node.T;
         var world = box.Through(node.World);
-        if (IsThing(t, world, node.Footprint) && !Excluded(t.GameObject.Name) && tops.Under(t, world))
+        if (IsThing(node, world, node.Footprint) && !Excluded(t.GameObject.Name) && tops.Under(t, world))
         {
             var shadow = t.GameObject.AddComponent<ContactShadow>();
             float height = world.Size.Y;
@@ -196,8 +196,8 @@ internal static class ContactShadows
             var s = box.Size;
             var m = node.World;
             var scale = new Vector2(new Vector3(m.M11, m.M12, m.M13).Length(), new Vector3(m.M31, m.M32, m.M33).Length());
-            shadow.radii = new Vector2(MathF.Max(s.X * 0.62f + 0.05f / scale.X, 0.07f / scale.X), MathF.Max(s.Z * 0.62f + 0.05f / scale.Y, 0.07f / scale.Y));
-            shadow.strength = Math.Clamp(0.3f + 0.18f * height, 0.3f, 0.55f);
+            shadow.radii = new Vector2(MathF.Max(s.X * 0.58f + 0.05f / scale.X, 0.07f / scale.X), MathF.Max(s.Z * 0.58f + 0.05f / scale.Y, 0.07f / scale.Y));
+            shadow.strength = Math.Clamp(0.28f + 0.15f * height, 0.28f, 0.48f);
             return 1;
         }
         int n = 0;
@@ -205,14 +205,43 @@ internal static class ContactShadows
         return n;
     }
 
-    private static bool IsThing(Transform t, Box world, float footprint)
+    private static bool IsThing(Node node, Box world, float footprint)
     {
         var size = world.Size;
         float lowest = world.Min.Y, longest = MathF.Max(size.X, size.Z), narrowest = MathF.Min(size.X, size.Z);
         if (lowest < -0.03f || lowest > 1.3f) return false;
         if (size.Y < 0.05f || size.Y > 2.7f || longest > 5f || narrowest < 0.06f) return false;
         // A lone shape is compact; a group must be mostly filled by its parts, not a spread of separate things.
-        return t.Children.Count == 0 || footprint >= 0.35f * size.X * size.Z;
+        return node.Children.Length == 0 || footprint >= 0.35f * size.X * size.Z || Joined(node, world);
+    }
+
+    // Whether the parts join up along the group's length with no gap a hand could pass through: a bicycle's thin parts
+    // run from wheel to wheel, a row of cones stands apart.
+    private static bool Joined(Node node, Box world)
+    {
+        var size = world.Size;
+        bool alongX = size.X >= size.Z;
+        float min = alongX ? world.Min.X : world.Min.Z, length = MathF.Max(alongX ? size.X : size.Z, 1e-4f);
+        int bins = Math.Clamp((int)MathF.Ceiling(length / 0.15f), 1, 64);
+        Span<bool> hit = stackalloc bool[64];
+        foreach (var part in Parts(node))
+        {
+            float a = alongX ? part.Min.X : part.Min.Z, b = alongX ? part.Max.X : part.Max.Z;
+            int from = Math.Clamp((int)((a - min) / length * bins), 0, bins - 1), to = Math.Clamp((int)((b - min) / length * bins), 0, bins - 1);
+            for (int i = from; i <= to; i++) hit[i] = true;
+        }
+        for (int i = 0; i < bins; i++)
+            if (!hit[i]) return false;
+        return true;
+    }
+
+    private static IEnumerable<Box> Parts(Node node)
+    {
+        foreach (var c in node.Children)
+        {
+            if (c.Mesh) yield return new Box(new Vector3(-0.5f), new Vector3(0.5f)).Through(c.World);
+            foreach (var d in Parts(c)) yield return d;
+        }
     }
 
     private static bool Excluded(string name)

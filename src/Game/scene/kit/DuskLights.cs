@@ -8,8 +8,8 @@ namespace LittleTown.Game;
 /// keep their own look. The awake town of the bonus hunt lights most of the others (<see cref="AwakeTown"/>).</remarks>
 internal static class DuskLights
 {
-    /// <summary>Glass with a warm room behind it: bright enough to glow in the dusk.</summary>
-    public static readonly Material LitGlass = new(Color4.Hex("#FFD58A"), Emissive: 0.75f);
+    /// <summary>Glass with a warm room behind it: its own amber light, whatever the sun does.</summary>
+    public static readonly Material LitGlass = new(Color4.Hex("#FFC46E"), Emissive: 0.05f, Unlit: true);
     /// <summary>Glass with no light behind it: a deep blue that mirrors a little of the evening sky, never a hole.</summary>
     public static readonly Material DarkGlass = new(Color4.Hex("#4E5A84"), Emissive: 0.22f);
 
