@@ -80,6 +80,7 @@ public sealed class AwakeTown : Component
             if (first >= 0) Pair(poles[i], poles[first]);
             if (second >= 0) Pair(poles[i], poles[second]);
         }
+        int poleStrings = pairs.Count;
         foreach (var arrow in world.Arrows)
         {
             if (!world.Viewpoints.TryGetValue(arrow.EnableCameraPositionName, out var from) || !world.Viewpoints.TryGetValue(arrow.MovePositionName, out var to)) continue;
@@ -87,14 +88,17 @@ public sealed class AwakeTown : Component
             if (from.Position.Y is < 1f or > 2.2f || to.Position.Y is < 1f or > 2.2f) continue;
             var a = new Vector2(from.Position.X, from.Position.Z);
             var b = new Vector2(to.Position.X, to.Position.Z);
-            if (Vector2.Distance(a, b) is > 8f and < 32f) Pair(a, b);
+            if (Vector2.Distance(a, b) is > 8f and < 50f) Pair(a, b);
         }
-        for (int s = 0; s < pairs.Count; s++) String(g, $"Omake.Awake.Lanterns{s}", pairs[s].Item1, pairs[s].Item2);
+        // Over a street view's own eye a lantern would hang in the player's face: the strings there run higher and keep
+        // their lanterns to the middle of the street.
+        for (int s = 0; s < pairs.Count; s++)
+            String(g, $"Omake.Awake.Lanterns{s}", pairs[s].Item1, pairs[s].Item2, s < poleStrings ? 4.7f : 5.4f, s < poleStrings ? 0f : 3.5f);
     }
 
-    private static void String(GameObject g, string name, Vector2 a, Vector2 b)
+    private static void String(GameObject g, string name, Vector2 a, Vector2 b, float top, float clear)
     {
-        const float top = 4.7f, sag = 0.6f;
+        const float sag = 0.6f;
         var from = new Vector3(a.X, top, a.Y);
         var to = new Vector3(b.X, top, b.Y);
         Frames.Beam(g, name + ".Cord", from, to, 0.02f, Palette.Wire);
@@ -102,6 +106,8 @@ public sealed class AwakeTown : Component
         for (int k = 1; k < count; k++)
         {
             float t = k / (float)count;
+            float along = t * Vector2.Distance(a, b);
+            if (along < clear || along > Vector2.Distance(a, b) - clear) continue;
             var at = Vector3.Lerp(from, to, t) - new Vector3(0, sag * 4f * t * (1f - t) + 0.2f, 0);
             var lantern = WorldKit.Cylinder(g, $"{name}.Lantern{k}", at, new Vector3(0.3f, 0.4f, 0.3f), k % 2 == 0 ? LanternWhite : LanternRed);
             if (k % 2 == 1) lantern.gameObject.AddComponent<Glow>().radius = 0.55f;
