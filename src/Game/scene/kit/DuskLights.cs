@@ -13,6 +13,9 @@ internal static class DuskLights
     /// <summary>Glass with no light behind it: a deep blue that mirrors a little of the evening sky, never a hole.</summary>
     public static readonly Material DarkGlass = new(Color4.Hex("#4E5A84"), Emissive: 0.22f);
 
+    /// <summary>A lamp's head switched on: a warm light of its own, not a white bar.</summary>
+    public static readonly Material LampLit = new(Color4.Hex("#FFDFA0"), Emissive: 0.1f, Unlit: true);
+
     /// <summary>Share of the windows lit in the sleeping town, and in the awake one.</summary>
     public const float LitAtDusk = 0.5f, LitAwake = 0.85f;
 
@@ -53,12 +56,13 @@ internal static class DuskLights
             }
             else if (IsLamp(mr))
             {
+                if (ReferenceEquals(mr.material, Palette.LampGlow)) mr.material = LampLit;
                 var glow = mr.gameObject.AddComponent<Glow>();
                 var size = mr.transform.localScale;
                 // The halo is sized in the world; the lamp's own scale must not stretch it.
                 glow.radius = Math.Clamp(2.2f * MathF.Max(size.X, MathF.Max(size.Y, size.Z)), 0.35f, 1.4f);
                 var c = mr.material.Color;
-                glow.color = new Color4(MathF.Min(1f, c.R * 1.05f), c.G * 0.85f, c.B * 0.6f, 0.5f);
+                glow.color = new Color4(MathF.Min(1f, c.R * 1.05f), c.G * 0.85f, c.B * 0.6f, 0.7f);
             }
         }
         return found;
@@ -92,10 +96,17 @@ internal static class DuskLights
             || own.SequenceEqual("Head") && name.Contains("Lamp", StringComparison.Ordinal)) && !Kept(name);
     }
 
+    // The last part of a dotted name that is not a mere number ("North.Block.WinS0.2" is "WinS0").
     private static ReadOnlySpan<char> Own(string name)
     {
-        int dot = name.LastIndexOf('.');
-        return dot >= 0 ? name.AsSpan(dot + 1) : name;
+        var rest = name.AsSpan();
+        while (true)
+        {
+            int dot = rest.LastIndexOf('.');
+            var own = dot >= 0 ? rest[(dot + 1)..] : rest;
+            if (dot < 0 || own.Length == 0 || !char.IsAsciiDigit(own[0])) return own;
+            rest = rest[..dot];
+        }
     }
 
     private static bool Kept(string name)
