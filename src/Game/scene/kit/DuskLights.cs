@@ -71,16 +71,16 @@ internal static class DuskLights
     /// <summary>A window's glass: named as one, in the colour of plain glass (pale, grey-blue or dark), and no puzzle's.</summary>
     public static bool IsWindowGlass(MeshRenderer mr)
     {
+        // The colour first: it is cheap, and rules out all but a few hundred of the town's shapes before any name is read.
+        var m = mr.material;
+        var c = m.Color;
+        bool glassy = ReferenceEquals(m, Windows.WarmGlass) || m.Emissive < 0.3f && c.A >= 0.999f && c.B >= c.R && c.B - c.R < 0.5f;
+        if (!glassy || mr.shape == Shape.TextDecal || m.Texture != null) return false;
         var name = mr.gameObject.Name;
-        if (mr.shape == Shape.TextDecal || mr.material.Texture != null) return false;
         var own = Own(name);
         bool named = WinPrefix(own) || own.Contains("Window", StringComparison.Ordinal) || own.StartsWith("UpWin", StringComparison.Ordinal)
             || ((own.SequenceEqual("Glass") || own.SequenceEqual("Pane")) && name.Contains("Window", StringComparison.Ordinal));
-        if (!named || Kept(name)) return false;
-        var m = mr.material;
-        if (ReferenceEquals(m, Windows.WarmGlass)) return true;
-        var c = m.Color;
-        return m.Emissive < 0.3f && c.A >= 0.999f && c.B >= c.R && c.B - c.R < 0.5f;
+        return named && !Kept(name);
     }
 
     // "WinW2" or "Win" is a window; "WingL" is not.
