@@ -170,8 +170,8 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
         var forward = Num.Vector3.Transform(Num.Vector3.UnitZ, camera.transform.rotation);
         _pitch = MathF.Asin(Math.Clamp(forward.Y, -1f, 1f)) * 180f / MathF.PI;
         _tanHalfFov = MathF.Tan(camera.fieldOfView * MathF.PI / 360f);
-        _spots.Begin();
         _pixelsPerUnitAtOne = _projection.M22 * scene.Platform.ScreenHeight * 0.5f;
+        _spots.Begin(_pixelsPerUnitAtOne);
         var roots = scene.Roots;
         var eye = camera.transform.position;
         _eye = new Vector3(eye.X, eye.Y, eye.Z);

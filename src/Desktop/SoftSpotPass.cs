@@ -7,22 +7,28 @@ namespace LittleTown.Desktop;
 
 /// <summary>Draws the frame's contact shadows and glows, each kind in one call: shadows darken the ground, glows add light.</summary>
 /// <remarks>Both are gathered while the scene is walked (only those of shown objects) and thinned out by the haze, so a
-/// far patch never draws as a lilac stain. Their vertices are made anew each frame: a few hundred small fans cost far less
-/// than one draw call each would.</remarks>
+/// far patch never draws as a lilac stain. The shadows' corners are made anew each frame into one buffer whose triangles
+/// are joined by an index list made once: a few hundred small fans cost far less than one draw call each would.</remarks>
 internal sealed class SoftSpotPass : IDisposable
 {
-    private const int Rim = 16;
+    private const int Rim = 12;
     private readonly GraphicsDevice _device;
     private readonly BasicEffect _effect;
     private readonly Texture2D _halo;
     private VertexPositionColor[] _shadowVertices = new VertexPositionColor[1024];
-    private short[] _shadowIndices = Array.Empty<short>();
+    // The spots' corners change every frame and go up in one buffer; how they join never changes and is made once.
+    private readonly DynamicVertexBuffer _shadowBuffer;
+    private readonly IndexBuffer _shadowIndexBuffer;
     private VertexPositionColorTexture[] _glowVertices = new VertexPositionColorTexture[256];
     private short[] _glowIndices = Array.Empty<short>();
     private int _shadowCount, _glowCount, _shadowVertexCount, _glowVertexCount;
     // The patch's profile from the middle out: dark under the thing, fading smoothly to nothing at the rim.
-    private static readonly (float Reach, float Dark)[] Rings = { (0.35f, 0.92f), (0.7f, 0.5f), (1f, 0f) };
-    private static readonly int PerSpot = 1 + 3 * Rim;
+    private static readonly (float Reach, float Dark)[] Rings = { (0.45f, 0.85f), (1f, 0f) };
+    private static readonly int PerSpot = 1 + 2 * Rim;
+    // Triangles of one spot: the fan round the middle and a band of two per edge to each further ring.
+    private static readonly int TrianglesPerSpot = Rim + 2 * Rim;
+    // Spots the shared buffers hold; a view never shows near this many.
+    private const int MaxSpots = 1024;
     private static readonly Vector2[] Circle = Enumerable.Range(0, Rim)
         .Select(i => new Vector2(MathF.Cos(i * MathF.Tau / Rim), MathF.Sin(i * MathF.Tau / Rim))).ToArray();
 
@@ -31,6 +37,10 @@ internal sealed class SoftSpotPass : IDisposable
         _device = device;
         _effect = new BasicEffect(device) { LightingEnabled = false, FogEnabled = false, VertexColorEnabled = true };
         _halo = HaloTexture(device);
+        _shadowBuffer = new DynamicVertexBuffer(device, VertexPositionColor.VertexDeclaration, MaxSpots * PerSpot, BufferUsage.WriteOnly);
+        var indices = ShadowIndices(MaxSpots);
+        _shadowIndexBuffer = new IndexBuffer(device, IndexElementSize.SixteenBits, indices.Length, BufferUsage.WriteOnly);
+        _shadowIndexBuffer.SetData(indices);
     }
 
     /// <summary>Contact shadows and glows drawn by the last frame.</summary>
@@ -40,8 +50,12 @@ internal sealed class SoftSpotPass : IDisposable
     /// <summary>A soft round spot of light, white in the middle and gone at the edge, shared with the sky's sun.</summary>
     public Texture2D Halo => _halo;
 
-    public void Begin()
+    private float _pixelsPerUnitAtOne;
+
+    /// <summary>Starts a frame; <paramref name="pixelsPerUnitAtOne"/> is how many pixels one unit spans at a distance of one.</summary>
+    public void Begin(float pixelsPerUnitAtOne)
     {
+        _pixelsPerUnitAtOne = pixelsPerUnitAtOne;
         _shadowCount = _glowCount = 0;
         _shadowVertexCount = _glowVertexCount = 0;
     }
@@ -49,6 +63,11 @@ internal sealed class SoftSpotPass : IDisposable
     // How much of a spot survives the haze at this view depth.
     private static float Clearness(float depth) =>
         1f - Math.Clamp((depth - Atmosphere.FogStart) / (Atmosphere.FogEnd * 0.7f - Atmosphere.FogStart), 0f, 1f);
+
+    // A shadow fades out well before the haze hides the ground: past a few dozen metres it is a smudge of a few pixels that
+    // costs the rasteriser its triangles and shows nothing.
+    private const float ShadowsFadeFrom = 40f, ShadowsGoneAt = 75f;
+    private const float SmallestShadowPixels = 3f;
 
     public void AddShadow(ContactShadow s, in Num.Matrix4x4 world, in Matrix view, BoundingFrustum frustum)
     {
@@ -60,8 +79,10 @@ internal sealed class SoftSpotPass : IDisposable
         float reach = MathF.Max(ax.Length(), az.Length());
         var centre = new Vector3(c.X, c.Y + 0.012f, c.Z);
         if (frustum.Contains(new BoundingSphere(centre, reach)) == ContainmentType.Disjoint) return;
-        float clear = Clearness(Vector3.Transform(centre, view).Z);
-        if (clear <= 0.01f || s.strength <= 0f || _shadowVertexCount + PerSpot > short.MaxValue) return;
+        float depth = Vector3.Transform(centre, view).Z;
+        float clear = 1f - Math.Clamp((depth - ShadowsFadeFrom) / (ShadowsGoneAt - ShadowsFadeFrom), 0f, 1f);
+        if (clear <= 0.01f || s.strength <= 0f || _shadowCount >= MaxSpots) return;
+        if (depth > 0.5f && reach * _pixelsPerUnitAtOne / depth < SmallestShadowPixels) return;
         if (_shadowVertexCount + PerSpot > _shadowVertices.Length) Array.Resize(ref _shadowVertices, _shadowVertices.Length * 2);
         float a = Math.Clamp(s.strength, 0f, 1f) * clear;
         var x = new Vector3(ax.X, 0, ax.Z);
@@ -106,11 +127,13 @@ internal sealed class SoftSpotPass : IDisposable
     public int DrawShadows(in Matrix view, in Matrix projection)
     {
         if (_shadowCount == 0) return 0;
-        int triangles = _shadowCount * 5 * Rim;
-        if (_shadowIndices.Length < triangles * 3) _shadowIndices = ShadowIndices(_shadowCount * 2);
+        int triangles = _shadowCount * TrianglesPerSpot;
+        _shadowBuffer.SetData(_shadowVertices, 0, _shadowVertexCount, SetDataOptions.Discard);
         Prepare(view, projection, false);
         _device.BlendState = BlendState.AlphaBlend;
-        _device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _shadowVertices, 0, _shadowVertexCount, _shadowIndices, 0, triangles);
+        _device.SetVertexBuffer(_shadowBuffer);
+        _device.Indices = _shadowIndexBuffer;
+        _device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, 0, triangles);
         GlFlush.Queued(triangles);
         return 1;
     }
@@ -142,9 +165,7 @@ internal sealed class SoftSpotPass : IDisposable
 
     private static short[] ShadowIndices(int spots)
     {
-        // Short indices reach 32767 vertices: far more spots than a view ever shows are cut at that.
-        spots = Math.Min(spots, short.MaxValue / PerSpot);
-        var idx = new short[spots * 15 * Rim];
+        var idx = new short[spots * TrianglesPerSpot * 3];
         int x = 0;
         for (int s = 0; s < spots; s++)
         {
@@ -153,12 +174,9 @@ internal sealed class SoftSpotPass : IDisposable
             {
                 int j = (i + 1) % Rim;
                 idx[x++] = (short)b; idx[x++] = (short)(b + 1 + i); idx[x++] = (short)(b + 1 + j);
-                for (int r = 0; r < 2; r++)
-                {
-                    int inI = b + 1 + r * Rim + i, inJ = b + 1 + r * Rim + j, outI = inI + Rim, outJ = inJ + Rim;
-                    idx[x++] = (short)inI; idx[x++] = (short)outI; idx[x++] = (short)outJ;
-                    idx[x++] = (short)inI; idx[x++] = (short)outJ; idx[x++] = (short)inJ;
-                }
+                int inI = b + 1 + i, inJ = b + 1 + j, outI = inI + Rim, outJ = inJ + Rim;
+                idx[x++] = (short)inI; idx[x++] = (short)outI; idx[x++] = (short)outJ;
+                idx[x++] = (short)inI; idx[x++] = (short)outJ; idx[x++] = (short)inJ;
             }
         }
         return idx;
@@ -199,5 +217,7 @@ internal sealed class SoftSpotPass : IDisposable
     {
         _effect.Dispose();
         _halo.Dispose();
+        _shadowBuffer.Dispose();
+        _shadowIndexBuffer.Dispose();
     }
 }

@@ -24,8 +24,14 @@ public static class TownGround
     private static void FarRing(GameObject g)
     {
         var centre = new Vector2(50, 50);
-        // The fields run on under the haze; their top sits below the grass so the two never fight.
-        WorldKit.Box(g, "Outskirts.Fields", new Vector3(centre.X, -0.1f, centre.Y), new Vector3(520, 0.1f, 480), Fields);
+        // The fields run on under the haze round the grass, not under it (the rasteriser would pay for every hidden pixel);
+        // they overlap its edge a little, their top below the grass so the two never fight.
+        const float reach = 260f, grassW = 160f, grassD = 110f, overlap = 1f;
+        float side = (reach * 2 - grassW) / 2 + overlap, end = (reach * 2 - grassD) / 2 + overlap;
+        WorldKit.Box(g, "Outskirts.FieldsW", new Vector3(centre.X - grassW / 2 - side / 2 + overlap, -0.1f, centre.Y), new Vector3(side, 0.1f, reach * 2), Fields);
+        WorldKit.Box(g, "Outskirts.FieldsE", new Vector3(centre.X + grassW / 2 + side / 2 - overlap, -0.1f, centre.Y), new Vector3(side, 0.1f, reach * 2), Fields);
+        WorldKit.Box(g, "Outskirts.FieldsS", new Vector3(centre.X, -0.1f, centre.Y - grassD / 2 - end / 2 + overlap), new Vector3(grassW, 0.1f, end), Fields);
+        WorldKit.Box(g, "Outskirts.FieldsN", new Vector3(centre.X, -0.1f, centre.Y + grassD / 2 + end / 2 - overlap), new Vector3(grassW, 0.1f, end), Fields);
         var random = new Random(1823);
         // A ring of low roofs just past the town's grass, then two rings of hills, the far one bluer.
         const int roofs = 44;
