@@ -6,7 +6,7 @@ using Shape = LittleTown.Engine.Shape;
 
 namespace LittleTown.Desktop;
 
-/// <summary>Draws every shown mesh of the scene through the main camera, lit as a sunny afternoon, over a sky gradient.</summary>
+/// <summary>Draws every shown mesh of the scene through the main camera, lit at dusk, over a dusk sky with a low sun.</summary>
 /// <remarks>
 /// A frame is two calls: <see cref="Prepare"/> walks the hierarchy, culls against the view and renders any changed
 /// decal writing (which needs the render target), then <see cref="Draw"/> draws into the frame's viewport.
@@ -16,16 +16,17 @@ namespace LittleTown.Desktop;
 /// cell, each cell only with the triangles that face the eye; what is left (writing, pictures, glass, whatever moves)
 /// is culled one by one and drawn alone. Round shapes get the facets their size on screen needs
 /// (<see cref="RoundDetail"/>). Opaque shapes go first; translucent ones follow, far to near. Nothing past the end of
-/// the fog is drawn: it would be all fog colour. The GL is flushed every few thousand triangles (<see cref="GlFlush"/>)
+/// the fog is drawn: it would be all fog colour. Contact shadows and glows are drawn in one call each (<see cref="SoftSpotPass"/>). The GL is flushed every few thousand triangles (<see cref="GlFlush"/>)
 /// so the rasteriser's threads shade while more geometry is set up.
 /// The engine's matrices are left-handed and are used as they are: the meshes wind to match.
 /// </remarks>
 public sealed class SceneRenderer : IDisposable, IBatchOwner
 {
-    private static readonly Color SkyTop = new(0x5E, 0x9C, 0xD8);
-    private static readonly Color SkyHorizon = new(0xD7, 0xE8, 0xF2);
-    private static readonly Vector3 FogColor = SkyHorizon.ToVector3();
-    private const float FogStart = 35f, FogEnd = 220f;
+    private static readonly Vector3 FogColor = SceneLighting.ToXna(Atmosphere.FogColor);
+    private const float FogStart = Atmosphere.FogStart, FogEnd = Atmosphere.FogEnd;
+    // The sky texture runs from this elevation (degrees) at its bottom row to the zenith at its top.
+    private const float SkyLowest = -30f;
+    private const int SkyRows = 256, SkyStrips = 24;
 
     private readonly GraphicsDevice _device;
     private readonly BasicEffect _effect;
@@ -43,6 +44,10 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
     private readonly Dictionary<(Shape, Num.Vector3, float), ShapeMesh> _tiled = new();
     private readonly SpriteBatch _batch;
     private readonly Texture2D _sky;
+    private readonly SoftSpotPass _spots;
+    private Matrix _inverseView;
+    private float _pitch, _tanHalfFov;
+    private Vector3 _eye;
     private readonly BoundingFrustum _frustum = new(Matrix.Identity);
     // Array.Sort with a comparer makes a new delegate on every call; a span sorts with this one, made once.
     private static readonly Comparison<Item> Order = CompareItems;
@@ -89,6 +94,7 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
         _cylinders[^1] = _unit[(int)Shape.Cylinder];
         _spheres[^1] = _unit[(int)Shape.Sphere];
         _sky = SkyTexture(device);
+        _spots = new SoftSpotPass(device);
         _effect = new BasicEffect(device);
         Light(_effect);
     }
@@ -122,19 +128,27 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
         e.FogEnd = -FogEnd;
     }
 
+    // One column of the sky by elevation, the zenith at the top row; drawn in strips that follow the camera's pitch.
     private static Texture2D SkyTexture(GraphicsDevice device)
     {
-        const int n = 128;
-        var pixels = new Color[n];
-        for (int i = 0; i < n; i++)
+        var pixels = new Color[SkyRows];
+        for (int i = 0; i < SkyRows; i++)
         {
-            float t = i / (n - 1f);
-            pixels[i] = Color.Lerp(SkyTop, SkyHorizon, MathF.Pow(t, 1.6f));
+            var c = Atmosphere.Sky(SkyElevation(i + 0.5f));
+            pixels[i] = new Color(c.X, c.Y, c.Z);
         }
-        var tex = new Texture2D(device, 1, n);
+        var tex = new Texture2D(device, 1, SkyRows);
         tex.SetData(pixels);
         return tex;
     }
+
+    private static float SkyElevation(float row) => 90f - row / SkyRows * (90f - SkyLowest);
+
+    private static float SkyRow(float elevation) => (90f - elevation) / (90f - SkyLowest) * SkyRows;
+
+    /// <summary>Contact shadows and glows the last frame drew.</summary>
+    public int ShadowsLastFrame => _spots.Shadows;
+    public int GlowsLastFrame => _spots.Glows;
 
     /// <summary>Collects what the camera sees and renders changed decal writing; call before the frame's target is set.</summary>
     public void Prepare(Scene scene)
@@ -152,9 +166,15 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
         _view = ToXna(camera!.ViewMatrix);
         _projection = ToXna(camera.ProjectionMatrix(aspect));
         _frustum.Matrix = _view * _projection;
+        _inverseView = Matrix.Invert(_view);
+        var forward = Num.Vector3.Transform(Num.Vector3.UnitZ, camera.transform.rotation);
+        _pitch = MathF.Asin(Math.Clamp(forward.Y, -1f, 1f)) * 180f / MathF.PI;
+        _tanHalfFov = MathF.Tan(camera.fieldOfView * MathF.PI / 360f);
         _pixelsPerUnitAtOne = _projection.M22 * scene.Platform.ScreenHeight * 0.5f;
+        _spots.Begin(_pixelsPerUnitAtOne);
         var roots = scene.Roots;
         var eye = camera.transform.position;
+        _eye = new Vector3(eye.X, eye.Y, eye.Z);
         var frame = new FrameView(_view, new Vector3(eye.X, eye.Y, eye.Z), _pixelsPerUnitAtOne);
         for (int i = 0; i < roots.Count; i++)
         {
@@ -240,6 +260,8 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
         var components = go.Components;
         for (int i = 0; i < components.Count; i++)
         {
+            if (components[i] is ContactShadow shadow) { _spots.AddShadow(shadow, world, _view, _frustum); continue; }
+            if (components[i] is Glow glow) { _spots.AddGlow(glow, world, _view, _inverseView, _frustum); continue; }
             if (components[i] is not MeshRenderer mr || !mr.enabled) continue;
             _shown++;
             if (Mergeable(mr))
@@ -351,9 +373,8 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
     public void Draw()
     {
         var vp = _device.Viewport;
-        _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
-        _batch.Draw(_sky, new Rectangle(0, 0, vp.Width, vp.Height), Color.White);
-        _batch.End();
+        DrawSky(vp);
+        // The bare loop fills the screen with the sky once, as the strips above do (their sun and glow it leaves out).
         if (DrawRecord.Active is { } record)
         {
             record.Sky.Add(new DrawRecord.Quad(_sky, null, Vector2.Zero, new Vector2(vp.Width / (float)_sky.Width, vp.Height / (float)_sky.Height), Color.White));
@@ -391,6 +412,8 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
         {
             if (i == _opaqueCount)
             {
+                draws += Shadows();
+                bound = null;
                 _device.BlendState = BlendState.AlphaBlend;
                 _device.DepthStencilState = DepthStencilState.DepthRead;
             }
@@ -407,6 +430,10 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
                 _effect.DiffuseColor, _effect.Alpha, _effect.EmissiveColor, _effect.LightingEnabled, false, item.Texture, item.Translucent));
             GlFlush.Queued(item.Mesh.PrimitiveCount);
         }
+        if (_opaqueCount == _count) draws += Shadows();
+        draws += _spots.DrawGlows(_view, _projection);
+        _device.RasterizerState = RasterizerState.CullCounterClockwise;
+        _device.SamplerStates[0] = SamplerState.LinearWrap;
         DrawCallsLastFrame = draws + _count;
         _device.BlendState = BlendState.Opaque;
         _device.DepthStencilState = DepthStencilState.Default;
@@ -416,6 +443,52 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
             _items[i].Renderer = null!;
             _items[i].Texture = null;
         }
+    }
+
+    // The shadows are drawn by their own effect; the shapes' effect is applied again for the translucent ones.
+    private int Shadows()
+    {
+        int n = _spots.DrawShadows(_view, _projection);
+        _device.RasterizerState = RasterizerState.CullCounterClockwise;
+        _device.DepthStencilState = DepthStencilState.Default;
+        return n;
+    }
+
+    // The sky by elevation, in strips down the screen, so the horizon sits where the camera's pitch puts it; then the low sun.
+    private void DrawSky(Viewport vp)
+    {
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+        if (!_hasCamera) _batch.Draw(_sky, new Rectangle(0, 0, vp.Width, vp.Height), new Rectangle(0, (int)SkyRow(60f), 1, (int)(SkyRow(0f) - SkyRow(60f))), Color.White);
+        else
+        {
+            float half = vp.Height * 0.5f;
+            float focal = half / _tanHalfFov;
+            for (int k = 0; k < SkyStrips; k++)
+            {
+                int top = vp.Height * k / SkyStrips, bottom = vp.Height * (k + 1) / SkyStrips;
+                float eTop = _pitch + MathF.Atan((half - top) / focal) * 180f / MathF.PI;
+                float eBottom = _pitch + MathF.Atan((half - bottom) / focal) * 180f / MathF.PI;
+                float r0 = SkyRow(Math.Clamp(eTop, SkyLowest, 90f)), r1 = SkyRow(Math.Clamp(eBottom, SkyLowest, 90f));
+                var source = new Rectangle(0, (int)r0, 1, Math.Max(1, (int)MathF.Round(r1 - r0)));
+                _batch.Draw(_sky, new Rectangle(0, top, vp.Width, bottom - top), source, Color.White);
+            }
+        }
+        _batch.End();
+        if (!_hasCamera) return;
+        // The sun, low in the west: a soft glow and a bright disc where it stands in front of the eye.
+        var toSun = -SceneLighting.ToXna(Atmosphere.SunTravel);
+        var clip = Vector4.Transform(new Vector4(_eye + toSun * 300f, 1f), _view * _projection);
+        if (clip.W <= 0f) return;
+        float sx = (clip.X / clip.W * 0.5f + 0.5f) * vp.Width, sy = (0.5f - clip.Y / clip.W * 0.5f) * vp.Height;
+        float glow = vp.Height * 0.45f, disc = vp.Height * 0.05f;
+        if (sx < -glow || sx > vp.Width + glow || sy < -glow || sy > vp.Height + glow) return;
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.Additive, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+        var g = Atmosphere.SunGlow;
+        var s = Atmosphere.SunColor;
+        _batch.Draw(_spots.Halo, new Rectangle((int)(sx - glow), (int)(sy - glow), (int)(2 * glow), (int)(2 * glow)), new Color(g.X * 0.45f, g.Y * 0.4f, g.Z * 0.35f, 0f));
+        _batch.Draw(_spots.Halo, new Rectangle((int)(sx - disc), (int)(sy - disc), (int)(2 * disc), (int)(2 * disc)), new Color(s.X, s.Y, s.Z, 0f));
+        _batch.Draw(_spots.Halo, new Rectangle((int)(sx - disc * 0.6f), (int)(sy - disc * 0.6f), (int)(1.2f * disc), (int)(1.2f * disc)), new Color(s.X, s.Y, s.Z, 0f));
+        _batch.End();
     }
 
     private void Apply(ref Item item)
@@ -452,6 +525,7 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
         foreach (var b in _batchList) b.Dispose();
         foreach (var m in _tiled.Values) m.Dispose();
         _effect.Dispose();
+        _spots.Dispose();
         _batch.Dispose();
         _sky.Dispose();
     }

@@ -16,7 +16,7 @@ namespace LittleTown.Desktop;
 /// frame.
 /// The shapes are sorted into square cells of the ground so that what lies outside the view is skipped cell by cell,
 /// and each cell draws only the triangles that face the eye (<see cref="FacingBuffer"/>). Its colours are lit ahead
-/// (<see cref="SceneLighting"/>) as the effect would light them. Boxes and planes are built once. Cylinders and
+/// (<see cref="SceneLighting"/>) as the effect would light them, and shaded by the sky each corner sees (ambient occlusion, baked once with the buffers). Boxes and planes are built once. Cylinders and
 /// spheres get, each, the facets their size on screen asks for (see <see cref="RoundDetail"/>), as if drawn alone: a
 /// cell's round shapes are built again when one of them needs more facets than it has, or when together they carry
 /// far more than they need, so a still camera never rebuilds anything and a close shape shows its full outline.
@@ -325,7 +325,7 @@ internal sealed class StaticBatch : IDisposable
                 var n = Vector3.TransformNormal(g.V[i].Normal, normals);
                 float length = n.Length();
                 n = length > 1e-12f ? n / length : Vector3.UnitY;
-                _vertexData[v++] = new BatchVertex(p, new Vector4(SceneLighting.Lit(colour, n, material.Emissive, material.Unlit), 1f));
+                _vertexData[v++] = new BatchVertex(p, new Vector4(SceneLighting.LitAndShaded(colour, p, n, material.Emissive, material.Unlit), 1f));
             }
         }
         into.Fill(_device, _vertexData, vertexCount, _indexData, indexCount);

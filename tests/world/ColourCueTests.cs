@@ -71,6 +71,56 @@ public sealed class ColourCueTests : IDisposable
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
+    // The faces a piece may show the eye at dusk: turned to the low sun, away from it into the violet fill, and up to the sky.
+    private static readonly Vector3[] DuskFaces =
+    {
+        Vector3.Normalize(new Vector3(-Atmosphere.SunTravel.X, 0, -Atmosphere.SunTravel.Z)),
+        Vector3.Normalize(new Vector3(Atmosphere.SunTravel.X, 0, Atmosphere.SunTravel.Z)),
+        Vector3.UnitY,
+    };
+
+    [Theory]
+    [MemberData(nameof(SetNames))]
+    public void Pieces_of_different_meaning_stay_apart_in_the_dusk_light(string set, string side)
+    {
+        var (_, _, pieces) = Sets.Single(s => s.Set == set && s.Side == side);
+        var found = pieces.Select(p => (p.Meaning, Renderers: PieceRenderers(p.Prefix))).ToList();
+        var frame = FrameOf(found[0].Renderers[0]);
+        var keys = found.Select(p => KeyColour(p.Renderers, found.Select(q => q.Renderers), frame)).ToList();
+        var problems = new List<string>();
+        for (int i = 0; i < found.Count; i++)
+            for (int j = i + 1; j < found.Count; j++)
+            {
+                if (found[i].Meaning == found[j].Meaning) continue;
+                double plain = DeltaE(keys[i], keys[j]);
+                // A tinted light may narrow a gap, never close it: what was clearly apart stays clearly apart.
+                double needed = Math.Min(Confusable, 0.6 * plain);
+                foreach (var face in DuskFaces)
+                {
+                    double lit = DeltaE(Dusk(keys[i], face), Dusk(keys[j], face));
+                    if (lit < needed)
+                        problems.Add($"{set} ({side}) {found[i].Meaning} / {found[j].Meaning}: ΔE {plain:0} in white light, {lit:0} at dusk facing {face}");
+                }
+            }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Fact]
+    public void A_light_that_washes_colours_out_is_caught()
+    {
+        // The check's own fixture: a red and a green that a grey light of the same brightness leaves nearly alike.
+        var (red, green) = (Color4.Hex("#C8372D"), Color4.Hex("#3E8E4E"));
+        static Color4 Grey(Color4 c) { float l = 0.3f * c.R + 0.59f * c.G + 0.11f * c.B; return new Color4(l * 0.9f + c.R * 0.1f, l * 0.9f + c.G * 0.1f, l * 0.9f + c.B * 0.1f); }
+        Assert.True(DeltaE(Grey(red), Grey(green)) < Math.Min(Confusable, 0.6 * DeltaE(red, green)));
+        Assert.True(DeltaE(Dusk(red, Vector3.UnitY), Dusk(green, Vector3.UnitY)) >= Math.Min(Confusable, 0.6 * DeltaE(red, green)));
+    }
+
+    private static Color4 Dusk(Color4 c, Vector3 face)
+    {
+        var lit = Atmosphere.Lit(new Vector3(c.R, c.G, c.B), face, 0f, false);
+        return new Color4(Math.Min(1f, lit.X), Math.Min(1f, lit.Y), Math.Min(1f, lit.Z));
+    }
+
     [Fact]
     public void A_piece_only_recoloured_is_caught()
     {

@@ -3,7 +3,7 @@ using LittleTown.Engine;
 
 namespace LittleTown.Game;
 
-/// <summary>Wires the bonus hunt into the town: each doll's tap target, the ways into the close-ups of their hiding places, the counter.</summary>
+/// <summary>Wires the bonus hunt into the town: each doll's tap target, the ways into the close-ups of their hiding places, the counter, the awake town.</summary>
 public static class BonusHuntBuilder
 {
     /// <summary>Where each doll is tapped, and for a doll with a close-up of its own, the viewpoint whose view holds the way in.</summary>
@@ -53,6 +53,8 @@ public static class BonusHuntBuilder
             way.gameObject.SetActive(false);
             omake.OmakeObj.Add(way.gameObject);
         }
+        // The awake town waits hidden in the town; the hunt shows it.
+        omake.OmakeObj.Add(scene.Find("Omake.Awake") ?? throw new InvalidOperationException("the town has no awake town"));
         return omake;
     }
 }

@@ -15,6 +15,10 @@ public static class TownBuilder
         FarEastArea.Build(w);
         EndOfRoadArea.Build(w);
         ItemSpots.Build(w);
+        // Once the town stands: its lights for the dusk, the place of the hunt's awake town, and a contact shadow under every thing standing in it.
+        AwakeTown.Prepare(w, DuskLights.Light(w.Root));
+        ContactShadows.Cast(w.Root);
+        // The walk arrows last: they are signs drawn over the town, not things standing in it, so they cast no shadow.
         WalkArrows.Stand(w);
     }
 }
