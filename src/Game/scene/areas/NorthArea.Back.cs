@@ -134,7 +134,7 @@ public static partial class NorthArea
             b.Transform.localEulerAngles = new Vector3(tilt, yaw, 0);
             WorldKit.Cylinder(b, $"Sakura.Branch{i}.Wood", new Vector3(0, len / 2f, 0), new Vector3(0.2f, len, 0.2f), Palette.Trunk);
         }
-        foreach (var (i, yaw) in new[] { (0, 200f), (1, 110f), (2, 320f), (3, 20f), (4, 160f), (5, 245f) })
+        foreach (var (i, yaw) in new[] { (0, 200f), (1, 110f), (2, 320f), (3, 20f), (4, 70f), (5, 245f) })
         {
             var r = WorldKit.Group(g.Scene, $"Sakura.Root{i}", g, At(TreeAt, 0.05f));
             r.Transform.localEulerAngles = new Vector3(80f, yaw, 0);
