@@ -13,6 +13,9 @@ public static partial class FarEastArea
 {
     // Where the close-up of bonus doll 15 behind the switch box stands.
     private static readonly Vector3 Doll15Eye = new(SwitchBoxX + 0.55f, 0.75f, 55.2f);
+    /// <summary>The heading of the street as it leaves the corner.</summary>
+    internal static float OnwardYaw => Frames.Yaw(Joint0, Joint1);
+
     private static readonly Vector2 Joint0 = new(64, 36), Joint1 = new(76, 47), Joint2 = new(80, 49), StreetEnd = new(97, 49);
 
     /// <summary>The line of the shop fronts on the street's north side, and on its south side.</summary>
@@ -46,10 +49,10 @@ public static partial class FarEastArea
     {
         var g = WorldKit.Group(area.Scene, "FarEast.Street", area);
         float y1 = Frames.Yaw(Joint0, Joint1), y2 = Frames.Yaw(Joint1, Joint2), y3 = Frames.Yaw(Joint2, StreetEnd);
-        Streets.Street(g, "Street1", Joint0, Joint1, Streets.Whole(Joint0, Joint1, overrun: 1.2f));
+        var (inFrom, inTo) = CornerArea.LastStretch;
+        Streets.Street(g, "Street1", Joint0, Joint1, Streets.Whole(Joint0, Joint1, overrun: 1.2f), turns: (Streets.Onward(inFrom, inTo, y1), 0f));
         Streets.Street(g, "Street2", Joint1, Joint2, Streets.Whole(Joint1, Joint2, overrun: 1.2f));
         Streets.Street(g, "Street3", Joint2, StreetEnd, Streets.Whole(Joint2, StreetEnd, overrun: 1.2f));
-        Streets.BendFill(g, "Bend0", Joint0, 78.2f, y1);
         Streets.BendFill(g, "Bend1", Joint1, y1, y2);
         Streets.BendFill(g, "Bend2", Joint2, y2, y3);
         // The zebra crossing at the signal, and a stop line before it.
