@@ -138,7 +138,7 @@ public static partial class FarEastArea
             var note = NoteCentre(i);
             w.ViewpointLookingAt($"ZousakuHint{i + 1}", new Vector3(note.X, note.Y - 0.03f, note.Z - 0.4f), note - new Vector3(0, 0.03f, 0));
         }
-        w.ViewpointLookingAt("Doll15", Doll15Eye, new Vector3(SwitchBoxX + 0.1f, 0.25f, 56.05f));
+        Dolls.View(w, "Doll15", Doll15Eye, new Vector3(SwitchBoxX + 0.1f, 0.25f, 56.05f));
 
         w.ViewpointLookingAt("Room3_B", new Vector3(92.4f, 1.65f, 45.6f), new Vector3(92.8f, 1.2f, 55.0f));
         w.ViewpointLookingAt("Chair3", new Vector3(BenchX, 1.45f, 50.9f), new Vector3(BenchX, 1.3f, NorthFront));
@@ -146,13 +146,13 @@ public static partial class FarEastArea
         w.ViewpointLookingAt("OshiBtn", new Vector3(PoleX, 1.3f, PoleZ - 0.75f), new Vector3(PoleX, 1.22f, PoleZ));
         w.ViewpointLookingAt("Shingo", new Vector3(PoleX, 2.25f, PoleZ - 1.5f), new Vector3(PoleX, SignalY, PoleZ));
         w.ViewpointLookingAt("PoleBtn", new Vector3(PoleX, 0.95f, PoleZ - 0.65f), new Vector3(PoleX, 0.8f, PoleZ));
-        w.ViewpointLookingAt("Doll16", new Vector3(BenchX - 0.9f, 3.5f, 51.8f), new Vector3(BenchX - 0.4f, 2.72f, 53.2f));
+        Dolls.View(w, "Doll16", new Vector3(BenchX - 0.9f, 3.5f, 51.8f), new Vector3(BenchX - 0.4f, 2.72f, 53.2f), back: 1.15f);
 
         w.ViewpointLookingAt("House2", new Vector3(90.45f, 1.75f, 55.0f), new Vector3(90.6f, 0.8f, 61.2f));
         w.ViewpointLookingAt("LeftBtn", Frames.At(ToolChestAt, ToolChestYaw, new Vector3(0, 1.12f, -1.38f)), Frames.At(ToolChestAt, ToolChestYaw, new Vector3(0, 0.36f, -0.22f)));
         w.ViewpointLookingAt("Zousaku", Frames.At(MachineAt, MachineYaw, new Vector3(0.06f, 1.2f, -2.0f)), Frames.At(MachineAt, MachineYaw, new Vector3(0.04f, 0.86f, 0)));
         w.ViewpointLookingAt("Zousaku_Side", Frames.At(MachineAt, MachineYaw, new Vector3(1.75f, 1.2f, -1.25f)), Frames.At(MachineAt, MachineYaw, SidePanelCentre - new Vector3(0, 0.08f, 0)));
-        w.ViewpointLookingAt("Doll17", Frames.At(MachineAt, MachineYaw, new Vector3(-0.95f, 0.75f, -1.0f)), Frames.At(MachineAt, MachineYaw, new Vector3(-0.62f, 0.1f, -0.3f)));
-        w.ViewpointLookingAt("Doll18", PersimmonAt + new Vector3(-0.7f, 1.55f, -2.3f), PersimmonAt + new Vector3(0.15f, 1.95f, -0.75f));
+        Dolls.View(w, "Doll17", Frames.At(MachineAt, MachineYaw, new Vector3(-0.95f, 0.75f, -1.0f)), Frames.At(MachineAt, MachineYaw, new Vector3(-0.62f, 0.1f, -0.3f)));
+        Dolls.View(w, "Doll18", PersimmonAt + new Vector3(-0.7f, 1.55f, -2.3f), PersimmonAt + new Vector3(0.15f, 1.95f, -0.75f), back: 1.15f);
     }
 }

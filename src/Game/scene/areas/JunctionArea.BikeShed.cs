@@ -245,7 +245,7 @@ public static partial class JunctionArea
         var doll10Eye = At(north, new Vector3(-7.7f, 0.5f, gap));
         var doll10Foot = new Vector3(-8.55f, 0.03f, gap);
         Dolls.Doll(north, "Omake.Doll10", doll10Foot, Dolls.Facing(north, doll10Foot, doll10Eye), WorldKit.Mat("#F2B33D"));
-        w.ViewpointLookingAt("Doll10", doll10Eye, At(north, doll10Foot + new Vector3(0, 0.08f, 0)));
+        Dolls.View(w, "Doll10", doll10Eye, At(north, doll10Foot + new Vector3(0, 0.08f, 0)));
         return columns;
     }
 

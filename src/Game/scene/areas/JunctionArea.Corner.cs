@@ -46,7 +46,7 @@ public static partial class JunctionArea
         // Bonus doll 2 sits in the shade under the seat.
         var doll2Eye = At(bench, new Vector3(-0.1f, 0.33f, -0.75f));
         Dolls.Doll(bench, "Omake.Doll2", new Vector3(-0.25f, 0f, 0.02f), Dolls.Facing(bench, new Vector3(-0.25f, 0f, 0.02f), doll2Eye), WorldKit.Mat("#E86F8E"));
-        w.ViewpointLookingAt("Doll2", doll2Eye, At(bench, new Vector3(-0.25f, 0.07f, 0.02f)));
+        Dolls.View(w, "Doll2", doll2Eye, At(bench, new Vector3(-0.25f, 0.07f, 0.02f)));
 
         // The nose of the fork: a convex mirror watching the corner, a planter of flowers.
         TrafficMirror(area, "Junction.Mirror", new Vector3(17.25f, PavementTop, 33.75f), 47.7f);

@@ -61,7 +61,7 @@ public static partial class JunctionArea
         // Bonus doll 9 curls up at the cat's tail.
         var doll9Eye = At(north, new Vector3(-4.3f, 1.62f, 7.15f));
         Dolls.Doll(north, "Omake.Doll9", new Vector3(-5.3f, 1.21f, 7.95f), Dolls.Facing(north, new Vector3(-5.3f, 1.21f, 7.95f), doll9Eye), WorldKit.Mat("#7FB7E8"));
-        w.ViewpointLookingAt("Doll9", doll9Eye, At(north, new Vector3(-5.3f, 1.3f, 7.75f)));
+        Dolls.View(w, "Doll9", doll9Eye, At(north, new Vector3(-5.3f, 1.3f, 7.75f)));
     }
 
     // The map poster (Map1_Judge.Before): the town from above with six numbered pins, each beside its landmark.

@@ -110,7 +110,7 @@ public static partial class NorthArea
         var doll13Eye = new Vector3(x1 - 0.25f, 1.8f, z0 - 0.6f);
         var doll13Foot = new Vector3(x1 - 0.22f, h + 0.04f, z0);
         Dolls.Doll(g, "Omake.Doll13", doll13Foot, Dolls.Facing(g, doll13Foot, doll13Eye), WorldKit.Mat("#5FA8D8"));
-        w.ViewpointLookingAt("Doll13", doll13Eye, doll13Foot + new Vector3(0, 0.08f, 0));
+        Dolls.View(w, "Doll13", doll13Eye, doll13Foot + new Vector3(0, 0.08f, 0));
     }
 
     private static void Lid(GameObject parent, string n, Vector3 centre, float wx, float wz)
@@ -244,7 +244,7 @@ public static partial class NorthArea
         var doll14Eye = new Vector3(at.X - 0.25f, 3.05f, at.Y - 0.8f);
         var doll14Foot = At(at, 2.3f + 0.8f * MathF.Sqrt(3f) / 4f) + new Vector3(0, 0, -0.04f);
         Dolls.Doll(g, "Omake.Doll14", doll14Foot, Dolls.Facing(g, doll14Foot, doll14Eye), WorldKit.Mat("#A0C85A"));
-        w.ViewpointLookingAt("Doll14", doll14Eye, doll14Foot + new Vector3(0, 0.08f, 0));
+        Dolls.View(w, "Doll14", doll14Eye, doll14Foot + new Vector3(0, 0.08f, 0));
     }
 
 

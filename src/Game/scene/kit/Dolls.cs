@@ -38,4 +38,9 @@ internal static class Dolls
         var d = Vector3.Transform(eye, toLocal) - foot;
         return MathF.Atan2(-d.X, -d.Z) * 180f / MathF.PI;
     }
+
+    /// <summary>A doll's close-up, stood back along the line from the doll to <paramref name="eye"/> by <paramref name="back"/>
+    /// times, so the frame holds the place it hides in (the thing it sits on and what stands round it), not only felt.</summary>
+    public static void View(World w, string name, Vector3 eye, Vector3 target, float back = 1.6f) =>
+        w.ViewpointLookingAt(name, target + (eye - target) * back, target);
 }
