@@ -44,17 +44,18 @@ public static partial class FarEastArea
         w.Arrow(area, "Arrow.To.Room3_C", new Vector3(93.2f, 0.1f, 51.0f), 90f, "Room3_B", "Room3_C");
     }
 
-    // Asphalt, kerbs and pavements from the corner to the toy-shop square, with the two bends closed.
+    // Asphalt, kerbs and pavements from the corner to the toy-shop square.
     private static void BuildStreet(GameObject area)
     {
         var g = WorldKit.Group(area.Scene, "FarEast.Street", area);
         float y1 = Frames.Yaw(Joint0, Joint1), y2 = Frames.Yaw(Joint1, Joint2), y3 = Frames.Yaw(Joint2, StreetEnd);
         var (inFrom, inTo) = CornerArea.LastStretch;
-        Streets.Street(g, "Street1", Joint0, Joint1, Streets.Whole(Joint0, Joint1, overrun: 1.2f), turns: (Streets.Onward(inFrom, inTo, y1), 0f));
-        Streets.Street(g, "Street2", Joint1, Joint2, Streets.Whole(Joint1, Joint2, overrun: 1.2f));
-        Streets.Street(g, "Street3", Joint2, StreetEnd, Streets.Whole(Joint2, StreetEnd, overrun: 1.2f));
-        Streets.BendFill(g, "Bend1", Joint1, y1, y2);
-        Streets.BendFill(g, "Bend2", Joint2, y2, y3);
+        // Each stretch cut on the bisector of its bends, so kerbs and pavements meet edge to edge; the asphalt's overrun
+        // closes the road's own wedge on the outer side.
+        float t0 = Streets.Onward(inFrom, inTo, y1), t1 = Streets.Onward(Joint0, Joint1, y2), t2 = Streets.Onward(Joint1, Joint2, y3);
+        Streets.Street(g, "Street1", Joint0, Joint1, Streets.Whole(Joint0, Joint1, overrun: 1.2f), turns: (t0, t1));
+        Streets.Street(g, "Street2", Joint1, Joint2, Streets.Whole(Joint1, Joint2, overrun: 1.2f), turns: (t1, t2));
+        Streets.Street(g, "Street3", Joint2, StreetEnd, Streets.Whole(Joint2, StreetEnd, overrun: 1.2f), turns: (t2, 0f));
         // The zebra crossing at the signal, and a stop line before it.
         for (int i = 0; i < 6; i++)
             WorldKit.Box(g, $"Crossing.Stripe{i}", new Vector3(93.3f, 0.013f, 46.65f + i * 0.95f), new Vector3(2.6f, 0.01f, 0.45f), Palette.RoadLine);

@@ -33,13 +33,9 @@ internal static class Streets
     public static GameObject Street(GameObject parent, string name, Vector2 a, Vector2 b, StreetSpan s, float roadTop = RoadTop,
         StreetNames names = default, string? frameName = null, (float Start, float End) turns = default)
     {
-        float t0 = MathF.Tan(turns.Start / 2f * MathF.PI / 180f), t1 = MathF.Tan(turns.End / 2f * MathF.PI / 180f);
-        // How far a part at lateral offset x, w wide, runs past a joint: the inner side of a turn ends short, the outer
-        // runs on, each by as much as its far edge needs to reach the bisector (the overlap left is under the same surface).
-        static float Past(float x, float w, float t) => -x * t + MathF.Abs(w / 2f * t);
         (float Mid, float Len) Cut(float from, float to, float x, float w)
         {
-            float f = from - Past(x, w, t0), e = to + Past(x, w, t1);
+            float f = from - PastJoint(x, w, turns.Start), e = to + PastJoint(x, w, turns.End);
             return ((f + e) / 2f, e - f);
         }
         var f = Frames.Frame(parent, frameName ?? name, new Vector3(a.X, 0, a.Y), Frames.Yaw(a, b));
@@ -123,6 +119,15 @@ internal static class Streets
                 frameName: $"{name}.Stretch{i}", turns: (Turn(i), Turn(i + 1)));
         for (int i = 1; i < (onYaw == null ? last : points.Length); i++)
             WorldKit.Cylinder(g, $"{name}.Bend{i}", Frames.At(points[i], RoadTop - 0.051f), new Vector3(2 * HalfRoad, 0.1f, 2 * HalfRoad), Palette.Asphalt);
+    }
+
+    /// <summary>How far a part of a street at lateral offset <paramref name="x"/> (+x to the right), <paramref name="w"/> wide,
+    /// runs past a joint where the road turns by <paramref name="turn"/> degrees (+ to the right): the inner side of the
+    /// turn ends short of the joint, the outer runs on, each just far enough for its far edge to reach the bisector.</summary>
+    public static float PastJoint(float x, float w, float turn)
+    {
+        float t = MathF.Tan(turn / 2f * MathF.PI / 180f);
+        return -x * t + MathF.Abs(w / 2f * t);
     }
 
     /// <summary>The turn, in degrees, from a stretch a to b onto a street heading <paramref name="yaw"/> from b.</summary>
