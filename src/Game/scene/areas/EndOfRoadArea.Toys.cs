@@ -25,7 +25,8 @@ public static partial class EndOfRoadArea
         new[] { Stock.Top, Stock.WoodDoll, Stock.Robot, Stock.CupAndBall, Stock.Top },
     };
 
-    private static readonly string[] Prices = { "¥300", "¥500", "¥800", "¥450", "¥1200" };
+    // How many figures each price has (300, 500, 800, 450, 1200).
+    private static readonly int[] Prices = { 3, 3, 3, 3, 4 };
 
     private static void StockShelf(GameObject tin, float[] levels)
     {
@@ -47,11 +48,14 @@ public static partial class EndOfRoadArea
             }
     }
 
-    // A price card hanging from the board's front edge.
-    private static void PriceTag(GameObject g, string name, Vector3 at, string price)
+    // A price card hanging from the board's front edge: a red-edged card with the price's figures as dark strokes, one
+    // stroke a figure. Drawn, not written: too small to read from the door, and a written card costs a texture each.
+    private static void PriceTag(GameObject g, string name, Vector3 at, int figures)
     {
         WorldKit.Box(g, name, at + new Vector3(0.003f, 0, 0), new Vector3(0.004f, 0.06f, 0.13f), TagCard);
-        WorldKit.Decal(g, name + ".Text", price, at, new Vector2(0.12f, 0.05f), Palette.Red.Color, TagCard.Color, new Vector3(0, 90f, 0));
+        WorldKit.Box(g, name + ".Edge", at + new Vector3(0.0005f, 0.024f, 0), new Vector3(0.002f, 0.01f, 0.13f), Palette.Red);
+        for (int f = 0; f < figures; f++)
+            WorldKit.Box(g, $"{name}.Figure{f}", at + new Vector3(0.0005f, -0.004f, (f - (figures - 1) / 2f) * 0.022f), new Vector3(0.002f, 0.026f, 0.012f), Palette.Ink);
     }
 
     // A wind-up tin robot: box body on two legs, arms out, a silver head with glowing eyes and an antenna.
