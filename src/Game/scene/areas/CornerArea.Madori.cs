@@ -63,7 +63,7 @@ public static partial class CornerArea
         var doll7Eye = new Vector3(55.4f, 1.12f, 37.05f);
         var doll7Foot = new Vector3(55.02f, 0.745f, FrontZ - 0.035f);
         Dolls.Doll(g, "Omake.Doll7", doll7Foot, Dolls.Facing(g, doll7Foot, doll7Eye), WorldKit.Mat("#8E7BD0"));
-        w.ViewpointLookingAt("Doll7", doll7Eye, doll7Foot + new Vector3(0, 0.08f, 0));
+        Dolls.View(w, "Doll7", doll7Eye, doll7Foot + new Vector3(0, 0.08f, 0));
     }
 
     private static void BuildSheet(World w, GameObject g, string view, float x, float cameraY, string address, int sofa, int bed, int pot)

@@ -17,13 +17,17 @@ public static partial class CornerArea
     // The street's centre line through the corner; the ends meet the east street and the far east road.
     private static readonly Vector2 R0 = new(48f, 33.5f), R1 = new(57f, 33.5f), R2 = new(64f, 36f), R3 = new(66f, 37.67f);
 
+    /// <summary>The corner road's last stretch, which the far east street meets at its start.</summary>
+    internal static (Vector2 From, Vector2 To) LastStretch => (R1, R2);
+
     /// <summary>The line the shop fronts on the north side stand on.</summary>
     private const float FrontZ = 37.8f;
 
     public static void Build(World w)
     {
         var area = w.Area("Corner");
-        Road(area, "Corner.Road", R0, R1, R2, R3);
+        // The far east street carries the road on from R2, so the corner's own road ends there, cut to meet it.
+        Road(area, "Corner.Road", FarEastArea.OnwardYaw, R0, R1, R2);
 
         w.ViewpointLookingAt("Room1_C", new Vector3(41.5f, 1.75f, 33.1f), new Vector3(56f, 1.2f, 37.5f));
 

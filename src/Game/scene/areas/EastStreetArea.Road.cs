@@ -25,10 +25,12 @@ public static partial class EastStreetArea
     private static void BuildRoad(GameObject area)
     {
         var road = WorldKit.Group(area.Scene, "EastStreet.Road", area);
-        Segment(road, "A", RoadWest, RoadBend1, north: true, south: true, 0f, 0.3f);
-        Segment(road, "B1", RoadBend1, RoadPaveEnd, north: true, south: true, 0.3f, 0f);
-        Segment(road, "B2", RoadPaveEnd, RoadBend2, north: false, south: true, 0f, 0.6f);
-        Segment(road, "C", RoadBend2, RoadEast, north: false, south: true, 0.6f, 0f);
+        float bend1 = Streets.Onward(RoadWest, RoadBend1, Frames.Yaw(RoadBend1, RoadPaveEnd));
+        float bend2 = Streets.Onward(RoadPaveEnd, RoadBend2, Frames.Yaw(RoadBend2, RoadEast));
+        Segment(road, "A", RoadWest, RoadBend1, north: true, south: true, 0f, 0.3f, (0f, bend1));
+        Segment(road, "B1", RoadBend1, RoadPaveEnd, north: true, south: true, 0.3f, 0f, (bend1, 0f));
+        Segment(road, "B2", RoadPaveEnd, RoadBend2, north: false, south: true, 0f, 0.6f, (0f, bend2));
+        Segment(road, "C", RoadBend2, RoadEast, north: false, south: true, 0.6f, 0f, (bend2, 0f));
 
         // Where the north pavement gives out the lots meet the road over a strip of concrete, as on most side streets:
         // the forecourts of house 3-1-4 and its neighbour, then the narrow apron along House1's wall and its gate.
@@ -57,8 +59,11 @@ public static partial class EastStreetArea
         BuildSouthSide(area);
     }
 
-    // One straight piece of road: asphalt, the raised pavements on the sides that have them, and their kerbs.
-    private static void Segment(GameObject parent, string name, Vector2 a, Vector2 b, bool north, bool south, float extA, float extB)
+    // One straight piece of road: asphalt running on past its ends by extA and extB to close the bends, and the lines,
+    // raised pavements and kerbs on the sides that have them, cut on each bend's bisector so they meet the next piece's
+    // edge to edge (turns: the road's turn at a and at b, degrees to the right).
+    private static void Segment(GameObject parent, string name, Vector2 a, Vector2 b, bool north, bool south, float extA, float extB,
+        (float A, float B) turns)
     {
         var d = Vector2.Normalize(b - a);
         float yaw = MathF.Atan2(d.X, d.Y) * 180f / MathF.PI;
@@ -66,19 +71,30 @@ public static partial class EastStreetArea
         var mid = (a + b) / 2f + d * (extB - extA) / 2f;
         var seg = Frames.Frame(parent, "Road." + name, new Vector3(mid.X, 0, mid.Y), yaw);
         WorldKit.Box(seg, name + ".Asphalt", new Vector3(0, RoadTop - 0.035f, 0), new Vector3(HalfRoad * 2, 0.07f, length), Palette.Asphalt);
+        float za = -length / 2f + extA, zb = length / 2f - extB;
+        (float Mid, float Len) Cut(float x, float w)
+        {
+            float f = za - Streets.PastJoint(x, w, turns.A), e = zb + Streets.PastJoint(x, w, turns.B);
+            return ((f + e) / 2f, e - f);
+        }
         // White edge lines a little inside both edges, as along the rest of the town's streets.
         foreach (var side in new[] { -1f, 1f })
-            WorldKit.Box(seg, $"{name}.Line{(side < 0 ? "North" : "South")}", new Vector3(side * (HalfRoad - 0.35f), RoadTop + 0.002f, 0),
-                new Vector3(0.14f, 0.004f, length), EdgeLine);
+        {
+            var (lm, ll) = Cut(side * (HalfRoad - 0.35f), 0.14f);
+            WorldKit.Box(seg, $"{name}.Line{(side < 0 ? "North" : "South")}", new Vector3(side * (HalfRoad - 0.35f), RoadTop + 0.002f, lm),
+                new Vector3(0.14f, 0.004f, ll), EdgeLine);
+        }
         // The frame's +x points to the right of the way east, which is the south side.
         foreach (var (side, has) in new[] { (-1f, north), (1f, south) })
         {
             if (!has) continue;
             string s = side < 0 ? "North" : "South";
-            WorldKit.Box(seg, $"{name}.Pavement{s}", new Vector3(side * (HalfRoad + PaveWidth / 2), PavementTop / 2 - 0.01f, 0),
-                new Vector3(PaveWidth, PavementTop + 0.02f, length), Palette.Pavement);
-            WorldKit.Box(seg, $"{name}.Kerb{s}", new Vector3(side * (HalfRoad + 0.09f), PavementTop / 2 - 0.005f, 0),
-                new Vector3(0.18f, PavementTop + 0.03f, length), Palette.Kerb);
+            var (pm, pl) = Cut(side * (HalfRoad + PaveWidth / 2), PaveWidth);
+            var (km, kl) = Cut(side * (HalfRoad + 0.09f), 0.18f);
+            WorldKit.Box(seg, $"{name}.Pavement{s}", new Vector3(side * (HalfRoad + PaveWidth / 2), PavementTop / 2 - 0.01f, pm),
+                new Vector3(PaveWidth, PavementTop + 0.02f, pl), Palette.Pavement);
+            WorldKit.Box(seg, $"{name}.Kerb{s}", new Vector3(side * (HalfRoad + 0.09f), PavementTop / 2 - 0.005f, km),
+                new Vector3(0.18f, PavementTop + 0.03f, kl), Palette.Kerb);
         }
     }
 

@@ -89,7 +89,7 @@ public static partial class EastStreetArea
         var doll3Eye = Frames.At(f, new Vector3(-2.4f, 2.15f, -1.05f));
         var doll3Foot = new Vector3(-1.75f, 1.67f, 0.15f);
         Dolls.Doll(f, "Omake.Doll3", doll3Foot, Dolls.Facing(f, doll3Foot, doll3Eye), WorldKit.Mat("#6FB0A8"));
-        w.ViewpointLookingAt("Doll3", doll3Eye, Frames.At(f, doll3Foot + new Vector3(0, 0.07f, 0)));
+        Dolls.View(w, "Doll3", doll3Eye, Frames.At(f, doll3Foot + new Vector3(0, 0.07f, 0)));
 
         // Behind the house: the back gardens of the north side, a fence and trees, so no view looks out on bare ground.
         WorldKit.Box(f, "House265.BackFence", new Vector3(1.6f, 0.9f, 8.2f), new Vector3(9.0f, 1.8f, 0.08f), Palette.DarkWood);

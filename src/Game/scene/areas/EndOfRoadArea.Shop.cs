@@ -156,26 +156,9 @@ public static partial class EndOfRoadArea
         var levels = new[] { 0.75f, 1.25f, 1.75f };
         foreach (var y in levels)
             WorldKit.Box(tin, $"TinShelf.Board{y}", new Vector3(0.2f, y, 0), new Vector3(0.4f, 0.03f, 2.4f), TinShelfPaint);
-        var colours = new[] { Palette.Red, Palette.Blue, Palette.Yellow, Palette.Green, Palette.Orange, Palette.Metal };
-        for (int lv = 0; lv < levels.Length; lv++)
-            for (int k = 0; k < 4; k++)
-            {
-                float z = -0.9f + k * 0.6f + (lv % 2) * 0.15f;
-                var baseY = levels[lv] + 0.015f;
-                var c = colours[(lv * 4 + k) % colours.Length];
-                if ((lv + k) % 2 == 0)
-                {
-                    // A tin robot.
-                    WorldKit.Box(tin, $"TinShelf.Robot{lv}.{k}", new Vector3(0.15f, baseY + 0.08f, z), new Vector3(0.09f, 0.16f, 0.11f), c);
-                    WorldKit.Box(tin, $"TinShelf.Robot{lv}.{k}.Head", new Vector3(0.15f, baseY + 0.2f, z), new Vector3(0.08f, 0.08f, 0.08f), Palette.Metal);
-                }
-                else
-                {
-                    // A tin car.
-                    WorldKit.Box(tin, $"TinShelf.Car{lv}.{k}", new Vector3(0.15f, baseY + 0.05f, z), new Vector3(0.12f, 0.07f, 0.22f), c);
-                    WorldKit.Box(tin, $"TinShelf.Car{lv}.{k}.Cab", new Vector3(0.15f, baseY + 0.1f, z + 0.02f), new Vector3(0.1f, 0.05f, 0.1f), Palette.WindowDark);
-                }
-            }
+        StockShelf(tin, levels);
+        HangingLamps(g);
+        StreetBoard(g);
 
         var counter = WorldKit.Group(g.Scene, "Counter", g, new Vector3(108.4f, Streets.PavementTop, 53.4f));
         WorldKit.Box(counter, "Counter.Body", new Vector3(0, 0.45f, 0), new Vector3(0.7f, 0.9f, 2.4f), ShopTrim);
@@ -268,7 +251,12 @@ public static partial class EndOfRoadArea
             case 2:
                 WorldKit.Sphere(t, name + ".Body", new Vector3(0, 0.075f, 0), new Vector3(0.13f, 0.15f, 0.13f), DarumaRed);
                 WorldKit.Cylinder(t, name + ".Face", new Vector3(-0.055f, 0.095f, 0), new Vector3(0.06f, 0.02f, 0.07f), Palette.White, new Vector3(0, 0, 90));
-                WorldKit.Box(t, name + ".Eyes", new Vector3(-0.066f, 0.1f, 0), new Vector3(0.004f, 0.012f, 0.04f), Palette.Ink);
+                // Two round eyes staring wide, as a daruma's do before a wish is made.
+                foreach (var z in new[] { -0.016f, 0.016f })
+                {
+                    WorldKit.Sphere(t, $"{name}.Eye{z:0.000}", new Vector3(-0.064f, 0.1f, z), new Vector3(0.006f, 0.024f, 0.024f), Palette.White);
+                    WorldKit.Sphere(t, $"{name}.Pupil{z:0.000}", new Vector3(-0.067f, 0.1f, z), new Vector3(0.004f, 0.014f, 0.014f), Palette.Ink);
+                }
                 WorldKit.Box(t, name + ".Belly", new Vector3(-0.062f, 0.045f, 0), new Vector3(0.004f, 0.02f, 0.05f), Gold);
                 break;
             default:

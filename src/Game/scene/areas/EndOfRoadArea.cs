@@ -71,13 +71,13 @@ public static partial class EndOfRoadArea
         w.ViewpointLookingAt("Futon", new Vector3(96.9f, 3.6f, ShutterZ), new Vector3(BalconyRailX, 3.54f, ShutterZ));
         w.ViewpointLookingAt("Chair4", new Vector3(98.7f, 1.25f, BenchZ), new Vector3(BenchX, 0.5f, BenchZ));
         w.ViewpointLookingAt("Doll", new Vector3(99.75f, 1.02f, DollsZ), new Vector3(BenchX, 0.66f, DollsZ));
-        w.ViewpointLookingAt("Doll20", new Vector3(99.65f, 0.42f, BenchZ + 0.45f), new Vector3(BenchX, 0.22f, BenchZ - 0.1f));
+        Dolls.View(w, "Doll20", new Vector3(99.65f, 0.42f, BenchZ + 0.45f), new Vector3(BenchX, 0.22f, BenchZ - 0.1f), back: 1.15f);
         w.ViewpointLookingAt("Shutter", new Vector3(100.95f, 1.3f, ShutterZ), new Vector3(ShutterX, 1.0f, ShutterZ));
         w.ViewpointLookingAt("Shutter_Key", new Vector3(102.95f, 0.58f, ShutterZ), new Vector3(ShutterX, 0.34f, ShutterZ));
         w.ViewpointLookingAt("House3", new Vector3(102.3f, 1.52f, ShelfZ), new Vector3(ShelfFront + 0.12f, 0.74f, ShelfZ));
         w.Viewpoint("Lug3_Act1", new Vector3(102.485f, 1.041f, 55.56f), new Vector3(15f, 78f, 0f));
         w.Viewpoint("Lug3_Act2", new Vector3(102.485f, 1.055f, 55.53f), new Vector3(11.5f, 78f, 0f));
         w.Viewpoint("Lug3_Act3", new Vector3(102.485f, 1.064f, 55.506f), new Vector3(15f, 78f, 0f));
-        w.ViewpointLookingAt("Doll19", Doll19Foot + new Vector3(-0.75f, 0.38f, -0.3f), Doll19Foot + new Vector3(0, 0.08f, 0));
+        Dolls.View(w, "Doll19", Doll19Foot + new Vector3(-0.75f, 0.38f, -0.3f), Doll19Foot + new Vector3(0, 0.08f, 0));
     }
 }

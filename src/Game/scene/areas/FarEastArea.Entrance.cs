@@ -233,56 +233,69 @@ public static partial class FarEastArea
 
     // One note: the garden machine's outline with one tray drawn filled: 1 the tool standing in its slot and a small ball
     // in tray one; 2 two big balls in tray two; 3 a small ball in tray three. Every tray carries its numbered plate as on
-    // the machine, the note's own tray bold.
+    // the machine, the note's own tray bold. The balls and the tool are drawn large, resting on a tray with lips, so at a
+    // glance they read as things lying in the machine, not as marks on the drawing.
     private static GameObject MachineNote(GameObject g, string name, Vector3 centre, int tray)
     {
-        var note = WorldKit.Box(g, name, centre, new Vector3(0.2f, 0.265f, 0.004f), Palette.Paper).gameObject;
-        WorldKit.Sphere(g, name + ".Pin", centre + new Vector3(0, 0.112f, -0.006f), Vector3.One * 0.014f, Pin);
-        const float s = 0.16f;
-        var o = centre + new Vector3(0, -0.01f, -0.003f);
+        var note = WorldKit.Box(g, name, centre, new Vector3(0.22f, 0.29f, 0.004f), Palette.Paper).gameObject;
+        WorldKit.Sphere(g, name + ".Pin", centre + new Vector3(0, 0.126f, -0.006f), Vector3.One * 0.014f, Pin);
+        const float s = 0.185f;
+        var o = centre + new Vector3(0, -0.012f, -0.003f);
         // The backboard drawn as a pale panel in a dark outline, on its cabinet.
         Stroke(g, name + ".Outline", o + new Vector3(0, 0.1f * s, 0.001f), 1.02f * s, 1.12f * s, 0);
         Stroke(g, name + ".Board", o + new Vector3(0, 0.1f * s, 0.0005f), 0.98f * s, 1.08f * s, 0, Palette.Paper);
         Stroke(g, name + ".Cabinet", o + new Vector3(0, -0.62f * s, 0), 1.08f * s, 0.34f * s, 0, Palette.Wood);
         // The three rails, zig-zagging down.
-        Stroke(g, name + ".RailA", o + new Vector3(-0.05f * s, 0.5f * s, 0), 0.8f * s, 0.004f, -11);
-        Stroke(g, name + ".RailB", o + new Vector3(0.02f * s, 0.13f * s, 0), 0.8f * s, 0.004f, 11);
-        Stroke(g, name + ".RailC", o + new Vector3(0, -0.25f * s, 0), 0.8f * s, 0.004f, -11);
+        Stroke(g, name + ".RailA", o + new Vector3(-0.05f * s, 0.5f * s, 0), 0.8f * s, 0.005f, -11);
+        Stroke(g, name + ".RailB", o + new Vector3(0.02f * s, 0.13f * s, 0), 0.8f * s, 0.005f, 11);
+        Stroke(g, name + ".RailC", o + new Vector3(0, -0.25f * s, 0), 0.8f * s, 0.005f, -11);
         // Each tray as a small cup on its rail with its numbered plate below, the one this note is about drawn bold.
         var trays = new[] { new Vector3(-0.04f, 0.43f, 0), new Vector3(0.04f, 0.05f, 0), new Vector3(0.2f, -0.33f, 0) };
-        var widths = new[] { 0.2f, 0.26f, 0.5f };
+        var widths = new[] { 0.3f, 0.36f, 0.5f };
         for (int t = 0; t < 3; t++)
         {
             bool mine = t + 1 == tray;
-            Stroke(g, $"{name}.Tray{t + 1}", o + trays[t] * s + new Vector3(0, -0.035f * s, -0.001f), widths[t] * s, mine ? 0.05f * s : 0.02f * s, 0,
-                mine ? Palette.Ink : Palette.Concrete);
-            TrayPlate(g, $"{name}.Plate{t + 1}", o + trays[t] * s + new Vector3(0, (t == 2 ? -0.1f : -0.13f) * s, -0.003f), mine ? 0.02f : 0.015f, t + 1, mine);
+            var m = mine ? Palette.Ink : Palette.Concrete;
+            float w = widths[t] * s, h = mine ? 0.006f : 0.003f;
+            var floor = o + trays[t] * s + new Vector3(0, -0.035f * s, -0.001f);
+            Stroke(g, $"{name}.Tray{t + 1}", floor, w, h, 0, m);
+            if (mine)
+                foreach (var side in new[] { -1f, 1f })
+                    Stroke(g, $"{name}.Tray{t + 1}.Lip{(side < 0 ? "L" : "R")}", floor + new Vector3(side * (w - h) / 2f, 0.006f, 0), h, 0.014f, 0, m);
+            TrayPlate(g, $"{name}.Plate{t + 1}", o + trays[t] * s + new Vector3(0, (t == 2 ? -0.1f : -0.13f) * s, -0.003f), mine ? 0.022f : 0.015f, t + 1, mine);
         }
-        var at = o + trays[tray - 1] * s;
+        // Where a ball lying in this note's tray rests: on the tray's floor.
+        var tray0 = o + trays[tray - 1] * s + new Vector3(0, -0.035f * s + 0.003f, 0);
         switch (tray)
         {
             case 1:
                 // The hex key as it stands fitted on the machine: red stopper in the slot, dark shaft, red grip on top.
-                var foot = at + new Vector3(0.1f * s, 0, -0.004f);
-                WorldKit.Box(g, name + ".Stopper", foot + new Vector3(0, 0.006f, 0), new Vector3(0.006f, 0.012f, 0.002f), Palette.Red);
-                WorldKit.Box(g, name + ".Shaft", foot + new Vector3(0, 0.019f, 0), new Vector3(0.0035f, 0.016f, 0.002f), Palette.DarkMetal);
-                WorldKit.Box(g, name + ".Grip", foot + new Vector3(0, 0.028f, 0), new Vector3(0.024f, 0.006f, 0.002f), Palette.Red);
-                NoteBall(g, name + ".Ball", at + new Vector3(0.02f * s, 0.06f * s, 0), big: false);
+                var foot = tray0 + new Vector3(0.12f * s, 0, -0.004f);
+                WorldKit.Box(g, name + ".Stopper", foot + new Vector3(0, 0.009f, 0), new Vector3(0.01f, 0.018f, 0.002f), Palette.Red);
+                WorldKit.Box(g, name + ".Shaft", foot + new Vector3(0, 0.03f, 0), new Vector3(0.005f, 0.026f, 0.002f), Palette.DarkMetal);
+                WorldKit.Box(g, name + ".Grip", foot + new Vector3(0, 0.045f, 0), new Vector3(0.032f, 0.009f, 0.002f), Palette.Red);
+                NoteBall(g, name + ".Ball", tray0 + new Vector3(-0.05f * s, 0, 0), big: false);
                 break;
             case 2:
-                NoteBall(g, name + ".Ball0", at + new Vector3(-0.06f * s, 0.08f * s, 0), big: true);
-                NoteBall(g, name + ".Ball1", at + new Vector3(0.08f * s, 0.08f * s, 0), big: true);
+                NoteBall(g, name + ".Ball0", tray0 + new Vector3(-0.095f * s, 0, 0), big: true);
+                NoteBall(g, name + ".Ball1", tray0 + new Vector3(0.095f * s, 0, 0), big: true);
                 break;
             default:
-                NoteBall(g, name + ".Ball", at + new Vector3(0.17f * s, 0.06f * s, 0), big: false);
+                NoteBall(g, name + ".Ball", tray0 + new Vector3(0.15f * s, 0, 0), big: false);
                 break;
         }
         return note;
     }
 
-    private static void NoteBall(GameObject g, string name, Vector3 at, bool big) =>
-        WorldKit.Cylinder(g, name, at + new Vector3(0, 0, -0.003f), new Vector3(big ? 0.02f : 0.011f, 0.002f, big ? 0.02f : 0.011f),
-            big ? Props.BigBall : Props.SmallBall, new Vector3(90, 0, 0));
+    // A ball drawn plain: a filled disc in a dark ring with a white glint, standing on the point it rests on.
+    private static void NoteBall(GameObject g, string name, Vector3 restsOn, bool big)
+    {
+        float d = big ? 0.032f : 0.021f;
+        var at = restsOn + new Vector3(0, d / 2f, -0.003f);
+        WorldKit.Cylinder(g, name + ".Ring", at + new Vector3(0, 0, 0.0005f), new Vector3(d + 0.003f, 0.001f, d + 0.003f), Palette.Ink, new Vector3(90, 0, 0));
+        WorldKit.Cylinder(g, name, at, new Vector3(d, 0.002f, d), big ? Props.BigBall : Props.SmallBall, new Vector3(90, 0, 0));
+        WorldKit.Cylinder(g, name + ".Glint", at + new Vector3(-0.22f * d, 0.22f * d, -0.0015f), new Vector3(0.28f * d, 0.001f, 0.28f * d), Palette.White, new Vector3(90, 0, 0));
+    }
 
     private static void Stroke(GameObject g, string name, Vector3 at, float width, float height, float rollDeg, Material? m = null) =>
         WorldKit.Box(g, name, at, new Vector3(width, height, 0.002f), m ?? Palette.Ink, new Vector3(0, 0, rollDeg));

@@ -13,6 +13,9 @@ public static partial class FarEastArea
 {
     // Where the close-up of bonus doll 15 behind the switch box stands.
     private static readonly Vector3 Doll15Eye = new(SwitchBoxX + 0.55f, 0.75f, 55.2f);
+    /// <summary>The heading of the street as it leaves the corner.</summary>
+    internal static float OnwardYaw => Frames.Yaw(Joint0, Joint1);
+
     private static readonly Vector2 Joint0 = new(64, 36), Joint1 = new(76, 47), Joint2 = new(80, 49), StreetEnd = new(97, 49);
 
     /// <summary>The line of the shop fronts on the street's north side, and on its south side.</summary>
@@ -42,17 +45,18 @@ public static partial class FarEastArea
         w.Arrow(area, "Arrow.To.Room3_C", new Vector3(93.4f, 0.3f, 52.8f), 90f, "Room3_B", "Room3_C");
     }
 
-    // Asphalt, kerbs and pavements from the corner to the toy-shop square, with the two bends closed.
+    // Asphalt, kerbs and pavements from the corner to the toy-shop square.
     private static void BuildStreet(GameObject area)
     {
         var g = WorldKit.Group(area.Scene, "FarEast.Street", area);
         float y1 = Frames.Yaw(Joint0, Joint1), y2 = Frames.Yaw(Joint1, Joint2), y3 = Frames.Yaw(Joint2, StreetEnd);
-        Streets.Street(g, "Street1", Joint0, Joint1, Streets.Whole(Joint0, Joint1, overrun: 1.2f));
-        Streets.Street(g, "Street2", Joint1, Joint2, Streets.Whole(Joint1, Joint2, overrun: 1.2f));
-        Streets.Street(g, "Street3", Joint2, StreetEnd, Streets.Whole(Joint2, StreetEnd, overrun: 1.2f));
-        Streets.BendFill(g, "Bend0", Joint0, 78.2f, y1);
-        Streets.BendFill(g, "Bend1", Joint1, y1, y2);
-        Streets.BendFill(g, "Bend2", Joint2, y2, y3);
+        var (inFrom, inTo) = CornerArea.LastStretch;
+        // Each stretch cut on the bisector of its bends, so kerbs and pavements meet edge to edge; the asphalt's overrun
+        // closes the road's own wedge on the outer side.
+        float t0 = Streets.Onward(inFrom, inTo, y1), t1 = Streets.Onward(Joint0, Joint1, y2), t2 = Streets.Onward(Joint1, Joint2, y3);
+        Streets.Street(g, "Street1", Joint0, Joint1, Streets.Whole(Joint0, Joint1, overrun: 1.2f), turns: (t0, t1));
+        Streets.Street(g, "Street2", Joint1, Joint2, Streets.Whole(Joint1, Joint2, overrun: 1.2f), turns: (t1, t2));
+        Streets.Street(g, "Street3", Joint2, StreetEnd, Streets.Whole(Joint2, StreetEnd, overrun: 1.2f), turns: (t2, 0f));
         // The zebra crossing at the signal, and a stop line before it.
         for (int i = 0; i < 6; i++)
             WorldKit.Box(g, $"Crossing.Stripe{i}", new Vector3(93.3f, 0.013f, 46.65f + i * 0.95f), new Vector3(2.6f, 0.01f, 0.45f), Palette.RoadLine);
@@ -136,7 +140,7 @@ public static partial class FarEastArea
             var note = NoteCentre(i);
             w.ViewpointLookingAt($"ZousakuHint{i + 1}", new Vector3(note.X, note.Y - 0.03f, note.Z - 0.4f), note - new Vector3(0, 0.03f, 0));
         }
-        w.ViewpointLookingAt("Doll15", Doll15Eye, new Vector3(SwitchBoxX + 0.1f, 0.25f, 56.05f));
+        Dolls.View(w, "Doll15", Doll15Eye, new Vector3(SwitchBoxX + 0.1f, 0.25f, 56.05f));
 
         w.ViewpointLookingAt("Room3_B", new Vector3(92.4f, 1.65f, 45.6f), new Vector3(92.8f, 1.2f, 55.0f));
         w.ViewpointLookingAt("Chair3", new Vector3(BenchX, 1.45f, 50.9f), new Vector3(BenchX, 1.3f, NorthFront));
@@ -144,14 +148,14 @@ public static partial class FarEastArea
         w.ViewpointLookingAt("OshiBtn", new Vector3(PoleX, 1.3f, PoleZ - 0.75f), new Vector3(PoleX, 1.22f, PoleZ));
         w.ViewpointLookingAt("Shingo", new Vector3(PoleX, 2.25f, PoleZ - 1.5f), new Vector3(PoleX, SignalY, PoleZ));
         w.ViewpointLookingAt("PoleBtn", new Vector3(PoleX, 0.95f, PoleZ - 0.65f), new Vector3(PoleX, 0.8f, PoleZ));
-        w.ViewpointLookingAt("Doll16", new Vector3(BenchX - 0.9f, 3.5f, 51.8f), new Vector3(BenchX - 0.4f, 2.72f, 53.2f));
+        Dolls.View(w, "Doll16", new Vector3(BenchX - 0.9f, 3.5f, 51.8f), new Vector3(BenchX - 0.4f, 2.72f, 53.2f), back: 1.15f);
 
         w.ViewpointLookingAt("House2", new Vector3(90.45f, 1.75f, 55.0f), new Vector3(90.6f, 0.8f, 61.2f));
         w.ViewpointLookingAt("LeftBtn", Frames.At(ToolChestAt, ToolChestYaw, new Vector3(0, 1.12f, -1.38f)), Frames.At(ToolChestAt, ToolChestYaw, new Vector3(0, 0.36f, -0.22f)));
         // Back far enough that the machine stands whole between the header and the arrows, the drawer's key included.
         w.ViewpointLookingAt("Zousaku", Frames.At(MachineAt, MachineYaw, new Vector3(0.06f, 1.6f, -2.3f)), Frames.At(MachineAt, MachineYaw, new Vector3(0.04f, 0.8f, 0)));
         w.ViewpointLookingAt("Zousaku_Side", Frames.At(MachineAt, MachineYaw, new Vector3(1.75f, 1.2f, -1.25f)), Frames.At(MachineAt, MachineYaw, SidePanelCentre + new Vector3(0, 0.02f, 0)));
-        w.ViewpointLookingAt("Doll17", Frames.At(MachineAt, MachineYaw, new Vector3(-0.95f, 0.75f, -1.0f)), Frames.At(MachineAt, MachineYaw, new Vector3(-0.62f, 0.1f, -0.3f)));
-        w.ViewpointLookingAt("Doll18", PersimmonAt + new Vector3(-0.7f, 1.55f, -2.3f), PersimmonAt + new Vector3(0.15f, 1.95f, -0.75f));
+        Dolls.View(w, "Doll17", Frames.At(MachineAt, MachineYaw, new Vector3(-0.95f, 0.75f, -1.0f)), Frames.At(MachineAt, MachineYaw, new Vector3(-0.62f, 0.1f, -0.3f)));
+        Dolls.View(w, "Doll18", PersimmonAt + new Vector3(-0.7f, 1.55f, -2.3f), PersimmonAt + new Vector3(0.15f, 1.95f, -0.75f), back: 1.15f);
     }
 }

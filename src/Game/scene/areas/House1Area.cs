@@ -40,7 +40,7 @@ public static partial class House1Area
         var doll6Foot = new Vector3(45.1f, 0f, 47.17f);
         var doll6Eye = doll6Foot + new Vector3(-0.45f, 0.38f, -1.2f);
         Dolls.Doll(area, "Omake.Doll6", doll6Foot, Dolls.Facing(area, doll6Foot, doll6Eye), WorldKit.Mat("#E0C04E"));
-        w.ViewpointLookingAt("Doll6", doll6Eye, doll6Foot + new Vector3(0, 0.08f, 0));
+        Dolls.View(w, "Doll6", doll6Eye, doll6Foot + new Vector3(0, 0.08f, 0));
     }
 
     // Lawn, the wall and hedge along the street, the board fences on the sides, a storage shed, a maple and the

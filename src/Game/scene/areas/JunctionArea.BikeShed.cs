@@ -12,6 +12,7 @@ public static partial class JunctionArea
     private static readonly Material ShedSteel = WorldKit.Mat("#AEB8BE");
     private static readonly Material ShedRoof = WorldKit.Mat("#7E8C94");
     private static readonly Material LockerGreen = WorldKit.Mat("#6F8F86");
+    private static readonly Material ParkPaint = WorldKit.Mat("#3C6FA8");
     private static readonly Material Inside = WorldKit.Mat("#2C3034");
     private static readonly Material Tyre = WorldKit.Mat("#1E1F22");
     private static readonly Material Chrome = WorldKit.Mat("#C7CCD0");
@@ -68,7 +69,15 @@ public static partial class JunctionArea
             SlotTarget<Case_Tap, Case_Judge>(columns[c], crates, c);
         w.Reset.Add(crates);
 
-        w.ViewpointLookingAt("BikeArea", At(north, new Vector3(0.4f, 1.65f, 13.3f)), At(north, new Vector3(-7.4f, 0.75f, 13.35f)));
+        // A bicycle-parking mark painted on the pavement before the shed, where the view's lower part would be bare paving.
+        var mark = WorldKit.Group(north.Scene, "Bike.ParkMark", north, new Vector3(-4.1f, Game.Streets.PavementTop + 0.002f, 13.55f));
+        mark.Transform.localEulerAngles = new Vector3(90f, -90f, 0);
+        WorldKit.Box(mark, "Bike.ParkMark.Paint", Vector3.Zero, new Vector3(1.7f, 1.1f, 0.002f), ParkPaint);
+        WorldKit.Box(mark, "Bike.ParkMark.Edge", new Vector3(0, 0, 0.0005f), new Vector3(1.8f, 1.2f, 0.002f), Palette.White);
+        BicyclePicto(mark, "Bike.ParkMark.Bicycle", new Vector3(0, 0.05f, -0.002f), 1.6f, Palette.White);
+
+        // From the near edge of the road, so the shed, its bicycles and crates fill the view, not the asphalt before it.
+        w.ViewpointLookingAt("BikeArea", At(north, new Vector3(-0.9f, 1.65f, 13.55f)), At(north, new Vector3(-7.4f, 0.85f, 13.55f)));
         w.CloseUpBox(north, "Bike.WalkIn", new Vector3(-7.3f, 0.62f, 12.2f), new Vector3(2.0f, 1.2f, 2.65f), "BikeArea", "Bike");
         w.CloseUpBox(north, "Case.WalkIn", new Vector3(CrateLx, 0.64f, FirstCrate + CratePitch), new Vector3(0.5f, 1.25f, 1.36f), "BikeArea", "Case");
     }
@@ -245,7 +254,7 @@ public static partial class JunctionArea
         var doll10Eye = At(north, new Vector3(-7.7f, 0.5f, gap));
         var doll10Foot = new Vector3(-8.55f, 0.03f, gap);
         Dolls.Doll(north, "Omake.Doll10", doll10Foot, Dolls.Facing(north, doll10Foot, doll10Eye), WorldKit.Mat("#F2B33D"));
-        w.ViewpointLookingAt("Doll10", doll10Eye, At(north, doll10Foot + new Vector3(0, 0.08f, 0)));
+        Dolls.View(w, "Doll10", doll10Eye, At(north, doll10Foot + new Vector3(0, 0.08f, 0)));
         return columns;
     }
 

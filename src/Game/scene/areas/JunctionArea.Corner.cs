@@ -42,11 +42,12 @@ public static partial class JunctionArea
         WorldKit.Box(reader, "StartReset.Reader.Strap", new Vector3(0.02f, 0.006f, -0.115f), new Vector3(0.02f, 0.01f, 0.09f), Palette.Blue, new Vector3(0, 25f, 0));
         PuzzleSpot(reader, new Vector3(0, 0.02f, 0), new Vector3(0.16f, 0.07f, 0.22f));
 
-        w.ViewpointLookingAt("Chair1", At(bench, new Vector3(0.12f, 1.05f, -1.45f)), At(bench, new Vector3(0.08f, 0.45f, 0.05f)));
+        // Near and low enough that the bench, not the paving before it, fills the lower part of the view.
+        w.ViewpointLookingAt("Chair1", At(bench, new Vector3(0.12f, 0.84f, -1.02f)), At(bench, new Vector3(0.08f, 0.4f, 0.05f)));
         // Bonus doll 2 sits in the shade under the seat.
         var doll2Eye = At(bench, new Vector3(-0.1f, 0.33f, -0.75f));
         Dolls.Doll(bench, "Omake.Doll2", new Vector3(-0.25f, 0f, 0.02f), Dolls.Facing(bench, new Vector3(-0.25f, 0f, 0.02f), doll2Eye), WorldKit.Mat("#E86F8E"));
-        w.ViewpointLookingAt("Doll2", doll2Eye, At(bench, new Vector3(-0.25f, 0.07f, 0.02f)));
+        Dolls.View(w, "Doll2", doll2Eye, At(bench, new Vector3(-0.25f, 0.07f, 0.02f)));
 
         // The nose of the fork: a convex mirror watching the corner, a planter of flowers.
         TrafficMirror(area, "Junction.Mirror", new Vector3(17.25f, PavementTop, 33.75f), 47.7f);

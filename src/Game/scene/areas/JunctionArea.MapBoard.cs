@@ -19,6 +19,7 @@ public static partial class JunctionArea
     private static readonly Material Ginger = WorldKit.Mat("#D98B3E");
     private static readonly Material GingerDark = WorldKit.Mat("#B0652A");
     private static readonly Material CatCream = WorldKit.Mat("#F3E3C8");
+    private static readonly Material CatNose = WorldKit.Mat("#E59A9A");
 
     private static readonly Color4 PaperInk = Color4.Hex("#F7F1E1");
 
@@ -60,7 +61,7 @@ public static partial class JunctionArea
         // Bonus doll 9 curls up at the cat's tail.
         var doll9Eye = At(north, new Vector3(-4.3f, 1.62f, 7.15f));
         Dolls.Doll(north, "Omake.Doll9", new Vector3(-5.3f, 1.21f, 7.95f), Dolls.Facing(north, new Vector3(-5.3f, 1.21f, 7.95f), doll9Eye), WorldKit.Mat("#7FB7E8"));
-        w.ViewpointLookingAt("Doll9", doll9Eye, At(north, new Vector3(-5.3f, 1.3f, 7.75f)));
+        Dolls.View(w, "Doll9", doll9Eye, At(north, new Vector3(-5.3f, 1.3f, 7.75f)));
     }
 
     // The map poster (Map1_Judge.Before): the town from above with six numbered pins, each beside its landmark.
@@ -243,17 +244,40 @@ public static partial class JunctionArea
     // A ginger cat asleep in a loaf on the wall top, its bell on a red collar; local +z runs along the wall.
     private static void SleepingCat(GameObject cat)
     {
-        WorldKit.Sphere(cat, "Cat.Cat.Body", new Vector3(0, 0.08f, 0.06f), new Vector3(0.22f, 0.17f, 0.4f), Ginger);
-        WorldKit.Sphere(cat, "Cat.Cat.Stripe0", new Vector3(0, 0.142f, 0.0f), new Vector3(0.2f, 0.05f, 0.045f), GingerDark);
-        WorldKit.Sphere(cat, "Cat.Cat.Stripe1", new Vector3(0, 0.142f, 0.11f), new Vector3(0.2f, 0.05f, 0.045f), GingerDark);
-        WorldKit.Sphere(cat, "Cat.Cat.Head", new Vector3(0.01f, 0.1f, -0.17f), new Vector3(0.15f, 0.13f, 0.14f), Ginger);
-        WorldKit.Sphere(cat, "Cat.Cat.Muzzle", new Vector3(0.01f, 0.07f, -0.235f), new Vector3(0.07f, 0.05f, 0.04f), CatCream);
-        WorldKit.Box(cat, "Cat.Cat.EarL", new Vector3(-0.045f, 0.17f, -0.18f), new Vector3(0.04f, 0.04f, 0.02f), GingerDark, new Vector3(0, 0, 45f));
-        WorldKit.Box(cat, "Cat.Cat.EarR", new Vector3(0.065f, 0.17f, -0.18f), new Vector3(0.04f, 0.04f, 0.02f), GingerDark, new Vector3(0, 0, 45f));
-        WorldKit.Box(cat, "Cat.Cat.EyeL", new Vector3(-0.025f, 0.115f, -0.24f), new Vector3(0.03f, 0.005f, 0.004f), Palette.Ink);
-        WorldKit.Box(cat, "Cat.Cat.EyeR", new Vector3(0.045f, 0.115f, -0.24f), new Vector3(0.03f, 0.005f, 0.004f), Palette.Ink);
-        WorldKit.Cylinder(cat, "Cat.Cat.Collar", new Vector3(0.01f, 0.07f, -0.12f), new Vector3(0.15f, 0.02f, 0.12f), Palette.Red, new Vector3(80f, 0, 0));
-        WorldKit.Sphere(cat, "Cat.Cat.Bell", new Vector3(0.01f, 0.035f, -0.185f), new Vector3(0.03f, 0.03f, 0.03f), Palette.Yellow);
-        WorldKit.Sphere(cat, "Cat.Cat.Tail", new Vector3(-0.11f, 0.04f, 0.02f), new Vector3(0.05f, 0.05f, 0.36f), Ginger);
+        // Curled up asleep, head to the south: a long body with a rounded haunch, a cream chest, the head laid on the front
+        // paws and the tail wrapped round on the side the passer-by sees.
+        WorldKit.Sphere(cat, "Cat.Cat.Body", new Vector3(0, 0.075f, 0.04f), new Vector3(0.2f, 0.15f, 0.3f), Ginger);
+        WorldKit.Sphere(cat, "Cat.Cat.Haunch", new Vector3(0.012f, 0.085f, 0.14f), new Vector3(0.2f, 0.165f, 0.18f), Ginger);
+        WorldKit.Sphere(cat, "Cat.Cat.Chest", new Vector3(0.01f, 0.068f, -0.09f), new Vector3(0.16f, 0.125f, 0.13f), CatCream);
+        // One darker saddle along the back, lying flush, for a tabby's markings without ridges.
+        WorldKit.Sphere(cat, "Cat.Cat.Saddle", new Vector3(0.004f, 0.095f, 0.08f), new Vector3(0.17f, 0.115f, 0.24f), GingerDark);
+        foreach (var (side, x) in new[] { ("L", -0.025f), ("R", 0.05f) })
+            WorldKit.Sphere(cat, "Cat.Cat.Paw" + side, new Vector3(x, 0.022f, -0.225f), new Vector3(0.05f, 0.036f, 0.085f), CatCream);
+        var head = new Vector3(0.012f, 0.088f, -0.2f);
+        WorldKit.Sphere(cat, "Cat.Cat.Head", head, new Vector3(0.14f, 0.12f, 0.13f), Ginger);
+        WorldKit.Sphere(cat, "Cat.Cat.Muzzle", head + new Vector3(0.004f, -0.024f, -0.053f), new Vector3(0.066f, 0.046f, 0.045f), CatCream);
+        WorldKit.Sphere(cat, "Cat.Cat.Nose", head + new Vector3(0.004f, -0.01f, -0.075f), new Vector3(0.014f, 0.01f, 0.01f), CatNose);
+        foreach (var (side, x) in new[] { ("L", -0.038f), ("R", 0.042f) })
+        {
+            // Ears: diamonds sunk half into the crown so only a triangle stands, a pink one inside.
+            WorldKit.Box(cat, "Cat.Cat.Ear" + side, head + new Vector3(x, 0.05f, 0.005f), new Vector3(0.042f, 0.042f, 0.016f), Ginger, new Vector3(0, 0, 45f));
+            WorldKit.Box(cat, "Cat.Cat.EarIn" + side, head + new Vector3(x, 0.052f, -0.004f), new Vector3(0.024f, 0.024f, 0.004f), CatNose, new Vector3(0, 0, 45f));
+        }
+        // Shut eyes: short dark strokes lying on the face's curve, tipped down at their outer ends as a sleeper's are.
+        foreach (var (side, x) in new[] { ("L", -0.028f), ("R", 0.032f) })
+        {
+            float nx = x / (0.07f * 0.07f), ny = 0.012f / (0.06f * 0.06f);
+            float z = -0.065f * MathF.Sqrt(1f - x * x / (0.07f * 0.07f) - 0.012f * 0.012f / (0.06f * 0.06f));
+            float nz = z / (0.065f * 0.065f);
+            float yaw = MathF.Atan2(-nx, -nz) * 180f / MathF.PI, pitch = MathF.Atan2(ny, MathF.Sqrt(nx * nx + nz * nz)) * 180f / MathF.PI;
+            WorldKit.Box(cat, "Cat.Cat.Eye" + side, head + new Vector3(x, 0.012f, z + 0.0015f), new Vector3(0.026f, 0.005f, 0.004f), Palette.Ink,
+                new Vector3(pitch, yaw, x < 0 ? 12f : -12f));
+        }
+        WorldKit.Cylinder(cat, "Cat.Cat.Collar", new Vector3(0.012f, 0.08f, -0.14f), new Vector3(0.13f, 0.02f, 0.11f), Palette.Red, new Vector3(80f, 0, 0));
+        WorldKit.Sphere(cat, "Cat.Cat.Bell", new Vector3(0.07f, 0.06f, -0.15f), new Vector3(0.028f, 0.028f, 0.028f), Palette.Yellow);
+        // The tail in two long strokes from the haunch round the near side to the paws, its tip darker.
+        WorldKit.Sphere(cat, "Cat.Cat.Tail", new Vector3(0.1f, 0.03f, 0.1f), new Vector3(0.05f, 0.045f, 0.23f), Ginger).transform.localEulerAngles = new Vector3(0, 168.7f, 0);
+        WorldKit.Sphere(cat, "Cat.Cat.Tail1", new Vector3(0.1f, 0.028f, -0.07f), new Vector3(0.046f, 0.042f, 0.17f), Ginger).transform.localEulerAngles = new Vector3(0, -164f, 0);
+        WorldKit.Sphere(cat, "Cat.Cat.TailTip", new Vector3(0.078f, 0.028f, -0.148f), new Vector3(0.044f, 0.04f, 0.06f), GingerDark);
     }
 }

@@ -110,7 +110,7 @@ public static partial class NorthArea
         var doll13Eye = new Vector3(x1 - 0.25f, 1.8f, z0 - 0.6f);
         var doll13Foot = new Vector3(x1 - 0.22f, h + 0.04f, z0);
         Dolls.Doll(g, "Omake.Doll13", doll13Foot, Dolls.Facing(g, doll13Foot, doll13Eye), WorldKit.Mat("#5FA8D8"));
-        w.ViewpointLookingAt("Doll13", doll13Eye, doll13Foot + new Vector3(0, 0.08f, 0));
+        Dolls.View(w, "Doll13", doll13Eye, doll13Foot + new Vector3(0, 0.08f, 0));
     }
 
     private static void Lid(GameObject parent, string n, Vector3 centre, float wx, float wz)
@@ -126,35 +126,31 @@ public static partial class NorthArea
     private static void BuildCherry(World w, GameObject g0)
     {
         var g = WorldKit.Group(g0.Scene, "Sakura", g0);
-        WorldKit.Cylinder(g, "Sakura.Petals", At(TreeAt, 0.016f), new Vector3(7.5f, 0.01f, 6.5f), PetalCarpet);
-        var trunk = WorldKit.Cylinder(g, "Sakura.Trunk", At(TreeAt, 1.6f), new Vector3(0.55f, 3.2f, 0.55f), Palette.Trunk, new Vector3(0, 0, 4f));
-        foreach (var (i, yaw, tilt) in new[] { (0, 30f, 40f), (1, 150f, 45f), (2, 260f, 38f) })
+        BuildPetalCarpet(g);
+        WorldKit.Cylinder(g, "Sakura.Trunk", At(TreeAt, 1.25f), new Vector3(0.55f, 2.5f, 0.55f), Palette.Trunk, new Vector3(0, 0, 4f));
+        foreach (var (i, yaw, tilt, len) in new[] { (0, 30f, 50f, 2.2f), (1, 150f, 55f, 2.0f), (2, 260f, 48f, 2.3f), (3, 205f, 62f, 1.7f) })
         {
-            var b = WorldKit.Group(g.Scene, $"Sakura.Branch{i}", g, At(TreeAt, 2.8f));
+            var b = WorldKit.Group(g.Scene, $"Sakura.Branch{i}", g, At(TreeAt, 2.1f));
             b.Transform.localEulerAngles = new Vector3(tilt, yaw, 0);
-            WorldKit.Cylinder(b, $"Sakura.Branch{i}.Wood", new Vector3(0, 1.0f, 0), new Vector3(0.22f, 2.0f, 0.22f), Palette.Trunk);
+            WorldKit.Cylinder(b, $"Sakura.Branch{i}.Wood", new Vector3(0, len / 2f, 0), new Vector3(0.2f, len, 0.2f), Palette.Trunk);
         }
-        foreach (var (i, yaw) in new[] { (0, 200f), (1, 110f), (2, 320f), (3, 20f) })
+        foreach (var (i, yaw) in new[] { (0, 200f), (1, 110f), (2, 320f), (3, 20f), (4, 70f), (5, 245f) })
         {
             var r = WorldKit.Group(g.Scene, $"Sakura.Root{i}", g, At(TreeAt, 0.05f));
             r.Transform.localEulerAngles = new Vector3(80f, yaw, 0);
             WorldKit.Cylinder(r, $"Sakura.Root{i}.Wood", new Vector3(0, 0.45f, 0), new Vector3(0.18f, 0.9f, 0.14f), Palette.Trunk);
         }
-        var crown = new[] { (0f, 4.3f, 0f, 4.2f), (1.8f, 4.0f, 0.8f, 3.0f), (-1.7f, 4.1f, 0.5f, 3.1f), (0.4f, 5.4f, -0.4f, 2.8f), (-0.6f, 3.8f, -1.6f, 2.6f), (0.9f, 3.7f, 1.9f, 2.5f) };
-        for (int i = 0; i < crown.Length; i++)
-        {
-            var (dx, y, dz, d) = crown[i];
-            WorldKit.Sphere(g, $"Sakura.Crown{i}", new Vector3(TreeAt.X + dx, y, TreeAt.Y + dz), new Vector3(d, d * 0.8f, d), i % 2 == 0 ? Palette.Blossom : PetalCarpet);
-        }
+        BuildCanopy(g);
+        BuildFallingPetals(g);
         w.CloseUpBox(g, "Sakura.Tap", At(TreeAt, 2.6f), new Vector3(3f, 5f, 3f), "Room2_B", "SakuraArea");
-        // Looking a little down, so the capsule at the roots stays clear of the arrow buttons.
-        w.ViewpointLookingAt("SakuraArea", new Vector3(23.3f, 1.6f, 68.6f), new Vector3(TreeAt.X, 1.15f, TreeAt.Y));
+        // Close enough that the roots and the tin between them are the subject, the crown's underside closing the top.
+        w.ViewpointLookingAt("SakuraArea", new Vector3(21.99f, 1.4f, 73.0f), new Vector3(CapsuleAt.X, 0.8f, CapsuleAt.Z));
 
         // The time capsule: a painted tin box half buried in a mound of soil, a cherry blossom on its lid and, at the lid's
         // front edge, a brass plate with a keyhole (Key1) that reads from the close-up as wanting a key.
         var c = WorldKit.Group(g.Scene, "Lug2Box", g, CapsuleAt);
         c.Transform.localEulerAngles = new Vector3(0, 8f, 0);
-        WorldKit.Sphere(c, "Lug2Box.Mound", new Vector3(0, -0.03f, 0), new Vector3(0.7f, 0.2f, 0.55f), Palette.Soil);
+        BuildDig(c);
         // An open tin: floor, four walls and, inside, a folded cloth for what is kept in it.
         WorldKit.Box(c, "Lug2Box.Floor", new Vector3(0, -0.045f, 0), new Vector3(0.34f, 0.01f, 0.26f), Tin);
         foreach (var (n, at, size) in new[]
@@ -248,7 +244,7 @@ public static partial class NorthArea
         var doll14Eye = new Vector3(at.X - 0.25f, 3.05f, at.Y - 0.8f);
         var doll14Foot = At(at, 2.3f + 0.8f * MathF.Sqrt(3f) / 4f) + new Vector3(0, 0, -0.04f);
         Dolls.Doll(g, "Omake.Doll14", doll14Foot, Dolls.Facing(g, doll14Foot, doll14Eye), WorldKit.Mat("#A0C85A"));
-        w.ViewpointLookingAt("Doll14", doll14Eye, doll14Foot + new Vector3(0, 0.08f, 0));
+        Dolls.View(w, "Doll14", doll14Eye, doll14Foot + new Vector3(0, 0.08f, 0));
     }
 
 

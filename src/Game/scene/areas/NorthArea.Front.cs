@@ -110,7 +110,7 @@ public static partial class NorthArea
         var doll12Eye = new Vector3(21.15f, 0.62f, 48.55f);
         var doll12Foot = new Vector3(x + 0.16f, 0.16f, zc + 0.32f);
         Dolls.Doll(g, "Omake.Doll12", doll12Foot, Dolls.Facing(g, doll12Foot, doll12Eye), WorldKit.Mat("#D86A6A"));
-        w.ViewpointLookingAt("Doll12", doll12Eye, doll12Foot + new Vector3(0, 0.08f, 0));
+        Dolls.View(w, "Doll12", doll12Eye, doll12Foot + new Vector3(0, 0.08f, 0));
     }
 
     private static void Truck(GameObject p, string n, float x, float y, float s)

@@ -39,13 +39,13 @@ public static partial class NorthArea
 
             // Before: the shut door with its vents and handle. After: the door swung open on its north hinge.
             var before = WorldKit.Group(area.Scene, n + ".Before", l, new Vector3(-depth / 2f - 0.01f, 0, 0));
-            LockerDoor(before, n + ".Before", w0);
+            LockerDoor(before, n + ".Before", w0, i, number: true);
             // The open look holds the swung door and, for the lockers with a card, the step in to read it.
             var after = WorldKit.Group(area.Scene, n + ".After", l);
             var hinge = WorldKit.Group(area.Scene, n + ".After.Hinge", after, new Vector3(-depth / 2f - 0.01f, 0, w0 / 2f));
             hinge.Transform.localEulerAngles = new Vector3(0, 95f, 0);
             var door = WorldKit.Group(area.Scene, n + ".After.Door", hinge, new Vector3(0, 0, -w0 / 2f));
-            LockerDoor(door, n + ".After.Door", w0);
+            LockerDoor(door, n + ".After.Door", w0, i, number: false);
             after.SetActive(false);
             // Where Locker_Tap sits: the door's face, kept while the door is open so a second tap still answers.
             var tap = WorldKit.Group(area.Scene, n + ".Tap", l, new Vector3(-depth / 2f - 0.03f, 0, 0));
@@ -57,6 +57,12 @@ public static partial class NorthArea
             (locker.Before, locker.After) = (before, after);
             w.Reset.Add(locker);
 
+            // The same number and sticker inside, on the back wall under the shelf, for the close-up of the open locker.
+            float wall = depth / 2f - 0.021f;
+            WorldKit.Box(l, n + ".InsideTag", new Vector3(wall, 0.36f, 0), new Vector3(0.004f, 0.07f, 0.17f), Palette.White);
+            WorldKit.Decal(l, n + ".InsideTag.Number", LockerMarks[i].Number, new Vector3(wall - 0.0025f, 0.36f, 0), new Vector2(0.15f, 0.06f), Palette.Ink.Color,
+                Palette.White.Color, new Vector3(0, 90f, 0));
+            Sticker(l, n + ".InsideSticker", new Vector3(wall, 0.19f, 0), 0.13f, i);
             var inside = WorldKit.Group(area.Scene, n + ".Contents", l, new Vector3(0.1f, 0.48f + 0.01f, 0));
             switch (i)
             {
@@ -77,7 +83,40 @@ public static partial class NorthArea
         w.ViewpointLookingAt("LockerArea", new Vector3(21.2f, 1.55f, 51.95f), new Vector3(back, 1.05f, 51.95f));
     }
 
-    private static void LockerDoor(GameObject d, string n, float w0)
+    // What tells the five doors apart: a room number on each name plate and a child's sticker below it, a colour and a
+    // white mark of its own, so a hint can say "the locker with the red square" and the three close-ups never look alike.
+    // The marks are shapes, not writing: the lobby stands in the title's line of sight, and each writing costs a texture.
+    private enum Mark { Dot, Diamond, Square, Bar, Ring }
+
+    private static readonly (string Number, Mark Mark, Material Disc)[] LockerMarks =
+    {
+        ("101", Mark.Dot, Palette.Navy),
+        ("102", Mark.Diamond, Palette.Green),
+        ("103", Mark.Square, Palette.Orange),
+        ("104", Mark.Bar, Palette.Red),
+        ("105", Mark.Ring, WorldKit.Mat("#2E8C8C")),
+    };
+
+    // A round sticker on a face looking along -x, its white mark on it.
+    private static void Sticker(GameObject g, string n, Vector3 at, float d, int i)
+    {
+        var (_, mark, disc) = LockerMarks[i];
+        WorldKit.Cylinder(g, n, at, new Vector3(d, 0.003f, d), disc, new Vector3(0, 0, 90f));
+        var front = at - new Vector3(0.002f, 0, 0);
+        switch (mark)
+        {
+            case Mark.Dot: WorldKit.Cylinder(g, n + ".Mark", front, new Vector3(0.4f * d, 0.002f, 0.4f * d), Palette.White, new Vector3(0, 0, 90f)); break;
+            case Mark.Diamond: WorldKit.Box(g, n + ".Mark", front, new Vector3(0.002f, 0.36f * d, 0.36f * d), Palette.White, new Vector3(45f, 0, 0)); break;
+            case Mark.Square: WorldKit.Box(g, n + ".Mark", front, new Vector3(0.002f, 0.42f * d, 0.42f * d), Palette.White); break;
+            case Mark.Bar: WorldKit.Box(g, n + ".Mark", front, new Vector3(0.002f, 0.16f * d, 0.62f * d), Palette.White); break;
+            default:
+                WorldKit.Cylinder(g, n + ".Mark", front, new Vector3(0.6f * d, 0.002f, 0.6f * d), Palette.White, new Vector3(0, 0, 90f));
+                WorldKit.Cylinder(g, n + ".Mark.Hole", front - new Vector3(0.0015f, 0, 0), new Vector3(0.36f * d, 0.002f, 0.36f * d), disc, new Vector3(0, 0, 90f));
+                break;
+        }
+    }
+
+    private static void LockerDoor(GameObject d, string n, float w0, int i, bool number)
     {
         WorldKit.Box(d, n + ".Panel", Vector3.Zero, new Vector3(0.02f, 1.78f, w0 - 0.01f), LockerPaint);
         for (int v = 0; v < 3; v++)
@@ -87,7 +126,12 @@ public static partial class NorthArea
         WorldKit.Box(d, n + ".Handle", new Vector3(-0.035f, 0.05f, -w0 / 2f + 0.055f), new Vector3(0.018f, 0.15f, 0.022f), Palette.DarkMetal);
         foreach (float y in new[] { -0.06f, 0.06f })
             WorldKit.Box(d, $"{n}.HandleFoot{y}", new Vector3(-0.022f, 0.05f + y, -w0 / 2f + 0.055f), new Vector3(0.026f, 0.02f, 0.016f), Palette.DarkMetal);
-        WorldKit.Box(d, n + ".Tag", new Vector3(-0.012f, 0.45f, 0), new Vector3(0.004f, 0.05f, 0.12f), Palette.White);
+        WorldKit.Box(d, n + ".Tag", new Vector3(-0.012f, 0.45f, 0), new Vector3(0.004f, 0.06f, 0.14f), Palette.White);
+        // Only the shut door carries its number in writing: swung open it is seen edge on, and the number is inside too.
+        if (number)
+            WorldKit.Decal(d, n + ".Tag.Number", LockerMarks[i].Number, new Vector3(-0.0145f, 0.45f, 0), new Vector2(0.12f, 0.05f), Palette.Ink.Color,
+                Palette.White.Color, new Vector3(0, 90f, 0));
+        Sticker(d, n + ".Sticker", new Vector3(-0.0125f, 0.27f, 0.03f), 0.09f, i);
     }
 
     // A child's card: a 2 x 3 grid in crayon, one cell holding a toy (cells count from the top left).

@@ -35,7 +35,8 @@ public static partial class NorthArea
         BuildScenery(area);
 
         // The block seen from the foot of the street: bench, lobby, the steel door and the way round the back.
-        w.ViewpointLookingAt("Room2_A", new Vector3(15.8f, 1.7f, 43.0f), new Vector3(22.0f, 1.9f, 49.6f));
+        // Stepped up the pavement towards the lobby, so its mouth and the notice board fill the view rather than the road.
+        w.ViewpointLookingAt("Room2_A", new Vector3(17.2f, 1.7f, 44.5f), new Vector3(22.0f, 1.9f, 49.6f));
         // The way round to the back of the block starts at its south-west corner.
         w.Arrow(area, "Arrow.To.Room2_B", new Vector3(20.4f, 0.4f, 47.2f), 75f, "Room2_A", "Room2_B", 0.9f);
 

@@ -181,8 +181,11 @@ public static partial class StartLotArea
             WorldKit.Sphere(m, $"{name}.Capsule{i}", new Vector3(-0.15f + (i % 4) * 0.1f, 0.79f + (i / 4) * 0.08f, -0.08f + (i % 3) * 0.08f),
                 new Vector3(0.085f, 0.085f, 0.085f), fill[i % fill.Length]);
         WorldKit.Box(m, name + ".Cap", new Vector3(0, 1.19f, 0), new Vector3(0.5f, 0.08f, 0.46f), colour);
-        WorldKit.Box(m, name + ".Sign", new Vector3(0, 1.31f, -0.12f), new Vector3(0.44f, 0.16f, 0.03f), Palette.White);
-        WorldKit.Sphere(m, name + ".SignCapsule", new Vector3(0, 1.31f, -0.14f), new Vector3(0.1f, 0.1f, 0.02f), colour);
+        // A tall header board, as such rows have: it also keeps the tubs of flowers far up the street from standing on the
+        // caps as if capsules had burst through the domes.
+        WorldKit.Box(m, name + ".Sign", new Vector3(0, 1.39f, -0.12f), new Vector3(0.44f, 0.32f, 0.03f), Palette.White);
+        WorldKit.Box(m, name + ".SignBand", new Vector3(0, 1.52f, -0.137f), new Vector3(0.44f, 0.05f, 0.004f), colour);
+        WorldKit.Sphere(m, name + ".SignCapsule", new Vector3(0, 1.36f, -0.14f), new Vector3(0.13f, 0.13f, 0.02f), colour);
     }
 
     /// <summary>A big capsule, about 10 cm across: a red top half over a clear bottom half, a white seam between.</summary>

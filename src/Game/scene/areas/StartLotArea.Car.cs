@@ -78,7 +78,7 @@ public static partial class StartLotArea
         // Bonus doll 1 peeks out from under the front bumper.
         var doll1Eye = At(car, new Vector3(-1.25f, 0.42f, 2.35f));
         Dolls.Doll(car, "Omake.Doll1", new Vector3(-0.55f, 0f, 1.66f), Dolls.Facing(car, new Vector3(-0.55f, 0f, 1.66f), doll1Eye), WorldKit.Mat("#F07F4F"));
-        w.ViewpointLookingAt("Doll1", doll1Eye, At(car, new Vector3(-0.55f, 0.07f, 1.66f)));
+        Dolls.View(w, "Doll1", doll1Eye, At(car, new Vector3(-0.55f, 0.07f, 1.66f)));
     }
 
     // The letter's memory over the passenger seat (Lug2_Tap): Def0 a sparkle, seen through the open window from the corner;

@@ -27,9 +27,17 @@ internal static class Streets
     /// 6 m of asphalt, white edge lines and 2 m kerbed pavements where the span asks. The frame has local +z along the street
     /// and local +x to its right.
     /// </summary>
+    /// <remarks><paramref name="turns"/> are the turns, in degrees, of the road at the street's start and end (a polyline's
+    /// bends): the lines, kerbs and pavements are cut on the bend's bisector there, so the next stretch's meet them edge to
+    /// edge instead of crossing them.</remarks>
     public static GameObject Street(GameObject parent, string name, Vector2 a, Vector2 b, StreetSpan s, float roadTop = RoadTop,
-        StreetNames names = default, string? frameName = null)
+        StreetNames names = default, string? frameName = null, (float Start, float End) turns = default)
     {
+        (float Mid, float Len) Cut(float from, float to, float x, float w)
+        {
+            float f = from - PastJoint(x, w, turns.Start), e = to + PastJoint(x, w, turns.End);
+            return ((f + e) / 2f, e - f);
+        }
         var f = Frames.Frame(parent, frameName ?? name, new Vector3(a.X, 0, a.Y), Frames.Yaw(a, b));
         string i = names.Index;
         float len = s.To - s.From, mid = (s.From + s.To) / 2;
@@ -38,18 +46,20 @@ internal static class Streets
         float lineTop = LineTop - (LotRoadTop - roadTop);
         if (s.Lines is { } l)
         {
-            float lm = (l.From + l.To) / 2, ll = l.To - l.From;
-            WorldKit.Box(f, $"{name}.Line{i}L", new Vector3(-2.65f, lineTop - 0.005f, lm), new Vector3(0.14f, 0.01f, ll), Palette.RoadLine);
-            WorldKit.Box(f, $"{name}.Line{i}R", new Vector3(2.65f, lineTop - 0.005f, lm), new Vector3(0.14f, 0.01f, ll), Palette.RoadLine);
+            var (lmL, llL) = Cut(l.From, l.To, -2.65f, 0.14f);
+            var (lmR, llR) = Cut(l.From, l.To, 2.65f, 0.14f);
+            WorldKit.Box(f, $"{name}.Line{i}L", new Vector3(-2.65f, lineTop - 0.005f, lmL), new Vector3(0.14f, 0.01f, llL), Palette.RoadLine);
+            WorldKit.Box(f, $"{name}.Line{i}R", new Vector3(2.65f, lineTop - 0.005f, lmR), new Vector3(0.14f, 0.01f, llR), Palette.RoadLine);
         }
         foreach (var (span, side, label) in new[] { (s.Left, -1, "L"), (s.Right, 1, "R") })
         {
             if (span is not { } p) continue;
-            float pm = (p.From + p.To) / 2, pl = p.To - p.From;
+            var (pm, pl) = Cut(p.From, p.To, side * 4.09f, 1.82f);
+            var (km, kl) = Cut(p.From, p.To, side * 3.09f, KerbWidth);
             string pavement = $"{name}.Pavement{i}{label}";
             WorldKit.Box(f, pavement, new Vector3(side * 4.09f, PavementTop - 0.1f, pm), new Vector3(1.82f, 0.2f, pl), Palette.Pavement);
-            WorldKit.Box(f, names.KerbUnderPavement ? pavement + ".Kerb" : $"{name}.Kerb{i}{label}", new Vector3(side * 3.09f, KerbTop - 0.1f, pm),
-                new Vector3(KerbWidth, 0.2f, pl), Palette.Kerb);
+            WorldKit.Box(f, names.KerbUnderPavement ? pavement + ".Kerb" : $"{name}.Kerb{i}{label}", new Vector3(side * 3.09f, KerbTop - 0.1f, km),
+                new Vector3(KerbWidth, 0.2f, kl), Palette.Kerb);
         }
         return f;
     }
@@ -92,35 +102,36 @@ internal static class Streets
     }
 
     /// <summary>A road along a polyline of ground points: a street with edge lines for each stretch, its parts numbered by stretch.</summary>
-    /// <remarks>Interior corners get an asphalt disc and a pavement block on the bisector, so bends up to about 30 degrees close.</remarks>
-    public static void Road(GameObject g, string name, params Vector2[] points)
+    /// <remarks>Each stretch's lines, kerbs and pavements are cut on the bisector of the bend at either end, so at a bend
+    /// they meet edge to edge; an asphalt disc under each bend closes the road's own wedge.</remarks>
+    public static void Road(GameObject g, string name, params Vector2[] points) => Road(g, name, null, points);
+
+    /// <summary>A road along a polyline that another street carries on from, heading <paramref name="onYaw"/> from the last
+    /// point: the last stretch is cut on that bend's bisector too (the other street's start is cut with <see cref="Onward"/>).</summary>
+    public static void Road(GameObject g, string name, float? onYaw, params Vector2[] points)
     {
+        int last = points.Length - 1;
+        float Turn(int at) => at <= 0 ? 0f
+            : at >= last ? (onYaw is { } y ? Onward(points[at - 1], points[at], y) : 0f)
+            : Wrap(Frames.Yaw(points[at], points[at + 1]) - Frames.Yaw(points[at - 1], points[at]));
         for (int i = 0; i + 1 < points.Length; i++)
             Street(g, name, points[i], points[i + 1], Whole(points[i], points[i + 1], lines: true), names: new StreetNames($"{i}"),
-                frameName: $"{name}.Stretch{i}");
-        for (int i = 1; i + 1 < points.Length; i++)
-        {
-            var v = points[i];
-            var t1 = Vector2.Normalize(v - points[i - 1]);
-            var t2 = Vector2.Normalize(points[i + 1] - v);
-            var tb = Vector2.Normalize(t1 + t2);
-            var nb = new Vector2(-tb.Y, tb.X);
-            float half = MathF.Acos(Math.Clamp(Vector2.Dot(t1, t2), -1f, 1f)) / 2f;
-            float yaw = MathF.Atan2(tb.X, tb.Y) * 180f / MathF.PI;
-            WorldKit.Cylinder(g, $"{name}.Bend{i}", Frames.At(v, RoadTop - 0.051f), new Vector3(2 * HalfRoad, 0.1f, 2 * HalfRoad), Palette.Asphalt);
-            float outer = HalfRoad + PavementWidth;
-            float inner = HalfRoad * MathF.Cos(half);
-            float reach = outer / MathF.Cos(half);
-            float along = 2f * outer * MathF.Sin(half) + 0.3f;
-            foreach (int side in new[] { -1, 1 })
-            {
-                var c = v + nb * side * (inner + reach) / 2f;
-                WorldKit.Box(g, $"{name}.BendPave{i}{(side < 0 ? "R" : "L")}", Frames.At(c, PavementTop - 0.1f - 0.001f),
-                    new Vector3(reach - inner, 0.2f, along), Palette.Pavement, new Vector3(0, yaw, 0));
-                var k = v + nb * side * (inner + 0.09f);
-                WorldKit.Box(g, $"{name}.BendKerb{i}{(side < 0 ? "R" : "L")}", Frames.At(k, KerbTop - 0.1f - 0.001f),
-                    new Vector3(0.18f, 0.2f, along * 0.7f), Palette.Kerb, new Vector3(0, yaw, 0));
-            }
-        }
+                frameName: $"{name}.Stretch{i}", turns: (Turn(i), Turn(i + 1)));
+        for (int i = 1; i < (onYaw == null ? last : points.Length); i++)
+            WorldKit.Cylinder(g, $"{name}.Bend{i}", Frames.At(points[i], RoadTop - 0.051f), new Vector3(2 * HalfRoad, 0.1f, 2 * HalfRoad), Palette.Asphalt);
     }
+
+    /// <summary>How far a part of a street at lateral offset <paramref name="x"/> (+x to the right), <paramref name="w"/> wide,
+    /// runs past a joint where the road turns by <paramref name="turn"/> degrees (+ to the right): the inner side of the
+    /// turn ends short of the joint, the outer runs on, each just far enough for its far edge to reach the bisector.</summary>
+    public static float PastJoint(float x, float w, float turn)
+    {
+        float t = MathF.Tan(turn / 2f * MathF.PI / 180f);
+        return -x * t + MathF.Abs(w / 2f * t);
+    }
+
+    /// <summary>The turn, in degrees, from a stretch a to b onto a street heading <paramref name="yaw"/> from b.</summary>
+    public static float Onward(Vector2 a, Vector2 b, float yaw) => Wrap(yaw - Frames.Yaw(a, b));
+
+    private static float Wrap(float degrees) => degrees > 180f ? degrees - 360f : degrees < -180f ? degrees + 360f : degrees;
 }
