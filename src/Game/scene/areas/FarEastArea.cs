@@ -134,11 +134,13 @@ public static partial class FarEastArea
         w.ViewpointLookingAt("Map2Area", new Vector3(82.3f, 1.6f, 51.2f), new Vector3(82.3f, 1.25f, 55.8f));
         w.ViewpointLookingAt("Map2", new Vector3(MapBoardX, 1.5f, 53.95f), new Vector3(MapBoardX, 1.45f, BoardFront));
         w.ViewpointLookingAt("Map2Btn", new Vector3(SwitchBoxX, 1.22f, 54.55f), new Vector3(SwitchBoxX, 1.12f, SwitchFront));
-        w.ViewpointLookingAt("ZousakuHint", new Vector3(NoticeX, 1.3f, 54.5f), new Vector3(NoticeX, 1.3f, NoticeFront));
+        // Back enough that the three notes, drawn large, stand whole on the tallest screens.
+        w.ViewpointLookingAt("ZousakuHint", new Vector3(NoticeX, 1.3f, 54.38f), new Vector3(NoticeX, 1.3f, NoticeFront));
         for (int i = 0; i < 3; i++)
         {
             var note = NoteCentre(i);
-            w.ViewpointLookingAt($"ZousakuHint{i + 1}", new Vector3(note.X, note.Y - 0.03f, note.Z - 0.4f), note - new Vector3(0, 0.03f, 0));
+            // Far enough back that the whole note stands between the header and the Back button, a little below the middle.
+            w.ViewpointLookingAt($"ZousakuHint{i + 1}", new Vector3(note.X, note.Y + 0.018f, note.Z - 0.484f), note + new Vector3(0, 0.018f, 0));
         }
         Dolls.View(w, "Doll15", Doll15Eye, new Vector3(SwitchBoxX + 0.1f, 0.25f, 56.05f));
 
