@@ -241,6 +241,12 @@ public sealed class SaveLoadSystem
         }
 
         var read = GameDataJson.Read(bytes);
+        if (read.ObjectFound)
+        {
+            // What the reader kept may still be out of range or impossible together: mended before anything reads it.
+            var mended = RecordMending.Mend(read.Data);
+            if (mended.Count > 0) read = new GameDataReadResult(read.Data, true, [.. read.Repairs, .. mended], [.. read.Missing]);
+        }
         gameData = read.Data;
         string? kept = null;
         Exception? error = null;
