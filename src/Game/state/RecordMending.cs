@@ -3,8 +3,9 @@ using System.Globalization;
 namespace LittleTown.Game;
 
 /// <summary>
-/// Brings a damaged or hand-edited record into a state the game could have reached and can be finished from: values into
-/// range, the bar holding known items once each, every flag's forerunners set, and the bar agreeing with the flags.
+/// Brings a damaged or hand-edited record into a state the game can be finished from: values into range, the bar holding
+/// known items once each (made again from the flags when it could not be read), and the flags that would leave no way on
+/// given what must have come before them.
 /// </summary>
 /// <remarks>Progress is kept rather than undone: a flag without the flags that must come before it gets them (the player is
 /// taken to be further on, never sent back), since a flag is never cleared during a game.</remarks>
@@ -25,41 +26,27 @@ public static class RecordMending
 
     private static readonly string[] HintLevels = ["0000", "1000", "1100", "1110", "1111"];
 
-    /// <summary>What must have happened before each flag could be set: (flag, its forerunners).</summary>
+    /// <summary>Flags that a game cannot have without others, where going on from the first alone is impossible (the second
+    /// is a look or an item the first one hides for good): (flag, what must have come first).</summary>
     private static readonly (string Flag, string[] Before)[] Forerunners =
     [
-        ("isClearScanBack", ["isGetReader"]),
-        ("isClearBicycle", ["isClearCorn"]),
-        ("isClearFlower", ["isClearBell"]),
-        ("isClearScanLug1", ["isGetReader", "isClearScanBack", "isGetCell1", "isGetCell2", "isGetCell3"]),
-        ("isClearAir", ["isGetAir", "isGetBalloon"]),
-        ("isClearPutItem", ["isClearScanLug1"]),
-        ("isClearPutLug1", ["isClearPutItem"]),
-        ("isClearScanLug2", ["isClearPutLug1"]),
+        // The look down the road hides the letter's sparkle: without the scan the letter is never had.
         ("isClearScanLug2_2", ["isClearScanLug2"]),
+        // The fitted board closes the meter for good, and the meter's buttons are behind its cover.
+        ("isClearBoard", ["isClearMeter"]),
+        // The solved crates take neither crate any more.
+        ("isClearCase", ["isClearPutCase2", "isClearPutCase3", "isGetCase2", "isGetCase3"]),
         ("isClearPutCase2", ["isGetCase2"]),
         ("isClearPutCase3", ["isGetCase3"]),
-        ("isClearCase", ["isClearPutCase2", "isClearPutCase3"]),
-        ("isClearBoard", ["isClearMeter", "isGetDriver", "isGetParts"]),
-        ("isClearBall", ["isGetBall"]),
-        ("isClearWall", ["isClearBall"]),
-        ("isClearHari", ["isGetHari", "isClearAir"]),
-        ("isClearOpenLug2", ["isClearHari", "isClearScanLug2"]),
-        ("isClearPutLug2", ["isClearOpenLug2"]),
-        ("isClearScanLug3", ["isClearPutLug2"]),
-        ("isClearLeft", ["isGetLeft"]),
-        ("isTool", ["isGetTool"]),
-        ("isClearZousaku", ["isClearZousakuSide", "isTool"]),
-        ("isClearShutter", ["isGetKey2"]),
-        ("isClearPutItem3", ["isClearScanLug3"]),
-        ("isClearAll", ["isClearPutItem3"]),
+        ("isClearScanBack", ["isGetReader"]),
     ];
 
     private static readonly Dictionary<string, GameDataField<bool>> Flags = GameDataFields.All
         .OfType<GameDataField<bool>>().ToDictionary(f => f.Name, StringComparer.Ordinal);
 
     /// <summary>Mends the record in place; one note per repair, with its reason (none: the record was sound).</summary>
-    public static List<string> Mend(GameData d)
+    /// <param name="barLost">The saved bar could not be read: it is made again from the flags, as the game would have it.</param>
+    public static List<string> Mend(GameData d, bool barLost = false)
     {
         var notes = new List<string>();
         Ranges(d, notes);
@@ -84,24 +71,15 @@ public static class RecordMending
                 picked++;
                 notes.Add($"isSetCells {d.isSetCells} with fewer cells picked up: isGetCell{i} set");
             }
-        // Held and spent items follow the flags: the migration of half-done actions does the rest of that.
-        if (d.isGetReader && !items.Any(IsScanner))
+        if (barLost)
         {
-            items.Insert(0, "S0");
-            notes.Add("the scanner picked up but not in the bar: put back");
-        }
-        for (var i = 1; i <= 3 && items.Count(IsCell) < picked - d.isSetCells; i++)
-            if (Flags[$"isGetCell{i}"].Get(d) && !items.Contains($"Cell{i}"))
-            {
-                items.Add($"Cell{i}");
-                notes.Add($"Cell{i} picked up, not in the scanner, not in the bar: put back");
-            }
-        d.getItems = Join(items);
-        var bar = d.getItems;
-        if (notes.Count > 0)
-        {
+            // What the flags say is held: the scanner, the cells not yet in it, then whatever was had and not yet spent.
+            if (d.isGetReader && !items.Any(IsScanner)) items.Insert(0, "S0");
+            for (var i = 1; i <= 3 && items.Count(IsCell) < picked - d.isSetCells; i++)
+                if (Flags[$"isGetCell{i}"].Get(d) && !items.Contains($"Cell{i}")) items.Add($"Cell{i}");
+            d.getItems = Join(items);
             RecordMigration.Migrate(d);
-            if (d.getItems != bar) notes.Add($"the bar made to agree with the flags: \"{Shorten(bar)}\" to \"{d.getItems}\"");
+            notes.Add($"the bar could not be read: made again from the flags as \"{d.getItems}\"");
         }
         var final = Split(d.getItems);
         if (final.Count > BarSlots)
@@ -222,11 +200,6 @@ public static class RecordMending
                     notes.Add($"{flag} set without {b}, which comes first: {b} set");
                     changed = true;
                 }
-            }
-            if (d.isClearScanLug1 && d.isSetCells < 3)
-            {
-                notes.Add($"isClearScanLug1 set with {d.isSetCells} cells in the scanner: all three set");
-                d.isSetCells = 3;
             }
         }
     }

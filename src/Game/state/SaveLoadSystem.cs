@@ -244,7 +244,8 @@ public sealed class SaveLoadSystem
         if (read.ObjectFound)
         {
             // What the reader kept may still be out of range or impossible together: mended before anything reads it.
-            var mended = RecordMending.Mend(read.Data);
+            bool barLost = read.Missing.Contains("getItems") || read.Repairs.Any(r => r.StartsWith("getItems", StringComparison.Ordinal));
+            var mended = RecordMending.Mend(read.Data, barLost);
             if (mended.Count > 0) read = new GameDataReadResult(read.Data, true, [.. read.Repairs, .. mended], [.. read.Missing]);
         }
         gameData = read.Data;
