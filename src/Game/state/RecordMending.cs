@@ -51,6 +51,8 @@ public static class RecordMending
         var notes = new List<string>();
         Ranges(d, notes);
         var items = Bar(d, notes);
+        BallCount(d, items, small: true, notes);
+        BallCount(d, items, small: false, notes);
         foreach (var item in items)
             if (PickFlag(item) is { } flag && !Flags[flag].Get(d))
             {
@@ -94,7 +96,8 @@ public static class RecordMending
     private static string? PickFlag(string item) => item switch
     {
         "S0" => "isGetReader", "Ball1" => "isGetBall",
-        "Key1" or "Key2" or "Cell1" or "Cell2" or "Cell3" or "Balloon" or "Air" or "Driver" or "Case2" or "Case3" or "Parts"
+        // The brass key can also come from the needle, with no pick-up: the migration tells the two apart.
+        "Key2" or "Cell1" or "Cell2" or "Cell3" or "Balloon" or "Air" or "Driver" or "Case2" or "Case3" or "Parts"
             or "Hari" or "Left" or "Tool" => "isGet" + item,
         _ => null,
     };
@@ -106,8 +109,6 @@ public static class RecordMending
     private static void Ranges(GameData d, List<string> notes)
     {
         d.isSetCells = Clamp(d.isSetCells, 0, 3, "isSetCells", notes);
-        d.SmallCnt = Clamp(d.SmallCnt, 0, 2, "SmallCnt", notes);
-        d.BigCnt = Clamp(d.BigCnt, 0, 2, "BigCnt", notes);
         d.VolumeBGM = Clamp(d.VolumeBGM, "VolumeBGM", notes);
         d.VolumeSE = Clamp(d.VolumeSE, "VolumeSE", notes);
         d.OmakeStatus ??= OmakeManager.NoneFound;
@@ -133,6 +134,18 @@ public static class RecordMending
         HintFlags(d.HintFlgArray1, "HintFlgArray1", notes);
         HintFlags(d.HintFlgArray2, "HintFlgArray2", notes);
         Machine(d, notes);
+    }
+
+    // The bar shows one item for the balls of a size held, "Small1" or "Small2": a count out of range is read from it.
+    private static void BallCount(GameData d, List<string> items, bool small, List<string> notes)
+    {
+        string name = small ? "SmallCnt" : "BigCnt", one = small ? "Small1" : "Big1", two = small ? "Small2" : "Big2";
+        int count = small ? d.SmallCnt : d.BigCnt;
+        int shown = items.Contains(two) ? 2 : items.Contains(one) ? 1 : 0;
+        if (count is >= 0 and <= 2) return;
+        notes.Add($"{name} {count} outside 0 to 2: {shown}, as the bar shows");
+        if (small) d.SmallCnt = shown;
+        else d.BigCnt = shown;
     }
 
     // A level is revealed only after the ones before it: a count of revealed levels, written from the left.
