@@ -148,7 +148,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _frame = new FrameRenderer(device, _sceneRenderer, _interface);
         _platform.ViewCapture = width => _frame.CaptureView(_game.Scene, width);
         _audio = new DesktopAudio(_resources, _err);
-        _game = GameInstance.Create(_options, _platform, _pictures, _audio, _sink);
+        _game = GameInstance.Create(_options, _platform, _pictures, _audio, _sink, errors: _err);
         if (!_options.Bench)
         {
             if (_placement != null) Window.Position = new Microsoft.Xna.Framework.Point(_placement.X, _placement.Y);
@@ -183,7 +183,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _decals.Reset();
         _fixedFrame = 0;
         _platform.HasQuit = false;
-        _game = GameInstance.Create(_options, _platform, _pictures, _audio, _sink);
+        _game = GameInstance.Create(_options, _platform, _pictures, _audio, _sink, errors: _err);
     }
 
     /// <summary>The 3D renderer, for the view benchmark's counts.</summary>

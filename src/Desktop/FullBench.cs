@@ -57,8 +57,11 @@ internal static class FullBench
         var exe = Environment.ProcessPath!;
         var args = new List<string>();
         if (Path.GetFileNameWithoutExtension(exe) == "dotnet") args.Add(typeof(FullBench).Assembly.Location);
-        args.AddRange(new[] { "--headless", "--bench" });
+        // A folder of its own: the window's run holds the lock on the player's data folder.
+        var folder = Path.Combine(Path.GetTempPath(), "littletown-bench-logic-" + Environment.ProcessId);
+        args.AddRange(new[] { "--headless", "--bench", "--data-dir", folder });
         var (exit, text) = Launch(exe, args.ToArray(), null);
+        try { Directory.Delete(folder, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
         double frameUs = double.NaN, saveP99 = double.NaN;
         long bytes = -1;
         foreach (var line in text.Split('\n'))

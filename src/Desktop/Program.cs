@@ -19,6 +19,19 @@ namespace LittleTown.Desktop
     {
         public static int Run(GameOptions options, Stopwatch sinceStart)
         {
+            // One game per data folder: a second one would write its stale record over the first one's progress.
+            var folder = options.DataDir ?? CommandLine.DefaultDataDir();
+            using var folderLock = DataFolderLock.Take(folder);
+            if (folderLock == null)
+            {
+                Console.Error.WriteLine($"LittleTown: {DataFolderLock.Refusal(folder)}");
+                return 1;
+            }
+            return RunMode(options, sinceStart);
+        }
+
+        private static int RunMode(GameOptions options, Stopwatch sinceStart)
+        {
             if (options.Headless)
             {
                 // The picture modes draw: without a window they are a wrong command line, answered as the parser does.

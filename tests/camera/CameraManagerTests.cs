@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using LittleTown.Engine;
 using LittleTown.Game;
@@ -10,7 +11,7 @@ public sealed class CameraManagerTests
     private static bool Shown(GameFixture g, string name) => g.Object(name).activeInHierarchy;
 
     [Fact]
-    public void The_smooth_right_turn_takes_1_2_s_under_the_block_until_1_12_s()
+    public void The_smooth_right_turn_takes_1_2_s_under_the_block_until_the_camera_has_arrived()
     {
         using var g = new GameFixture();
         g.Camera.ChangeCameraPosition("Room1Start");
@@ -19,17 +20,52 @@ public sealed class CameraManagerTests
         Assert.Equal("Room1Right", g.Camera.CurrentPositionName);
         var target = g.Camera.CameraPositionInfoes["Room1Right"];
         var cam = g.Scene.MainCamera!.transform;
-        // 1.12 s is 67.2 frames: the block is still up after 67 and down after 68.
+        // The turn's own unblock comes at 1.12 s (67.2 frames), while the camera still turns: the block holds on every frame
+        // of the turn, and falls in the frame after it has arrived.
         g.Host.Frames(67);
         Assert.Equal("up", GameProbe.BlockState());
         Assert.True(Euler.AngleBetween(cam.rotation, Euler.ToQuaternion(target.Rotate)) > 1e-3f, "still turning");
-        g.Host.Frame();
-        Assert.Equal("down", GameProbe.BlockState());
-        g.Host.Frames(3);
-        Assert.True(Euler.AngleBetween(cam.rotation, Euler.ToQuaternion(target.Rotate)) > 1e-4f, "the turn ends at 1.2 s, not before");
+        for (int f = 68; f <= 71; f++)
+        {
+            g.Host.Frame();
+            Assert.True(Euler.AngleBetween(cam.rotation, Euler.ToQuaternion(target.Rotate)) > 1e-4f, "the turn ends at 1.2 s, not before");
+            Assert.True(GameProbe.BlockState() == "up", $"frame {f}: the block fell while the camera still turns");
+        }
         g.Host.Frame();
         Assert.Equal(target.Position, cam.position);
         Assert.True(Euler.AngleBetween(cam.rotation, Euler.ToQuaternion(target.Rotate)) < 1e-3f);
+        g.Host.Frame();
+        Assert.Equal("down", GameProbe.BlockState());
+    }
+
+    // Back pressed on each of the last frames of a smooth turn (where the turn's own unblock has already come): the click
+    // lands on the block, so the game and the camera stay on the same viewpoint.
+    [Theory]
+    [InlineData(67, false)]
+    [InlineData(69, false)]
+    [InlineData(70, true)]
+    [InlineData(71, false)]
+    [InlineData(72, true)]
+    public void Back_at_the_end_of_a_smooth_turn_never_leaves_the_camera_and_the_game_apart(int frame, bool byKey)
+    {
+        using var g = new GameFixture();
+        g.Data.isClearScanLug2_2 = true; // the turn on the road's corner is free, and its far side has a Back that jumps
+        SaveLoadSystem.Instance.Save();
+        g.Continue();
+        g.Camera.ChangeCameraPosition("Y1Right");
+        g.Host.Frame();
+        Assert.Null(g.Play("button BtnFooter_Left"));
+        Assert.Equal("Y1Left", g.Camera.CurrentPositionName);
+        g.Host.Frames(frame - 1);
+        var back = g.Camera.ButtonBack.gameObject.RequireComponent<UIElement>().ScreenRect.Center;
+        // The player's own click (or key), through the input the window delivers, not the button's handler.
+        Assert.Null(g.Play(byKey ? "key Down" : $"click {back.X.ToString(CultureInfo.InvariantCulture)} {back.Y.ToString(CultureInfo.InvariantCulture)}"));
+        g.Settle();
+        var stands = g.Camera.CameraPositionInfoes[g.Camera.CurrentPositionName];
+        var cam = g.Scene.MainCamera!.transform;
+        Assert.Equal(stands.Position, cam.position);
+        Assert.True(Euler.AngleBetween(cam.rotation, Euler.ToQuaternion(stands.Rotate)) < 1e-3f,
+            $"the game stands at {g.Camera.CurrentPositionName} while the camera looks elsewhere");
     }
 
     [Fact]

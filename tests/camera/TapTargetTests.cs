@@ -185,9 +185,8 @@ public sealed class TapTargetTests
     public void A_fade_move_over_two_viewpoints_lowers_the_block_only_after_the_second()
     {
         using var g = new GameFixture();
-        BlockPanel.Instance.ShowBlock();
         Fade(g, "Car", "Board");
-        Assert.Equal("icon", GameProbe.BlockState());
+        Assert.Equal("up", GameProbe.BlockState());
         g.Host.Frames(92);
         Assert.Equal("Car", g.Camera.CurrentPositionName);
         Assert.NotEqual("down", GameProbe.BlockState());
@@ -197,6 +196,22 @@ public sealed class TapTargetTests
         g.Host.Frame();
         Assert.Equal("down", GameProbe.BlockState());
         Assert.False(BlockPanel.Instance.LightIcon.activeSelf);
+    }
+
+    // A sequence that fades the player somewhere holds the block up itself: the fade's end must not open the town to taps
+    // while the sequence still has steps to run (a fade arrow tapped then would walk the player away from under it).
+    [Fact]
+    public void A_fade_move_under_a_sequences_block_leaves_it_to_the_sequence_to_lower()
+    {
+        using var g = new GameFixture();
+        BlockPanel.Instance.ShowBlock();
+        Fade(g, "Car", "Board");
+        g.Host.Run(10);
+        Assert.Equal("Board", g.Camera.CurrentPositionName);
+        Assert.NotEqual("down", GameProbe.BlockState());
+        BlockPanel.Instance.HideBlock();
+        g.Host.Frame();
+        Assert.Equal("down", GameProbe.BlockState());
     }
 
     [Fact]

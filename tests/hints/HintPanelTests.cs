@@ -33,4 +33,28 @@ public sealed class HintPanelTests
         Assert.Equal("1110", game.Data.HintFlgArray2[4]);
         Assert.All(game.Data.HintFlgArray1.Skip(1), f => Assert.Equal("0000", f));
     }
+
+    // Reopened, the panel shows the levels revealed in the list of the play under way, whatever the other list holds at the
+    // same index: (bonus hunt?, the main game's levels, the hunt's levels, levels open).
+    [Theory]
+    [InlineData(true, "0000", "1100", 2)]
+    [InlineData(true, "1111", "0000", 0)]
+    [InlineData(true, "1000", "1110", 3)]
+    [InlineData(false, "1100", "0000", 2)]
+    [InlineData(false, "0000", "1111", 0)]
+    public void Reopened_hints_show_the_levels_of_the_play_under_way(bool bonus, string main, string hunt, int open)
+    {
+        using var game = new GameFixture();
+        game.StartNewGame();
+        // Step 1 of the main game (the scanner's back not yet opened) and the fourth doll of the hunt.
+        int step = bonus ? 4 : 1;
+        game.Data.isOmake = bonus;
+        game.Data.OmakeStatus = "s11100000000000000000";
+        game.Data.HintFlgArray1[step] = main;
+        game.Data.HintFlgArray2[step] = hunt;
+        Assert.Null(game.Play("button BtnHeader_Menu", "button BtnMenu_Hint", "settle"));
+        var hints = HintManager.Instance;
+        Assert.Equal(open, hints.CountWatch);
+        Assert.Equal(new[] { open > 0, open > 1, open > 2 }, new[] { hints.TxtObject1.activeSelf, hints.TxtObject2.activeSelf, hints.TxtObject3.activeSelf });
+    }
 }

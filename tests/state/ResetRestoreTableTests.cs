@@ -299,7 +299,8 @@ public sealed class ResetRestoreTableTests : IDisposable
         Is { Value: "{first ball}" } => new Is(Balls(trays).FirstOrDefault() ?? ""),
         Bar b => new Bar(b.Names.SelectMany(n => n switch
         {
-            "{items}" => items.Split(';', StringSplitOptions.RemoveEmptyEntries),
+            // The bar shows picture names: the scanner's screen in the interface language.
+            "{items}" => items.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(ItemManager.Instance.ItemLocalize),
             "{balls}" => Balls(trays),
             _ => [n],
         }).ToArray()),

@@ -39,7 +39,7 @@ public class SaveLoadSystemTests
                 ("VolumeSE", "\"loud\""), ("ZouStatus", "\"12\""), ("HintFlgArray2", "[\"0\",\"1100\"]"))), true,
             ["getItems", "isGetKey2", "SmallCnt", "VolumeBGM", "MemoStr"], ["isGetKey1", "BigCnt", "VolumeSE", "ZouStatus"]),
         ["hand-edited"] = new(d => PrettyPrinted(SaveTestKit.FileWith(d, ("OmakeStatus", "\"s0101\""), ("HintFlgArray1", "[\"0\",\"1000\"]"))), true,
-            ["getItems", "isClear", "OmakeCnt", "MemoStr", "VolumeBGM", "HintFlgArray2"], []),
+            ["getItems", "isClear", "MemoStr", "VolumeBGM", "HintFlgArray2"], []),
         ["empty"] = new(_ => [], false, [], ["getItems", "isClear", "VolumeBGM"]),
         ["garbage"] = new(_ => [0x50, 0x4B, 0x03, 0x04, 0x14, 0x00, 0xFF, 0xFE, 0x00, 0x7B], false, [], ["getItems", "isClear"]),
         ["not an object"] = new(d => Utf8("[" + GameDataJson.Write(d) + "]\n"), false, [], ["getItems", "isClear"]),
@@ -92,6 +92,7 @@ public class SaveLoadSystemTests
         Assert.True(system.CheckFileExist());
 
         Assert.Equal("s01010000000000000000", system.gameData.OmakeStatus);
+        Assert.Equal(2, system.gameData.OmakeCnt); // the counter follows the dolls the string says are found
         Assert.Equal(51, system.gameData.HintFlgArray1.Count);
         Assert.Equal(new[] { "0", "1000", "0000" }, system.gameData.HintFlgArray1.Take(3));
     }
@@ -211,6 +212,7 @@ public class SaveLoadSystemTests
     {
         using var dir = new TempFolder();
         var system = SaveLoadSystem.Use(dir.Path, FixedTime.Morning);
+        system.gameData.isGetKey1 = true;
         system.gameData.getItems = "Key1;";
         system.gameData.MemoStr = "before";
         system.Save();

@@ -53,8 +53,16 @@ static class SaveTestKit
         {
             object value = f.Name switch
             {
+                // Values a game can hold together, so that the load's mending leaves them as they are.
                 "OmakeStatus" => "s10110000000000000001",
-                "ZouStatus" => new List<string> { "1", "12", "2", "21" },
+                "OmakeCnt" => 4,
+                "getItems" => "S6_lang;Small2;Big1;",
+                "isSetCells" => 3,
+                "SmallCnt" => 2,
+                "BigCnt" => 1,
+                "VolumeBGM" => 0.25f,
+                "VolumeSE" => 0.75f,
+                "ZouStatus" => new List<string> { "", "1", "22", "1" },
                 "HintImgArr" => new List<int> { 5, 9 },
                 "HintFlgArray1" or "HintFlgArray2" => Enumerable.Range(0, ((List<string>)f.GetValue(d)!).Count)
                     .Select(i => i == 0 ? "1" : i % 2 == 0 ? "1100" : "1000").ToList(),

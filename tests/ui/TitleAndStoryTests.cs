@@ -36,7 +36,7 @@ public sealed class TitleAndStoryTests
     [Fact]
     public void After_an_escape_Continue_is_shut_and_Start_begins_again_at_once_keeping_what_carries_over()
     {
-        using var g = WithSaved(d => { d.isClearAll = true; d.isClear = true; d.OmakeCnt = 7; d.isClearLeaf = true; });
+        using var g = WithSaved(d => { d.isClearAll = true; d.isClear = true; d.OmakeCnt = 7; d.OmakeStatus = "s11111110000000000000"; d.isClearLeaf = true; });
         Assert.False(g.UI.BtnTitle_Continue.interactable);
         Assert.True(g.UI.BtnTitle_Omake.interactable);
         g.UI.BtnTitle_Start.Click();

@@ -16,6 +16,7 @@ public sealed class Monkey
     private int _clicks;
     private long _frames;
     private int _idleUp;
+    private int _spent;
 
     public int ExitCode { get; private set; } = 1;
 
@@ -59,7 +60,7 @@ public sealed class Monkey
                 }
             }
         }
-        _out.WriteLine($"monkey: {_clicks} clicks, {_frames} frames, seed {_seed}, ok");
+        _out.WriteLine($"monkey: {_clicks} clicks, {_frames} frames, seed {_seed}, ok ({_spent} items spent from the middle of the bar)");
         ExitCode = 0;
     }
 
@@ -86,7 +87,9 @@ public sealed class Monkey
             }
             return;
         }
-        // Now and then the other things a mouse does: a right click, the wheel, or a press dragged off before it is let go.
+        // Now and then an item spent from the middle of the bar, as a puzzle takes the one it needs: the items after it move up.
+        if (_random.Next(30) == 0 && SpendFromTheMiddle()) return;
+                // Now and then the other things a mouse does: a right click, the wheel, or a press dragged off before it is let go.
         if (_random.Next(12) == 0)
         {
             (x, y) = (_random.Next(w), _random.Next(h));
@@ -128,6 +131,20 @@ public sealed class Monkey
         scene.Input.Click(x, y);
         _clicks++;
         Remember($"{what} at ({x:0}, {y:0})");
+    }
+
+    private bool SpendFromTheMiddle()
+    {
+        var items = ItemManager.Instance;
+        if (!UIManager.Instance.GamePanel.activeInHierarchy || BlockPanel.Instance.IsUp || items.ItemPanel.activeInHierarchy) return false;
+        var held = GameProbe.BarPictures();
+        if (held.Count < 3) return false;
+        var middle = held[1 + _random.Next(held.Count - 2)];
+        items.ChangeSelect(middle);
+        items.UseItem();
+        _spent++;
+        Remember($"spend {middle} from the middle of [{string.Join(' ', held)}]");
+        return true;
     }
 
     private static readonly string[] Keys = { "Left", "Right", "Down", "Backspace", "Escape", "Enter", "Delete", "Home", "End", "F5",

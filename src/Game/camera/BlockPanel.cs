@@ -17,18 +17,39 @@ public sealed class BlockPanel : Component
 
     public override void Awake() => Instance = this;
 
+    // Lowered while the camera was still moving: the panel stays until it has arrived, so no tap lands on the way.
+    private bool _lowerOnArrival;
+
     public void ShowBlock()
     {
+        _lowerOnArrival = false;
         Panel.SetActive(true);
         LightIcon.SetActive(true);
     }
 
-    public void ShowBlockNoIcon() => Panel.SetActive(true);
+    public void ShowBlockNoIcon()
+    {
+        _lowerOnArrival = false;
+        Panel.SetActive(true);
+    }
 
     public void HideBlock()
     {
-        Panel.SetActive(false);
         LightIcon.SetActive(false);
+        if (CameraManager.Instance.Arriving)
+        {
+            _lowerOnArrival = true;
+            return;
+        }
+        Panel.SetActive(false);
+    }
+
+    /// <summary>The camera's smooth move has ended (in the frame it landed): a block lowered on its way falls now.</summary>
+    public void CameraArrived()
+    {
+        if (!_lowerOnArrival || CameraManager.Instance.Arriving) return;
+        _lowerOnArrival = false;
+        Panel.SetActive(false);
     }
 
     public bool IsUp => Panel.activeSelf;

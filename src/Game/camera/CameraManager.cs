@@ -39,6 +39,11 @@ public sealed partial class CameraManager : Component
     public const float MoveSeconds = 1.2f;
     public const float UnblockSeconds = 1.12f;
 
+    private Tween? _turning, _moving;
+
+    /// <summary>Whether the camera is still on its way to the current viewpoint; the block stays up until it has arrived.</summary>
+    public bool Arriving => _turning is { IsComplete: false } || _moving is { IsComplete: false };
+
     public override void Awake()
     {
         Instance = this;
@@ -110,8 +115,8 @@ public sealed partial class CameraManager : Component
     public void MoveCamera(string NextPosition)
     {
         var info = CameraPositionInfoes[NextPosition];
-        Tweens.Rotate(MainCamera.transform, info.Rotate, MoveSeconds);
-        Tweens.Move(MainCamera.transform, info.Position, MoveSeconds);
+        _turning = Tweens.Rotate(MainCamera.transform, info.Rotate, MoveSeconds).OnComplete(BlockPanel.Instance.CameraArrived);
+        _moving = Tweens.Move(MainCamera.transform, info.Position, MoveSeconds).OnComplete(BlockPanel.Instance.CameraArrived);
         CurrentPositionName = NextPosition;
     }
 

@@ -27,13 +27,17 @@ public sealed class FadeManager : Component
     /// <summary>Raises the block and fades through each viewpoint of the list in turn.</summary>
     public void FadeChangePositon(string[] _positions)
     {
+        // A sequence that holds the block up while it fades keeps it up after the fade: it lowers the block itself, at its
+        // end, and a tap between the fade and that end would move the player away from under the sequence.
+        bool sequenceHoldsBlock = BlockPanel.Instance.IsUp;
         BlockPanel.Instance.ShowBlockNoIcon();
         Positions = new List<string>(_positions);
-        PlayTimeline(FadeMove(Positions.ToArray()));
+        PlayTimeline(FadeMove(Positions.ToArray(), lowerBlock: !sequenceHoldsBlock));
     }
 
-    /// <summary>For each viewpoint: up to grey, the jump, down again and a hold; the block is lowered after the last.</summary>
-    public Timeline FadeMove(IReadOnlyList<string> positions)
+    /// <summary>For each viewpoint: up to grey, the jump, down again and a hold; the block is lowered after the last
+    /// unless <paramref name="lowerBlock"/> is false (the one who raised it lowers it).</summary>
+    public Timeline FadeMove(IReadOnlyList<string> positions, bool lowerBlock = true)
     {
         var image = fade ??= Panel.RequireComponent<UIImage>();
         var t = new Timeline("fade-move");
@@ -53,7 +57,7 @@ public sealed class FadeManager : Component
             at = clear + Hold;
             t.At(at, () => Panel.SetActive(false));
         }
-        t.At(at, () => BlockPanel.Instance.HideBlock());
+        if (lowerBlock) t.At(at, () => BlockPanel.Instance.HideBlock());
         return t;
     }
 }

@@ -22,10 +22,14 @@ public sealed class GameInstance
 
     /// <summary>Builds the scene and runs its start hooks; the first frame has not run yet.</summary>
     public static GameInstance Create(GameOptions options, IPlatform platform, IResources resources, IAudioDevice? audio,
-        Action<Exception>? exceptionSink = null, TimeProvider? wallClock = null)
+        Action<Exception>? exceptionSink = null, TimeProvider? wallClock = null, TextWriter? errors = null)
     {
         var dataDir = platform.PersistentDataPath;
-        Directory.CreateDirectory(dataDir);
+        try { Directory.CreateDirectory(dataDir); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be made: the game plays with its progress in memory, and each save tries again.
+        }
         var sounds = new SoundLog(audio);
         var events = new EventLog(dataDir);
         // Pictures the game makes while it runs (the album's) are resources too; the window's textures share the mapping.
@@ -34,6 +38,7 @@ public sealed class GameInstance
         // The record's store belongs to this game instance; a restart starts a new one that reads the file again.
         SaveLoadSystem.Use(dataDir, wallClock);
         GameSceneBuilder.Build(scene, options);
+        new GameObject(scene, "SaveNotice").AddComponent<SaveNotice>().Errors = errors ?? Console.Error;
         scene.StartPending();
         return new GameInstance(scene, options, sounds, events, dataDir);
     }

@@ -62,8 +62,17 @@ public sealed class SaveLoadSystem
     /// <summary>The data folder followed by "/gameSaveData.json".</summary>
     public string SaveDataPath { get; }
 
-    /// <summary>A save could not be written; the old file is as it was. The host logs it; the player is told nothing.</summary>
+    /// <summary>A save could not be written; the old file is as it was, the record in memory stays current.</summary>
     public event Action<Exception>? SaveFailed;
+
+    /// <summary>The last save failed (and none has worked since): the game plays on with its progress in memory only.</summary>
+    public bool Failing { get; private set; }
+
+    /// <summary>Why the last failed save failed; null while saves work.</summary>
+    public SaveTrouble? Trouble { get; private set; }
+
+    /// <summary>The system's own words for the last failed save; null while saves work.</summary>
+    public string? TroubleDetail { get; private set; }
 
     /// <summary>What the last <see cref="Load"/> or <see cref="CheckFileExist"/> found; null before either ran.</summary>
     public SaveLoadReport? LastLoad { get; private set; }
@@ -135,11 +144,17 @@ public sealed class SaveLoadSystem
             }
             AfterTempWritten?.Invoke();
             File.Move(tempPath, SaveDataPath, overwrite: true);
+            Failing = false;
+            Trouble = null;
+            TroubleDetail = null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             folderReady = false;
             TryDelete(tempPath);
+            Failing = true;
+            Trouble = SaveTroubles.Classify(e, DataFolder, SaveDataPath);
+            TroubleDetail = e.Message;
             SaveFailed?.Invoke(e);
         }
     }
@@ -226,6 +241,13 @@ public sealed class SaveLoadSystem
         }
 
         var read = GameDataJson.Read(bytes);
+        if (read.ObjectFound)
+        {
+            // What the reader kept may still be out of range or impossible together: mended before anything reads it.
+            bool barLost = read.Missing.Contains("getItems") || read.Repairs.Any(r => r.StartsWith("getItems", StringComparison.Ordinal));
+            var mended = RecordMending.Mend(read.Data, barLost);
+            if (mended.Count > 0) read = new GameDataReadResult(read.Data, true, [.. read.Repairs, .. mended], [.. read.Missing]);
+        }
         gameData = read.Data;
         string? kept = null;
         Exception? error = null;
