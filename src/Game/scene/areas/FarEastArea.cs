@@ -139,8 +139,8 @@ public static partial class FarEastArea
         for (int i = 0; i < 3; i++)
         {
             var note = NoteCentre(i);
-            // Far enough back that the whole note stands between the header and the Back button, a little below the middle.
-            w.ViewpointLookingAt($"ZousakuHint{i + 1}", new Vector3(note.X, note.Y + 0.018f, note.Z - 0.484f), note + new Vector3(0, 0.018f, 0));
+            // Far enough back that the whole note stands between the header and the Back button, a little above the middle.
+            w.ViewpointLookingAt($"ZousakuHint{i + 1}", new Vector3(note.X, note.Y - 0.012f, note.Z - 0.5f), note - new Vector3(0, 0.012f, 0));
         }
         Dolls.View(w, "Doll15", Doll15Eye, new Vector3(SwitchBoxX + 0.1f, 0.25f, 56.05f));
 

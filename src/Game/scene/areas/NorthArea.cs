@@ -38,8 +38,8 @@ public static partial class NorthArea
         // Stepped up the pavement towards the lobby, so its mouth and the notice board fill the view rather than the road.
         w.ViewpointLookingAt("Room2_A", new Vector3(17.2f, 1.7f, 44.5f), new Vector3(22.0f, 1.9f, 49.6f));
         // The way round to the back of the block starts at its south-west corner.
-        // Far enough up the path that it stands above the Back button in the wider view.
-        w.Arrow(area, "Arrow.To.Room2_B", new Vector3(22.6f, 0.5f, 49.4f), 75f, "Room2_A", "Room2_B", 0.9f);
+        // Up the path, left of the bench and above the Back button in the wider view.
+        w.Arrow(area, "Arrow.To.Room2_B", new Vector3(21.0f, 0.6f, 49.2f), 75f, "Room2_A", "Room2_B", 0.7f);
 
         // From the roof's north-west corner, looking down over the parapet at the lawn behind the block.
         w.Viewpoint("RoofLeft", new Vector3(23.89f, 21.37f, 56.34f), new Vector3(50f, -14f, 0f));
