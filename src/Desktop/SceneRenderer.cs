@@ -181,7 +181,7 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
             var t = roots[i].Transform;
             // The interface's hierarchy holds no meshes: it is drawn by the interface renderer.
             if (!t.GameObject.activeSelf || ReferenceEquals(t.GameObject, scene.Canvas?.gameObject)) continue;
-            var world = Local(t);
+            var world = t.LocalMatrix;
             var batch = BatchFor(t);
             batch.Begin(frame);
             Collect(t.GameObject, world, batch);
@@ -229,7 +229,7 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
 
     private void Walk(Transform t, in Num.Matrix4x4 parentWorld, StaticBatch batch)
     {
-        var world = Local(t) * parentWorld;
+        var world = t.LocalMatrix * parentWorld;
         Collect(t.GameObject, world, batch);
         var children = t.Children;
         for (int i = 0; i < children.Count; i++)
@@ -239,21 +239,6 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
         }
     }
 
-    // The transform's scale, rotation and translation as one matrix, made directly: most objects of the world are
-    // not rotated, and the walk makes one for every object every frame.
-    private static Num.Matrix4x4 Local(Transform t)
-    {
-        var s = t.localScale;
-        var p = t.localPosition;
-        var q = t.localRotation;
-        if (q.IsIdentity) return new Num.Matrix4x4(s.X, 0, 0, 0, 0, s.Y, 0, 0, 0, 0, s.Z, 0, p.X, p.Y, p.Z, 1);
-        var m = Num.Matrix4x4.CreateFromQuaternion(q);
-        m.M11 *= s.X; m.M12 *= s.X; m.M13 *= s.X;
-        m.M21 *= s.Y; m.M22 *= s.Y; m.M23 *= s.Y;
-        m.M31 *= s.Z; m.M32 *= s.Z; m.M33 *= s.Z;
-        m.M41 = p.X; m.M42 = p.Y; m.M43 = p.Z;
-        return m;
-    }
 
     private void Collect(GameObject go, in Num.Matrix4x4 world, StaticBatch batch)
     {

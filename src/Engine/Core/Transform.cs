@@ -62,8 +62,24 @@ public sealed class Transform
 
     public int SiblingIndex => Parent == null ? GameObject.Scene.Roots.IndexOf(GameObject) : Parent._children.IndexOf(this);
 
-    public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
+    /// <summary>Scale, rotation and translation as one matrix, made directly: most objects of the world are not rotated,
+    /// and the renderer's and the picker's walks make one for every object every frame.</summary>
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            var s = localScale;
+            var p = localPosition;
+            var q = localRotation;
+            if (q.IsIdentity) return new Matrix4x4(s.X, 0, 0, 0, 0, s.Y, 0, 0, 0, 0, s.Z, 0, p.X, p.Y, p.Z, 1);
+            var m = Matrix4x4.CreateFromQuaternion(q);
+            m.M11 *= s.X; m.M12 *= s.X; m.M13 *= s.X;
+            m.M21 *= s.Y; m.M22 *= s.Y; m.M23 *= s.Y;
+            m.M31 *= s.Z; m.M32 *= s.Z; m.M33 *= s.Z;
+            m.M41 = p.X; m.M42 = p.Y; m.M43 = p.Z;
+            return m;
+        }
+    }
 
     public Matrix4x4 LocalToWorld => Parent == null ? LocalMatrix : LocalMatrix * Parent.LocalToWorld;
 

@@ -113,7 +113,7 @@ internal sealed class PickCache
             }
         }
         var children = t.Children;
-        for (int i = 0; i < children.Count; i++) Loosen(children[i], Local(children[i]) * world);
+        for (int i = 0; i < children.Count; i++) Loosen(children[i], children[i].LocalMatrix * world);
     }
 
     private void Build(Scene scene, Camera cam)
@@ -152,7 +152,7 @@ internal sealed class PickCache
     {
         var go = t.GameObject;
         if (!go.activeSelf) return;
-        var world = Local(t) * parentWorld;
+        var world = t.LocalMatrix * parentWorld;
         int pushed = 0;
         var components = go.Components;
         for (int i = 0; i < components.Count; i++)
@@ -194,20 +194,6 @@ internal sealed class PickCache
         owners.RemoveRange(owners.Count - pushed, pushed);
     }
 
-    // Scale, rotation and translation as one matrix, made directly: most objects are not rotated.
-    private static Matrix4x4 Local(Transform t)
-    {
-        var s = t.localScale;
-        var p = t.localPosition;
-        var q = t.localRotation;
-        if (q.IsIdentity) return new Matrix4x4(s.X, 0, 0, 0, 0, s.Y, 0, 0, 0, 0, s.Z, 0, p.X, p.Y, p.Z, 1);
-        var m = Matrix4x4.CreateFromQuaternion(q);
-        m.M11 *= s.X; m.M12 *= s.X; m.M13 *= s.X;
-        m.M21 *= s.Y; m.M22 *= s.Y; m.M23 *= s.Y;
-        m.M31 *= s.Z; m.M32 *= s.Z; m.M33 *= s.Z;
-        m.M41 = p.X; m.M42 = p.Y; m.M43 = p.Z;
-        return m;
-    }
 
     // Glass and sprites (whose pictures are mostly clear) do not stop a click unless they belong to a target.
     private static bool SeeThrough(MeshRenderer mr) =>

@@ -70,7 +70,7 @@ internal static class ContactShadows
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Node Measure(Transform t, in Matrix4x4 parentWorld)
     {
-        var node = new Node { T = t, World = Local(t) * parentWorld };
+        var node = new Node { T = t, World = t.LocalMatrix * parentWorld };
         if (t.GameObject.GetComponent<MeshRenderer>() is { } mr && mr.shape != Shape.TextDecal)
         {
             node.Mesh = true;
@@ -86,27 +86,13 @@ internal static class ContactShadows
             {
                 var c = Measure(children[i], node.World);
                 node.Children[i] = c;
-                node.Bounds = node.Bounds.With(c.Bounds.Through(Local(children[i])));
+                node.Bounds = node.Bounds.With(c.Bounds.Through(children[i].LocalMatrix));
                 node.Footprint += c.Footprint;
             }
         }
         return node;
     }
 
-    // The transform's own matrix made directly: most objects of the town are not turned.
-    private static Matrix4x4 Local(Transform t)
-    {
-        var s = t.localScale;
-        var p = t.localPosition;
-        var q = t.localRotation;
-        if (q.IsIdentity) return new Matrix4x4(s.X, 0, 0, 0, 0, s.Y, 0, 0, 0, 0, s.Z, 0, p.X, p.Y, p.Z, 1);
-        var m = Matrix4x4.CreateFromQuaternion(q);
-        m.M11 *= s.X; m.M12 *= s.X; m.M13 *= s.X;
-        m.M21 *= s.Y; m.M22 *= s.Y; m.M23 *= s.Y;
-        m.M31 *= s.Z; m.M32 *= s.Z; m.M33 *= s.Z;
-        m.M41 = p.X; m.M42 = p.Y; m.M43 = p.Z;
-        return m;
-    }
 
     // The tops of the town's shapes by ground cell, so a thing can be asked what it stands on.
     private sealed class Surfaces
