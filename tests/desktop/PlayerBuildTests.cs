@@ -18,7 +18,7 @@ public class PlayerBuildTests
         using var temp = new TempFolder();
         var build = Path.Combine(temp.Path, "build");
         var (pubExit, pubOut, pubErr) = GameProcess.Run("dotnet",
-            new[] { "publish", Path.Combine(RepoRoot(), "src", "Desktop"), "-c", "Release", "-r", "linux-x64", "-o", build, "--nologo" },
+            new[] { "publish", Path.Combine(RepoRoot(), "src", "Desktop"), "-c", "Release", "-r", "linux-x64", "-o", build, "--nologo", "--disable-build-servers" },
             TimeSpan.FromMinutes(8));
         Assert.True(pubExit == 0, $"publish failed: {pubOut}\n{pubErr}");
 
