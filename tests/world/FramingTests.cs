@@ -116,6 +116,7 @@ public sealed class FramingTests
         { "PoleArea", "Pole.Band" },              // the band round the pole
         { "Bicycle", "Bicycle.Bicycle.Carrier" }, // the bicycle's carrier
         { "Room3_A", "FutonShop.Sign" },          // the futon shop's hanging sign
+        { "Room3_A", "FarEast.Lanterns" },        // the paper lanterns strung across the shopping street
     };
 
     [Theory]
