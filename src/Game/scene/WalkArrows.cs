@@ -27,6 +27,40 @@ public static class WalkArrows
         Part(go, name + ".HeadR", new Vector3(0.17f, 0, 0.28f), new Vector3(0.16f, 0.06f, 0.62f), glow, -40f);
     }
 
+    /// <summary>The small picture on an arrow's shaft of what lies where it leads, for arrows that share a view.</summary>
+    public enum Mark { House, Cup, Cone }
+
+    /// <summary>Draws <paramref name="mark"/> on the arrow's shaft, upright as the player reads the arrow (its head up the screen).</summary>
+    public static GameObject Sign(GameObject arrow, Mark mark)
+    {
+        var sign = WorldKit.Group(arrow.Scene, arrow.Name + ".Sign", arrow, new Vector3(0, 0.035f, -0.38f));
+        sign.Transform.localScale = new Vector3(1.45f, 1f, 1.45f);
+        var ink = Palette.ArrowRim;
+        string n = sign.Name;
+        switch (mark)
+        {
+            case Mark.House: // a house: walls, a door and a pitched roof
+                Part(sign, n + ".Walls", new Vector3(0, 0, -0.04f), new Vector3(0.18f, 0.01f, 0.14f), ink, 0f);
+                Part(sign, n + ".Door", new Vector3(0, 0.006f, -0.07f), new Vector3(0.05f, 0.01f, 0.08f), Palette.ArrowGlow, 0f);
+                Part(sign, n + ".RoofL", new Vector3(-0.055f, 0, 0.075f), new Vector3(0.04f, 0.01f, 0.16f), ink, 50f);
+                Part(sign, n + ".RoofR", new Vector3(0.055f, 0, 0.075f), new Vector3(0.04f, 0.01f, 0.16f), ink, -50f);
+                break;
+            case Mark.Cup: // a cup on its saucer, the handle to the right, steam above
+                Part(sign, n + ".Cup", new Vector3(-0.015f, 0, -0.02f), new Vector3(0.14f, 0.01f, 0.12f), ink, 0f);
+                Part(sign, n + ".Handle", new Vector3(0.075f, 0, -0.02f), new Vector3(0.04f, 0.01f, 0.06f), ink, 0f);
+                Part(sign, n + ".Saucer", new Vector3(0, 0, -0.105f), new Vector3(0.24f, 0.01f, 0.03f), ink, 0f);
+                Part(sign, n + ".Steam", new Vector3(-0.015f, 0, 0.095f), new Vector3(0.025f, 0.01f, 0.07f), ink, 15f);
+                break;
+            case Mark.Cone: // a traffic cone: orange sides, a white band, a dark foot
+                Part(sign, n + ".SideL", new Vector3(-0.04f, 0, 0.0f), new Vector3(0.05f, 0.01f, 0.22f), Palette.Orange, 18f);
+                Part(sign, n + ".SideR", new Vector3(0.04f, 0, 0.0f), new Vector3(0.05f, 0.01f, 0.22f), Palette.Orange, -18f);
+                Part(sign, n + ".Band", new Vector3(0, 0.006f, 0.0f), new Vector3(0.1f, 0.01f, 0.035f), Palette.White, 0f);
+                Part(sign, n + ".Foot", new Vector3(0, 0, -0.11f), new Vector3(0.22f, 0.01f, 0.03f), ink, 0f);
+                break;
+        }
+        return sign;
+    }
+
     private static void Part(GameObject go, string name, Vector3 at, Vector3 size, Material m, float yaw) =>
         WorldKit.Box(go, name, at, size, m, yaw == 0f ? null : new Vector3(0, yaw, 0));
 
