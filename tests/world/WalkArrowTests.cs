@@ -61,13 +61,12 @@ public sealed class WalkArrowTests
 
     // Where three ways or more leave one view, pointing is not enough: each arrow carries a picture of where it leads, drawn in
     // its own shapes and colours, so no two of them look alike.
-    [Theory]
-    [InlineData("Y1Right")]
-    public void Arrows_that_crowd_one_view_each_carry_a_different_picture_of_where_they_lead(string viewpoint)
+    [Fact]
+    public void Arrows_that_crowd_one_view_each_carry_a_different_picture_of_where_they_lead()
     {
         using var g = Game(720, 1280);
-        var crowded = Arrows(g).GroupBy(a => a.From).Where(v => v.Key == viewpoint && v.Count() >= 3).ToList();
-        Assert.NotEmpty(crowded);
+        var crowded = Arrows(g).GroupBy(a => a.From).Where(v => v.Count() >= 3).ToList();
+        Assert.Contains(crowded, v => v.Key == "Y1Right");
         var problems = new List<string>();
         foreach (var view in crowded)
         {
