@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Globalization;
 using System.Text;
 using LittleTown.Engine;
@@ -94,7 +95,8 @@ public sealed class SequenceTests
         while (stack.Count > 0)
         {
             var t = stack.Pop();
-            var p = t.localPosition;
+            // Petals drifting in the air never come to rest: where they are is the clock's, not the sequence's.
+            var p = t.GameObject.GetComponent<PetalFall>() != null ? Vector3.Zero : t.localPosition;
             sb.Append(t.GameObject.activeSelf ? '1' : '0')
                 .Append(string.Create(CultureInfo.InvariantCulture, $"({p.X:0.###},{p.Y:0.###},{p.Z:0.###})"));
             foreach (var c in t.Children) stack.Push(c);
