@@ -146,5 +146,36 @@ public sealed class FramingTests
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
+    // Things hung in a row, each its own subject: every one is seen whole in the free band, or lies off the screen or behind the eye.
+    public static TheoryData<string, string> Rows => new()
+    {
+        { "Room3_A", "FarEast.Lanterns" },  // the paper lanterns strung across the shopping street
+        { "Room3_B", "FarEast.Lanterns" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void Each_of_a_row_of_things_is_seen_whole_or_not_at_all(string viewpoint, string group)
+    {
+        var problems = new List<string>();
+        foreach (var (width, height) in Screens.Select(r => ((int)r[0], (int)r[1])))
+        {
+            using var g = new GameFixture(width, height);
+            g.StartNewGame();
+            g.Camera.ChangeCameraPosition(viewpoint);
+            var free = ScreenFrame.Free(g.Scene);
+            var things = g.Object(group).Transform.Children.Select(c => c.GameObject).Where(ScreenFrame.Drawn).ToList();
+            Assert.NotEmpty(things);
+            foreach (var thing in things)
+            {
+                if (ScreenFrame.Covered(g.Scene, thing) is not { } c) continue; // behind the eye
+                bool off = c.Max.X <= 0 || c.X >= width || c.Max.Y <= 0 || c.Y >= height;
+                bool whole = c.X >= free.X - 1 && c.Y >= free.Y - 1 && c.Max.X <= free.Max.X + 1 && c.Max.Y <= free.Max.Y + 1;
+                if (!off && !whole) problems.Add($"at {width}x{height}: {thing.Name} at {viewpoint} covers {Describe(c)}, the free band is {Describe(free)}");
+            }
+        }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
     private static string Describe(Rect? r) => r is { } x ? $"x {x.X:0}..{x.Max.X:0}, y {x.Y:0}..{x.Max.Y:0}" : "a place behind the eye";
 }

@@ -59,6 +59,31 @@ public sealed class WalkArrowTests
         Assert.True(problems.Count == 0, $"at {width}x{height}:\n" + string.Join("\n", problems));
     }
 
+    // Where three ways or more leave one view, pointing is not enough: each arrow carries a picture of where it leads, drawn in
+    // its own shapes and colours, so no two of them look alike.
+    [Fact]
+    public void Arrows_that_crowd_one_view_each_carry_a_different_picture_of_where_they_lead()
+    {
+        using var g = Game(720, 1280);
+        var crowded = Arrows(g).GroupBy(a => a.From).Where(v => v.Count() >= 3).ToList();
+        Assert.Contains(crowded, v => v.Key == "Y1Right");
+        var problems = new List<string>();
+        foreach (var view in crowded)
+        {
+            var looks = new Dictionary<string, string>();
+            foreach (var (arrow, _, to) in view)
+            {
+                var sign = arrow.gameObject.Transform.Children.Select(c => c.GameObject).FirstOrDefault(c => c.Name.EndsWith(".Sign"));
+                if (sign == null || !ScreenFrame.Drawn(sign)) { problems.Add($"{arrow.gameObject.Name} at {view.Key} has no picture of {to}"); continue; }
+                looks[arrow.gameObject.Name] = string.Join(";", sign.Transform.Children.Select(c => c.GameObject.GetComponent<MeshRenderer>())
+                    .Where(r => r != null).Select(r => $"{r!.shape} {r.material.Color} {r.transform.localScale} {r.transform.localPosition}").Order());
+            }
+            foreach (var same in looks.GroupBy(l => l.Value).Where(s => s.Count() > 1))
+                problems.Add($"at {view.Key} {string.Join(" and ", same.Select(s => s.Key))} carry the same picture");
+        }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
     // A game far enough on that the arrows and the way that open late (the street beyond the scanner) stand too.
     private static GameFixture Game(int width, int height)
     {

@@ -27,6 +27,63 @@ public static class WalkArrows
         Part(go, name + ".HeadR", new Vector3(0.17f, 0, 0.28f), new Vector3(0.16f, 0.06f, 0.62f), glow, -40f);
     }
 
+    /// <summary>The small picture on an arrow's shaft of what lies where it leads, for arrows that share a view.</summary>
+    public enum Mark { House, Cup, Cone, Map, Bicycle, Block }
+
+    /// <summary>Draws <paramref name="mark"/> on the arrow's shaft, upright as the player reads the arrow (its head up the screen).</summary>
+    public static GameObject Sign(GameObject arrow, Mark mark)
+    {
+        var sign = WorldKit.Group(arrow.Scene, arrow.Name + ".Sign", arrow, new Vector3(0, 0.035f, -0.38f));
+        sign.Transform.localScale = new Vector3(1.45f, 1f, 1.45f);
+        var ink = Palette.ArrowRim;
+        string n = sign.Name;
+        switch (mark)
+        {
+            case Mark.House: // a house: walls, a door and a pitched roof
+                Part(sign, n + ".Walls", new Vector3(0, 0, -0.04f), new Vector3(0.18f, 0.01f, 0.14f), ink, 0f);
+                Part(sign, n + ".Door", new Vector3(0, 0.006f, -0.07f), new Vector3(0.05f, 0.01f, 0.08f), Palette.ArrowGlow, 0f);
+                Part(sign, n + ".RoofL", new Vector3(-0.055f, 0, 0.075f), new Vector3(0.04f, 0.01f, 0.16f), ink, 50f);
+                Part(sign, n + ".RoofR", new Vector3(0.055f, 0, 0.075f), new Vector3(0.04f, 0.01f, 0.16f), ink, -50f);
+                break;
+            case Mark.Cup: // a cup on its saucer, the handle to the right, steam above
+                Part(sign, n + ".Cup", new Vector3(-0.015f, 0, -0.02f), new Vector3(0.14f, 0.01f, 0.12f), ink, 0f);
+                Part(sign, n + ".Handle", new Vector3(0.075f, 0, -0.02f), new Vector3(0.04f, 0.01f, 0.06f), ink, 0f);
+                Part(sign, n + ".Saucer", new Vector3(0, 0, -0.105f), new Vector3(0.24f, 0.01f, 0.03f), ink, 0f);
+                Part(sign, n + ".Steam", new Vector3(-0.015f, 0, 0.095f), new Vector3(0.025f, 0.01f, 0.07f), ink, 15f);
+                break;
+            case Mark.Cone: // a traffic cone: orange sides, a white band, a dark foot
+                Part(sign, n + ".SideL", new Vector3(-0.04f, 0, 0.0f), new Vector3(0.05f, 0.01f, 0.22f), Palette.Orange, 18f);
+                Part(sign, n + ".SideR", new Vector3(0.04f, 0, 0.0f), new Vector3(0.05f, 0.01f, 0.22f), Palette.Orange, -18f);
+                Part(sign, n + ".Band", new Vector3(0, 0.006f, 0.0f), new Vector3(0.1f, 0.01f, 0.035f), Palette.White, 0f);
+                Part(sign, n + ".Foot", new Vector3(0, 0, -0.11f), new Vector3(0.22f, 0.01f, 0.03f), ink, 0f);
+                break;
+            case Mark.Map: // a board with a map on it: a frame, two roads and a red pin
+                Part(sign, n + ".Board", new Vector3(0, 0, 0.02f), new Vector3(0.24f, 0.01f, 0.17f), ink, 0f);
+                Part(sign, n + ".RoadA", new Vector3(0, 0.006f, 0.02f), new Vector3(0.2f, 0.01f, 0.025f), Palette.ArrowGlow, 0f);
+                Part(sign, n + ".RoadB", new Vector3(-0.03f, 0.006f, 0.02f), new Vector3(0.025f, 0.01f, 0.13f), Palette.ArrowGlow, 0f);
+                Part(sign, n + ".Pin", new Vector3(0.06f, 0.012f, 0.05f), new Vector3(0.045f, 0.01f, 0.045f), Palette.Red, 0f);
+                Part(sign, n + ".Leg", new Vector3(0, 0, -0.1f), new Vector3(0.03f, 0.01f, 0.08f), ink, 0f);
+                break;
+            case Mark.Bicycle: // a bicycle side on: two wheels and the frame between them
+                foreach (var x in new[] { -0.075f, 0.075f })
+                {
+                    WorldKit.Cylinder(sign, $"{n}.Wheel{(x < 0 ? "L" : "R")}", new Vector3(x, 0, -0.04f), new Vector3(0.11f, 0.01f, 0.11f), ink);
+                    WorldKit.Cylinder(sign, $"{n}.Hub{(x < 0 ? "L" : "R")}", new Vector3(x, 0.006f, -0.04f), new Vector3(0.06f, 0.01f, 0.06f), Palette.ArrowGlow);
+                }
+                Part(sign, n + ".Frame", new Vector3(0, 0.012f, 0.0f), new Vector3(0.16f, 0.01f, 0.025f), ink, 0f);
+                Part(sign, n + ".Seat", new Vector3(-0.03f, 0.012f, 0.04f), new Vector3(0.025f, 0.01f, 0.07f), ink, 0f);
+                Part(sign, n + ".Bars", new Vector3(0.06f, 0.012f, 0.045f), new Vector3(0.025f, 0.01f, 0.08f), ink, -20f);
+                break;
+            case Mark.Block: // a tall block of flats with rows of windows
+                Part(sign, n + ".Walls", new Vector3(0, 0, 0), new Vector3(0.15f, 0.01f, 0.26f), ink, 0f);
+                for (int row = 0; row < 3; row++)
+                    for (int col = 0; col < 2; col++)
+                        Part(sign, $"{n}.Window{row}.{col}", new Vector3(-0.035f + col * 0.07f, 0.006f, 0.07f - row * 0.065f), new Vector3(0.04f, 0.01f, 0.035f), Palette.ArrowGlow, 0f);
+                break;
+        }
+        return sign;
+    }
+
     private static void Part(GameObject go, string name, Vector3 at, Vector3 size, Material m, float yaw) =>
         WorldKit.Box(go, name, at, size, m, yaw == 0f ? null : new Vector3(0, yaw, 0));
 

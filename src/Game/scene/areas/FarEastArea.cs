@@ -103,15 +103,17 @@ public static partial class FarEastArea
             Windows.Window(b, $"SouthShop{i}.Upper", new Vector3(0, 4.2f, 0), new Vector2(s.W * 0.5f, 0.9f), Windows.Wooden, Palette.Shoji);
         }
 
-        // Lantern strings across the street, tied to the shop fronts: red and white paper lanterns.
+        // Lantern strings across the street, tied to the shop fronts: red and white paper lanterns. Both strings hang
+        // between the views from the entrance and from the crossing, whose header buttons would otherwise sit on lanterns.
+        var lanterns = WorldKit.Group(g.Scene, "FarEast.Lanterns", g);
         for (int r = 0; r < 2; r++)
         {
-            float x = 84.6f + r * 4.6f;
+            float x = 86.9f + r * 2.4f;
             WorldKit.Box(g, $"LanternWire{r}", new Vector3(x, 4.4f, StreetZ), new Vector3(0.015f, 0.015f, NorthFront - SouthFront), Wire);
             for (int k = 0; k < 6; k++)
             {
                 float z = SouthFront + 1.4f + k * 1.6f;
-                WorldKit.Cylinder(g, $"Lantern{r}.{k}", new Vector3(x, 4.1f, z), new Vector3(0.28f, 0.4f, 0.28f), k % 2 == 0 ? Lantern : LanternWhite);
+                WorldKit.Cylinder(lanterns, $"Lantern{r}.{k}", new Vector3(x, 4.1f, z), new Vector3(0.28f, 0.4f, 0.28f), k % 2 == 0 ? Lantern : LanternWhite);
             }
         }
 

@@ -18,6 +18,11 @@ public static partial class House1Area
     };
     private static readonly Material FeltFace = WorldKit.Mat("#F6E7CF");
 
+    // The middle of the hunt's row of dolls along the veranda, and the gap between two of them.
+    private const float OmakeRowX = 44.5f, DollSpacing = 0.16f;
+    /// <summary>Where the hunt's ending looks: the middle of the dolls' rows.</summary>
+    internal static readonly Vector3 OmakeRow = new(OmakeRowX, 0.6f, 47.23f);
+
     private static void BuildEnding(GameObject area)
     {
         var g = WorldKit.Group(area.Scene, "House1.EndView", area);
@@ -90,10 +95,13 @@ public static partial class House1Area
         }
 
         var forOmake = Frames.Hidden(WorldKit.Group(area.Scene, "House1.ForOmakeEnd", area));
+        // Two rows of ten along the veranda's edge between two of its posts, the back row between the heads of the front one, so the whole
+        // row fits the gap the ending's banner and buttons leave on the narrowest screen.
         for (int k = 0; k < 20; k++)
         {
-            var doll = Frames.Empty(forOmake, $"House1.LinedDoll{k + 1}", new Vector3(42.35f + k * 0.165f, 0.5f, 47.16f + (k % 2) * 0.05f),
-                new Vector3(0, (k % 3 - 1) * 12f, 0));
+            int row = k / 10, i = k % 10;
+            var at = new Vector3(OmakeRowX + (i - 4.5f) * DollSpacing + row * DollSpacing / 2, 0.5f, 47.12f + row * 0.22f);
+            var doll = Frames.Empty(forOmake, $"House1.LinedDoll{k + 1}", at, new Vector3(0, (k % 3 - 1) * 12f, 0));
             doll.Transform.localScale = new Vector3(1.35f, 1.35f, 1.35f);
             FeltDoll(doll, doll.Name, Felt[k % Felt.Length]);
         }

@@ -20,6 +20,9 @@ public static partial class House1Area
     private static readonly Material Fence = WorldKit.Mat("#6A5543");
     private static readonly Material ShedTin = WorldKit.Mat("#CFC6A8");
 
+    // How far below the dolls the hunt's ending aims, so they stand a little above the screen's middle.
+    private const float OmakeAimBelow = 0.2f;
+
     public static void Build(World w)
     {
         var area = w.Area("House1");
@@ -35,7 +38,8 @@ public static partial class House1Area
         w.Viewpoint("House1_Left", eye, new Vector3(8f, 12f, 0f));
         w.Viewpoint("House1_Right", eye, new Vector3(8f, 42f, 0f));
         w.Viewpoint("End", new Vector3(41.752f, 0.38f, 43.156f), new Vector3(5f, 26f, 0f));
-        w.Viewpoint("End_Omake", new Vector3(41.752f, 0.38f, 43.156f), new Vector3(5f, 26f, 0f));
+        // The hunt's ending stands higher and looks at the dolls' rows, which sit between the banner and the buttons.
+        w.ViewpointLookingAt("End_Omake", new Vector3(42.63f, 0.95f, 43.0f), OmakeRow - new Vector3(0, OmakeAimBelow, 0));
         // Bonus doll 6 sits under the veranda's edge, just east of the shoe stone, in the right-hand view from the lawn.
         var doll6Foot = new Vector3(45.1f, 0f, 47.17f);
         var doll6Eye = doll6Foot + new Vector3(-0.45f, 0.38f, -1.2f);
