@@ -37,16 +37,34 @@ public sealed class DecalTextures : IDisposable
     /// <summary>How many decals were drawn anew in the last <see cref="Prepare"/>: zero in steady play.</summary>
     public int RenderedLastFrame { get; private set; }
 
-    public void BeginFrame() => RenderedLastFrame = 0;
+    /// <summary>New decals written per frame: the town's first view holds dozens, and writing them all at once held
+    /// back the first title frame by a third of a second. A picture taken on purpose writes them all.</summary>
+    public const int NewPerFrame = 4;
 
-    /// <summary>The decal's texture for its size in the world, rendering it first if its writing changed.</summary>
+    private int _newBudget = NewPerFrame;
+
+    /// <summary>Starts a frame; <paramref name="complete"/> (a screenshot, a captured view) writes every decal it meets.</summary>
+    public void BeginFrame(bool complete = false)
+    {
+        RenderedLastFrame = 0;
+        _newBudget = complete ? int.MaxValue : NewPerFrame;
+    }
+
+    /// <summary>The decal's texture for its size in the world, rendering it first if its writing changed; null for a
+    /// decal never written yet once this frame's share of new ones is spent.</summary>
     /// <remarks>Switches the render target: call before the frame's own target is set.</remarks>
-    public Texture2D Prepare(MeshRenderer decal, float worldWidth, float worldHeight)
+    public Texture2D? Prepare(MeshRenderer decal, float worldWidth, float worldHeight)
     {
         if (!_entries.TryGetValue(decal, out var e))
         {
+            if (_newBudget <= 0) return null;
             e = new Entry();
             _entries[decal] = e;
+        }
+        if (e.Target == null)
+        {
+            if (_newBudget <= 0) return null;
+            _newBudget--;
         }
         var (w, h) = TextureSize(worldWidth, worldHeight);
         string text = decal.text ?? "";
@@ -98,19 +116,34 @@ public sealed class DecalTextures : IDisposable
             foreach (var line in lines) widest = MathF.Max(widest, probe.MeasureString(line).X);
             float tall = lines.Length * probe.LineHeight;
             float size = 100f * MathF.Min(e.Width * 0.86f / widest, e.Height * 0.8f / tall);
-            var font = system.GetFont(MathF.Max(4f, MathF.Floor(size)));
-            float top = (e.Height - lines.Length * font.LineHeight) / 2f;
+            // Glyphs are rasterised at a few sizes a step apart and scaled down to fit: plates of nearly the same
+            // size share their glyphs instead of each filling the atlas with a size of its own.
+            size = MathF.Max(4f, MathF.Floor(size));
+            float step = GlyphStep(size);
+            var font = system.GetFont(step);
+            float scale = size / step;
+            var scaled = new Vector2(scale);
+            float lineHeight = font.LineHeight * scale;
+            float top = (e.Height - lines.Length * lineHeight) / 2f;
             var ink = e.Ink;
             var color = new Color(ink.R * ink.A, ink.G * ink.A, ink.B * ink.A, ink.A);
             _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
             for (int i = 0; i < lines.Length; i++)
             {
-                float width = font.MeasureString(lines[i]).X;
-                font.DrawText(_batch, lines[i], new Vector2(MathF.Round((e.Width - width) / 2f), MathF.Round(top + i * font.LineHeight)), color);
+                float width = font.MeasureString(lines[i]).X * scale;
+                font.DrawText(_batch, lines[i], new Vector2(MathF.Round((e.Width - width) / 2f), MathF.Round(top + i * lineHeight)), color, scale: scaled);
             }
             _batch.End();
         }
         _device.SetRenderTarget(null);
+    }
+
+    /// <summary>The glyph size a decal's writing of <paramref name="size"/> pixels is rasterised at: the next of four steps an octave.</summary>
+    public static float GlyphStep(float size)
+    {
+        if (size <= 8f) return MathF.Ceiling(size);
+        float step = MathF.Pow(2f, MathF.Ceiling(MathF.Log2(size) * 4f - 1e-4f) / 4f);
+        return MathF.Ceiling(step);
     }
 
     // A decal's surface is opaque: its background colour is the plate's paint.

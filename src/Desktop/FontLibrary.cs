@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using FontStashSharp;
+using FontStashSharp.Interfaces;
+using FontStashSharp.Rasterizers.StbTrueTypeSharp;
 using LittleTown.Game;
 
 namespace LittleTown.Desktop;
@@ -18,8 +20,14 @@ public sealed class FontLibrary : IDisposable
     /// <summary>How long reading and preparing the faces took.</summary>
     public TimeSpan LoadTime { get; }
 
-    private FontLibrary(FontSystem regular, FontSystem bold, TimeSpan loadTime)
+    private readonly IReadOnlyList<FallbackFace> _fallbacks;
+
+    /// <summary>How many of the other scripts' faces have been read so far (none until a character needs one).</summary>
+    public int FallbacksRead => _fallbacks.Count(f => f.Loaded);
+
+    private FontLibrary(FontSystem regular, FontSystem bold, TimeSpan loadTime, IReadOnlyList<FallbackFace> fallbacks)
     {
+        _fallbacks = fallbacks;
         Regular = regular;
         Bold = bold;
         LoadTime = loadTime;
@@ -37,7 +45,7 @@ public sealed class FontLibrary : IDisposable
         _ => new[] { "JP", "SC", "KR" },
     };
 
-    /// <summary>Reads the six faces (in parallel: they are large) and builds both weights.</summary>
+    /// <summary>Reads the language's two faces (in parallel: they are large) and builds both weights over all six.</summary>
     public static FontLibrary Load(string fontsFolder, Language language)
     {
         var clock = Stopwatch.StartNew();
@@ -46,14 +54,21 @@ public sealed class FontLibrary : IDisposable
         foreach (var weight in new[] { "400Regular", "700Bold" })
             foreach (var face in order)
                 files.Add(Path.Combine(fontsFolder, $"NotoSans{face}_{weight}.ttf"));
-        var data = new byte[files.Count][];
-        Parallel.For(0, files.Count, i => data[i] = File.ReadAllBytes(files[i]));
-        var settings = new FontSystemSettings { TextureWidth = 1024, TextureHeight = 1024, PremultiplyAlpha = true };
+        // The language's own faces are read now; the other scripts' only when a character first needs them.
+        var data = new byte[2][];
+        Parallel.For(0, 2, i => data[i] = File.ReadAllBytes(files[i * order.Length]));
+        var loader = new FaceLoader(new StbTrueTypeSharpLoader(new StbTrueTypeSharpSettings()));
+        var settings = new FontSystemSettings { TextureWidth = 1024, TextureHeight = 1024, PremultiplyAlpha = true, FontLoader = loader };
         var regular = new FontSystem(settings);
         var bold = new FontSystem(settings);
-        for (int i = 0; i < order.Length; i++) regular.AddFont(data[i]);
-        for (int i = 0; i < order.Length; i++) bold.AddFont(data[order.Length + i]);
-        return new FontLibrary(regular, bold, clock.Elapsed);
+        regular.AddFont(data[0]);
+        bold.AddFont(data[1]);
+        for (int i = 1; i < order.Length; i++)
+        {
+            loader.AddFallback(regular, files[i]);
+            loader.AddFallback(bold, files[order.Length + i]);
+        }
+        return new FontLibrary(regular, bold, clock.Elapsed, loader.Fallbacks);
     }
 
     /// <summary>The font of a weight whose em is <paramref name="emPixels"/> pixels, at a whole pixel size so glyphs are reused.</summary>
@@ -61,6 +76,32 @@ public sealed class FontLibrary : IDisposable
     {
         float size = MathF.Max(1f, MathF.Round(emPixels * _emToPixelHeight));
         return (bold ? Bold : Regular).GetFont(size);
+    }
+
+    // Hands the font system a face that reads its file on first use, where it would take the file's bytes.
+    private sealed class FaceLoader : IFontLoader
+    {
+        private readonly IFontLoader _inner;
+        private string? _next;
+
+        public FaceLoader(IFontLoader inner) => _inner = inner;
+
+        public readonly List<FallbackFace> Fallbacks = new();
+
+        public void AddFallback(FontSystem system, string path)
+        {
+            _next = path;
+            system.AddFont(Array.Empty<byte>());
+        }
+
+        public IFontSource Load(byte[] data)
+        {
+            if (_next is not { } path) return _inner.Load(data);
+            _next = null;
+            var face = new FallbackFace(path, _inner);
+            Fallbacks.Add(face);
+            return face;
+        }
     }
 
     public void Dispose()

@@ -33,7 +33,8 @@ public sealed class FrameRenderer : IDisposable
         long start = Stopwatch.GetTimestamp();
         // Under an opaque page the view is not seen: skip it, so a page costs only its own drawing.
         bool view = scene.Canvas?.ViewCovered != true;
-        if (view) _scene.Prepare(scene);
+        // A picture is taken whole; the window's frames write a few new decals each.
+        if (view) _scene.Prepare(scene, complete: exact);
         long prepared = Stopwatch.GetTimestamp();
         _device.SetRenderTarget(target);
         _device.Viewport = new Viewport(0, 0, width, height);
@@ -94,7 +95,7 @@ public sealed class FrameRenderer : IDisposable
         }
         var before = _device.GetRenderTargets();
         var viewport = _device.Viewport;
-        _scene.Prepare(scene);
+        _scene.Prepare(scene, complete: true);
         _device.SetRenderTarget(_view);
         _device.Viewport = new Viewport(0, 0, w, h);
         _device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer | ClearOptions.Stencil, Bars, 1f, 0);

@@ -151,13 +151,13 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
     public int GlowsLastFrame => _spots.Glows;
 
     /// <summary>Collects what the camera sees and renders changed decal writing; call before the frame's target is set.</summary>
-    public void Prepare(Scene scene)
+    public void Prepare(Scene scene, bool complete = false)
     {
         if (!ReferenceEquals(scene, _scene)) Forget(scene);
         _count = 0;
         _shown = 0;
         _inView = 0;
-        _decals.BeginFrame();
+        _decals.BeginFrame(complete);
         for (int i = 0; i < _batchList.Count; i++) _batchList[i].Skip();
         var camera = scene.MainCamera;
         _hasCamera = camera != null && camera.gameObject.activeInHierarchy;
@@ -312,6 +312,8 @@ public sealed class SceneRenderer : IDisposable, IBatchOwner
         if (mr.shape == Shape.TextDecal)
         {
             texture = _decals.Prepare(mr, sx, sy);
+            // Not written yet (a few new plates a frame): it shows from a later frame.
+            if (texture == null) return;
             mesh = _unit[(int)Shape.Plane];
         }
         else

@@ -1,6 +1,9 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
 using LittleTown.Engine;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using StbImageSharp;
 
 namespace LittleTown.Desktop;
 
@@ -38,13 +41,17 @@ public sealed class TextureCache : IDisposable
         return texture;
     }
 
+    // Decoded straight into memory and premultiplied as the framework's own loader does, so a picture costs one
+    // texture on the way in, not a second one read back from the GPU.
     private Texture2D Load(string file)
     {
-        using var stream = File.OpenRead(file);
-        using var flat = Texture2D.FromStream(_device, stream, DefaultColorProcessors.PremultiplyAlpha);
-        var pixels = new Color[flat.Width * flat.Height];
-        flat.GetData(pixels);
-        return WithMips(_device, pixels, flat.Width, flat.Height);
+        ImageResult image;
+        using (var stream = File.OpenRead(file)) image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
+        DefaultColorProcessors.PremultiplyAlpha(image.Data);
+        var texture = new Texture2D(_device, image.Width, image.Height, mipmap: true, SurfaceFormat.Color);
+        texture.SetData(0, null, image.Data, 0, image.Width * image.Height * 4);
+        AddMips(texture, MemoryMarshal.Cast<byte, Color>(image.Data.AsSpan()), image.Width, image.Height);
+        return texture;
     }
 
     /// <summary>A texture from premultiplied pixels, each smaller level the box-filtered average of the one above.</summary>
@@ -52,28 +59,48 @@ public sealed class TextureCache : IDisposable
     {
         var texture = new Texture2D(device, width, height, mipmap: true, SurfaceFormat.Color);
         texture.SetData(0, null, pixels, 0, pixels.Length);
-        var level = pixels;
-        int w = width, h = height;
-        for (int i = 1; i < texture.LevelCount; i++)
-        {
-            int nw = Math.Max(1, w / 2), nh = Math.Max(1, h / 2);
-            var next = new Color[nw * nh];
-            for (int y = 0; y < nh; y++)
-            for (int x = 0; x < nw; x++)
-            {
-                int x0 = Math.Min(2 * x, w - 1), x1 = Math.Min(2 * x + 1, w - 1);
-                int y0 = Math.Min(2 * y, h - 1), y1 = Math.Min(2 * y + 1, h - 1);
-                Color a = level[y0 * w + x0], b = level[y0 * w + x1], c = level[y1 * w + x0], d = level[y1 * w + x1];
-                next[y * nw + x] = new Color(
-                    (a.R + b.R + c.R + d.R + 2) / 4, (a.G + b.G + c.G + d.G + 2) / 4,
-                    (a.B + b.B + c.B + d.B + 2) / 4, (a.A + b.A + c.A + d.A + 2) / 4);
-            }
-            texture.SetData(i, null, next, 0, next.Length);
-            level = next;
-            w = nw;
-            h = nh;
-        }
+        AddMips(texture, pixels, width, height);
         return texture;
+    }
+
+    // The smaller levels, made in two pooled buffers that take turns: nothing of a picture's size stays behind.
+    private static void AddMips(Texture2D texture, ReadOnlySpan<Color> top, int width, int height)
+    {
+        if (texture.LevelCount < 2) return;
+        var pool = ArrayPool<Color>.Shared;
+        int w1 = Math.Max(1, width / 2), h1 = Math.Max(1, height / 2);
+        // Levels 1, 3, 5... go in the first buffer, 2, 4, 6... in the second: each is as large as the first of its turn.
+        Color[] a = pool.Rent(w1 * h1), b = pool.Rent(Math.Max(1, w1 / 2) * Math.Max(1, h1 / 2));
+        try
+        {
+            int w = width, h = height;
+            Color[]? above = null;
+            for (int i = 1; i < texture.LevelCount; i++)
+            {
+                int nw = Math.Max(1, w / 2), nh = Math.Max(1, h / 2);
+                var next = ReferenceEquals(above, a) ? b : a;
+                ReadOnlySpan<Color> level = above == null ? top : above.AsSpan(0, w * h);
+                for (int y = 0; y < nh; y++)
+                for (int x = 0; x < nw; x++)
+                {
+                    int x0 = Math.Min(2 * x, w - 1), x1 = Math.Min(2 * x + 1, w - 1);
+                    int y0 = Math.Min(2 * y, h - 1), y1 = Math.Min(2 * y + 1, h - 1);
+                    Color p = level[y0 * w + x0], q = level[y0 * w + x1], r = level[y1 * w + x0], t = level[y1 * w + x1];
+                    next[y * nw + x] = new Color(
+                        (p.R + q.R + r.R + t.R + 2) / 4, (p.G + q.G + r.G + t.G + 2) / 4,
+                        (p.B + q.B + r.B + t.B + 2) / 4, (p.A + q.A + r.A + t.A + 2) / 4);
+                }
+                texture.SetData(i, null, next, 0, nw * nh);
+                above = next;
+                w = nw;
+                h = nh;
+            }
+        }
+        finally
+        {
+            pool.Return(a);
+            pool.Return(b);
+        }
     }
 
     /// <summary>Lets go of one picture (its file went away or changed); the next use reads it again.</summary>

@@ -46,6 +46,8 @@ public sealed class ViewBench
         private readonly int _frames;
         private readonly int _builds, _roundBuilds;
         private readonly long _allocated;
+        // Taken as the last frame ends: what the benchmark's own bookkeeping allocates after it is not the window's.
+        private long _spent = -1;
         private long _last;
         private FrameSplit _split;
         public readonly List<double> Samples;
@@ -74,7 +76,19 @@ public sealed class ViewBench
                 _last = now;
             }
             _started = true;
-            return Samples.Count < _frames;
+            if (Samples.Count < _frames) return true;
+            if (_spent < 0) _spent = GC.GetAllocatedBytesForCurrentThread() - _allocated - Moves.Bytes;
+            return false;
+        }
+
+        /// <summary>What the moves the benchmark itself starts allocate (the glide's tweens), counted apart from the frames.</summary>
+        public (long Bytes, int Count) Moves;
+
+        public void Move(string to)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            CameraManager.Instance.MoveCamera(to);
+            Moves = (Moves.Bytes + GC.GetAllocatedBytesForCurrentThread() - before, Moves.Count + 1);
         }
 
         private bool _started;
@@ -82,10 +96,10 @@ public sealed class ViewBench
         public Bench.Figures Report(string what, string scene)
         {
             var renderer = _bench._window.SceneRenderer;
-            long perFrame = (GC.GetAllocatedBytesForCurrentThread() - _allocated) / Math.Max(1, Samples.Count);
+            long perFrame = Math.Max(0, _spent) / Math.Max(1, Samples.Count);
             var f = Bench.Summarise(new List<double>(Samples));
             _bench._out.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"bench: {what}: median {f.MedianMs:0.00} ms, p99 {f.P99Ms:0.00} ms, max {Samples.Max():0.00} ms ({scene}, {renderer.DrawCallsLastFrame} draws, {renderer.BatchBuilds - _builds} group and {renderer.RoundBuilds - _roundBuilds} cell rebuilds, {perFrame} bytes allocated per frame, {_bench._window.LogicBytes / Math.Max(1, Samples.Count)} of them by the game's step)"));
+                $"bench: {what}: median {f.MedianMs:0.00} ms, p99 {f.P99Ms:0.00} ms, max {Samples.Max():0.00} ms ({scene}, {renderer.DrawCallsLastFrame} draws, {renderer.BatchBuilds - _builds} group and {renderer.RoundBuilds - _roundBuilds} cell rebuilds, {perFrame} bytes allocated per frame, {_bench._window.LogicBytes / Math.Max(1, Samples.Count)} of them by the game's step{(Moves.Count > 0 ? $"; {Moves.Bytes / Moves.Count} bytes per move started" : "")})"));
             var a = _split.Over(Math.Max(1, Samples.Count));
             _bench._out.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"bench:   mean split: logic {a.Logic:0.00}, walk {a.Prepare:0.00}, 3D calls {a.Scene:0.00}, interface {a.Interface:0.00}, present {a.Present:0.00} ms"));
@@ -126,7 +140,8 @@ public sealed class ViewBench
         foreach (var (w, h) in Sizes)
         {
             _window.ResizeForBench(w, h);
-            var all = new List<double>();
+            // Room for every frame up front: its growth would land in a timed run's allocation.
+            var all = new List<double>(Frames * (chosen.Count + 2) + 512);
             // The title first (its card and buttons over the town), then the busiest places in play.
             var stops = new List<(string Name, string What, bool Title)> { ("Title", "title screen", true) };
             stops.AddRange(chosen.Select(c => (c.Name, $"{c.InView} shapes in view", false)));
@@ -171,7 +186,7 @@ public sealed class ViewBench
             {
                 foreach (var to in new[] { chosen[k].Name, chosen[0].Name })
                 {
-                    CameraManager.Instance.MoveCamera(to);
+                    moves.Move(to);
                     for (int i = 0; i < glide && moves.More(); i++) yield return true;
                 }
             }
