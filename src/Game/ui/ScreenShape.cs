@@ -3,16 +3,12 @@ namespace LittleTown.Game;
 /// <summary>The game screen a window gets: the window's own size where the layouts and the camera's frames serve it,
 /// otherwise the nearest shape and size they do serve, which the window then shows letterboxed.</summary>
 /// <remarks>The camera's field of view is vertical, so a screen taller for its width shows less of each view across: past
-/// the smallest window the views are framed on (720 x 1280), walk-ins and dolls at the sides fall off the edges. A very
-/// flat screen stretches the view sideways past any sense. Small screens are scaled up uniformly, which letterboxing undoes,
-/// so the interface is laid out at a size its buttons fit.</remarks>
+/// the smallest window the views are framed on (720 x 1280), walk-ins and dolls at the sides fall off the edges. Small
+/// screens are scaled up uniformly, which letterboxing undoes, so the interface is laid out at a size its buttons fit.</remarks>
 public static class ScreenShape
 {
     /// <summary>The smallest game screen laid out, across and down; also the smallest window the views are framed on across.</summary>
     public const int MinWidth = 360, MinHeight = 640;
-
-    /// <summary>The flattest shape (height over width): a 16:9 screen lying on its side.</summary>
-    public const double FlattestRatio = 9.0 / 16.0;
 
     /// <summary>The largest side of a game screen.</summary>
     public const int MaxSide = 8192;
@@ -28,6 +24,16 @@ public static class ScreenShape
         FramedRatio * Math.Tan(CameraManager.FovMultiplier(width) * 30.0 * Math.PI / 180.0)
         / Math.Tan(CameraManager.FovMultiplier(720) * 30.0 * Math.PI / 180.0);
 
+    /// <summary>The flattest shape a screen of this width may have: up to 750 across the small screens' layout, made for
+    /// phones of 9:16; past that the tablet's 3:4. Every layout stands upright, and a view wider than it is framed for shows
+    /// things at its sides whose tops the header cuts off.</summary>
+    public static double FlattestRatio(int width) => width <= SmallScreenWidth ? FramedRatio : 2048.0 / 1536.0;
+
+    private const int SmallScreenWidth = 750;
+
+    // Pixels down a shape may be off either limit: a width rounded to whole pixels moves the height it serves by up to two.
+    private const double Slack = 2;
+
     /// <summary>The game screen for a window of this size (any size; nonsense is treated as the smallest).</summary>
     public static (int Width, int Height) Serve(int width, int height)
     {
@@ -35,19 +41,20 @@ public static class ScreenShape
         double up = Math.Max(1.0, Math.Max(MinWidth / w, MinHeight / h));
         w *= up; h *= up;
         // Too flat: heightened. The window's longer side is kept, so nothing shrinks.
-        if (h / w < FlattestRatio) h = w * FlattestRatio;
+        double flattest = FlattestRatio((int)Math.Round(w));
+        if (h < w * flattest - Slack) h = w * flattest;
         double down = Math.Min(1.0, Math.Min(MaxSide / w, MaxSide / h));
         w *= down; h *= down;
         int sw = (int)Math.Round(w), sh = (int)Math.Round(h);
-        sw = Math.Max(sw, NarrowestFor(sh));
+        if (sh > sw * TallestRatio(sw) + Slack) sw = NarrowestFor(sh);
         if (sw > MaxSide)
         {
             // As tall as the largest side allows, then as narrow as that height may be.
             sh = (int)Math.Floor(sh * (double)MaxSide / sw);
             sw = Math.Min(MaxSide, NarrowestFor(sh));
         }
-        sh = Math.Max(sh, (int)Math.Ceiling(sw * FlattestRatio));
-        return (sw, Math.Min(sh, MaxSide));
+        if (sh < sw * FlattestRatio(sw) - Slack) sh = Math.Min(MaxSide, (int)Math.Ceiling(sw * FlattestRatio(sw)));
+        return (sw, sh);
     }
 
     // Too tall: widened to the narrowest width that shows the view across; the width decides the camera's share of its
@@ -55,7 +62,7 @@ public static class ScreenShape
     private static int NarrowestFor(int height)
     {
         int narrow = (int)Math.Ceiling(height / TallestRatio(MinWidth));
-        if (narrow <= 750) return narrow;
-        return Math.Max(751, (int)Math.Ceiling(height / TallestRatio(751)));
+        if (narrow <= SmallScreenWidth) return narrow;
+        return Math.Max(SmallScreenWidth + 1, (int)Math.Ceiling(height / TallestRatio(SmallScreenWidth + 1)));
     }
 }
