@@ -12,7 +12,7 @@ public sealed class WindowShapeTests
     {
         { 64, 64 }, { 64, 8192 }, { 8192, 64 }, { 8192, 8192 }, { 360, 640 }, { 360, 8192 }, { 8192, 360 },
         { 360, 1000 }, { 400, 1000 }, { 450, 1000 }, { 720, 2100 }, { 1080, 2600 }, { 1170, 2532 },
-        { 740, 1400 }, { 750, 1400 }, { 751, 1400 }, { 760, 1480 }, { 1000, 300 }, { 3000, 1000 }, { 7000, 8192 },
+        { 740, 1400 }, { 750, 1400 }, { 751, 1400 }, { 760, 1480 }, { 1350, 1000 }, { 1351, 1000 }, { 1000, 300 }, { 3000, 1000 }, { 7000, 8192 },
     };
 
     [Theory]
@@ -38,7 +38,8 @@ public sealed class WindowShapeTests
     [InlineData(1080, 1920)]
     [InlineData(1242, 2208)]
     [InlineData(1536, 2048)]
-    [InlineData(1000, 1400)]
+    [InlineData(1350, 2400)]
+    [InlineData(1351, 1802)]
     public void A_window_of_a_served_shape_keeps_its_size(int w, int h) => Assert.Equal((w, h), ScreenShape.Serve(w, h));
 
     [Theory]
@@ -47,7 +48,9 @@ public sealed class WindowShapeTests
     [InlineData(740, 1400, 751, 1400)]  // the small screen's shape would be past 750 across: the wider view's serves from 751
     [InlineData(700, 1300, 732, 1300)]  // ... and under it the small screen's
     [InlineData(200, 300, 427, 759)]    // too small: scaled up whole, then to the phones' shape
-    [InlineData(700, 1000, 700, 1244)]  // a small screen flatter than a phone: heightened
+    [InlineData(700, 1000, 700, 1244)]  // a phone's width flatter than a phone: heightened
+    [InlineData(1000, 1400, 1000, 1778)] // the same up to the tablet's width
+    [InlineData(1351, 1000, 1351, 1801)] // ... and past it to the tablet's shape
     [InlineData(1920, 1080, 1920, 2560)] // too flat: heightened to the tablet's shape
     [InlineData(8192, 360, 6144, 8192)]  // ... and within the largest side
     [InlineData(360, 8192, 4173, 8192)]

@@ -24,11 +24,12 @@ public static class ScreenShape
         FramedRatio * Math.Tan(CameraManager.FovMultiplier(width) * 30.0 * Math.PI / 180.0)
         / Math.Tan(CameraManager.FovMultiplier(720) * 30.0 * Math.PI / 180.0);
 
-    /// <summary>The flattest shape a screen of this width may have: up to 750 across the small screens' layout, made for
-    /// phones of 9:16; past that the tablet's 3:4. Every layout stands upright, and a view wider than it is framed for shows
-    /// things at its sides whose tops the header cuts off.</summary>
-    public static double FlattestRatio(int width) => width <= SmallScreenWidth ? FramedRatio : 2048.0 / 1536.0;
+    /// <summary>The flattest shape a screen of this width may have: a phone's 9:16 up to the width the tablet's layout
+    /// starts past, the tablet's 3:4 beyond. Every layout stands upright; flatter, the header and footer take so much of
+    /// the height that the tops and feet of things at the sides of the wider view are cut off.</summary>
+    public static double FlattestRatio(int width) => width <= TabletWidth ? FramedRatio : 2048.0 / 1536.0;
 
+    private const int TabletWidth = 1350;
     private const int SmallScreenWidth = 750;
 
     // Pixels down a shape may be off either limit: a width rounded to whole pixels moves the height it serves by up to two.
