@@ -89,13 +89,13 @@ public sealed class LayoutTests
 
     public static TheoryData<int, int> PageScreens()
     {
-        var screens = new TheoryData<int, int> { { 540, 960 }, { 1080, 1920 }, { 1170, 2532 }, { 1536, 2048 }, { 1000, 1400 } };
-        // The game screens of the windows at the ends of what the desktop allows, and of tall narrow ones.
+        var sizes = new List<(int, int)> { (540, 960), (1080, 1920), (1170, 2532), (1536, 2048), (1000, 1400) };
+        // The game screens of the windows at the ends of what the desktop allows, and of tall narrow ones (some windows
+        // share one).
         foreach (var (w, h) in new[] { (360, 640), (360, 8192), (8192, 360), (8192, 8192), (64, 64), (360, 1000), (720, 2100) })
-        {
-            var s = ScreenShape.Serve(w, h);
-            screens.Add(s.Width, s.Height);
-        }
+            sizes.Add(ScreenShape.Serve(w, h));
+        var screens = new TheoryData<int, int>();
+        foreach (var (w, h) in sizes.Distinct()) screens.Add(w, h);
         return screens;
     }
 
