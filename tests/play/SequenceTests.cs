@@ -94,6 +94,8 @@ public sealed class SequenceTests
         while (stack.Count > 0)
         {
             var t = stack.Pop();
+            // Falling petals drift on the clock alone, whatever runs: a rest reached a frame later finds them elsewhere.
+            if (t.GameObject.GetComponent<PetalFall>() != null) continue;
             var p = t.localPosition;
             sb.Append(t.GameObject.activeSelf ? '1' : '0')
                 .Append(string.Create(CultureInfo.InvariantCulture, $"({p.X:0.###},{p.Y:0.###},{p.Z:0.###})"));
