@@ -38,7 +38,7 @@ public static partial class NorthArea
         // Stepped up the pavement towards the lobby, so its mouth and the notice board fill the view rather than the road.
         w.ViewpointLookingAt("Room2_A", new Vector3(17.2f, 1.7f, 44.5f), new Vector3(22.0f, 1.9f, 49.6f));
         // The way round to the back of the block starts at its south-west corner.
-        w.Arrow(area, "Arrow.To.Room2_B", new Vector3(22.1f, 0.4f, 49.0f), 75f, "Room2_A", "Room2_B", 0.9f);
+        w.Arrow(area, "Arrow.To.Room2_B", new Vector3(21.3f, 0.4f, 49.8f), 75f, "Room2_A", "Room2_B", 0.9f);
 
         // From the roof's north-west corner, looking down over the parapet at the lawn behind the block.
         w.Viewpoint("RoofLeft", new Vector3(23.89f, 21.37f, 56.34f), new Vector3(50f, -14f, 0f));
