@@ -102,7 +102,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             && !options.BenchViews && options.MonkeySeconds == null && !options.FirstFrame;
         _placement = _remember ? WindowPlacement.Read(dataDir, display.Width, display.Height) : null;
         var screen = options.Size ?? (_placement is { } p ? (p.Width, p.Height) : DesktopPlatform.FitToDisplay(display.Width, display.Height));
-        _platform = new DesktopPlatform(screen.Item1, screen.Item2, dataDir, DeviceLanguage.Current(), errors)
+        // The window keeps the size asked for; the game screen is the nearest one the layouts serve, letterboxed in it.
+        var served = ScreenShape.Serve(screen.Item1, screen.Item2);
+        _platform = new DesktopPlatform(served.Width, served.Height, dataDir, DeviceLanguage.Current(), errors)
         {
             CanOpenPages = !options.NoBrowser,
         };
@@ -130,6 +132,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         base.Initialize();
         var device = GraphicsDevice;
         WindowIcon.TrySet(device, Window.Handle, _resources.FilePath("textures/icon"), _err);
+        SetMinimumWindowSize();
         try { _input = new SdlInput(); }
         catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -407,6 +410,19 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         float sx = pp.BackBufferWidth > 0 ? bounds.Width / (float)pp.BackBufferWidth : 1f;
         float sy = pp.BackBufferHeight > 0 ? bounds.Height / (float)pp.BackBufferHeight : 1f;
         SdlInput.SetTextInputRect((int)((c.X + _box.X) * sx), (int)((c.Y + _box.Y) * sy), (int)(c.Width * sx) + 1, (int)(c.Height * sy));
+    }
+
+    // Below the smallest game screen the letterboxed picture's buttons get too small to hit, so the desktop may not shrink
+    // the window past it (or past what fits the display, on a very small one).
+    private void SetMinimumWindowSize()
+    {
+        var display = Microsoft.Xna.Framework.Graphics.GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        var (w, h) = DesktopPlatform.WindowFor(ScreenShape.MinWidth, ScreenShape.MinHeight, display.Width, display.Height);
+        try { Sdl.SetWindowMinimumSize(Window.Handle, w, h); }
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
+        {
+            _err.WriteLine($"LittleTown: the window's minimum size cannot be set ({ex.Message})");
+        }
     }
 
     // The back buffer follows the window's client area, whatever the user or the desktop made of it.

@@ -88,6 +88,9 @@ internal static unsafe class Sdl
     [DllImport(Lib, CallingConvention = CallingConvention.Cdecl, EntryPoint = "SDL_FreeSurface")]
     public static extern void FreeSurface(IntPtr surface);
 
+    [DllImport(Lib, CallingConvention = CallingConvention.Cdecl, EntryPoint = "SDL_SetWindowMinimumSize")]
+    public static extern void SetWindowMinimumSize(IntPtr window, int minWidth, int minHeight);
+
     public const uint WindowMinimized = 0x40, WindowHidden = 0x8;
 
     [DllImport(Lib, CallingConvention = CallingConvention.Cdecl, EntryPoint = "SDL_GetWindowFlags")]

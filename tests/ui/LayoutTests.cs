@@ -87,12 +87,20 @@ public sealed class LayoutTests
         Assert.Equal(new Vector2(0, -260), g.UI.Element("BtnTitle_Start").anchoredPosition);
     }
 
+    public static TheoryData<int, int> PageScreens()
+    {
+        var sizes = new List<(int, int)> { (540, 960), (1080, 1920), (1170, 2532), (1536, 2048), (1000, 1400) };
+        // The game screens of the windows at the ends of what the desktop allows, and of tall narrow ones (some windows
+        // share one).
+        foreach (var (w, h) in new[] { (360, 640), (360, 8192), (8192, 360), (8192, 8192), (64, 64), (360, 1000), (720, 2100) })
+            sizes.Add(ScreenShape.Serve(w, h));
+        var screens = new TheoryData<int, int>();
+        foreach (var (w, h) in sizes.Distinct()) screens.Add(w, h);
+        return screens;
+    }
+
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1080, 1920)]
-    [InlineData(1170, 2532)]
-    [InlineData(1536, 2048)]
-    [InlineData(1000, 1400)]
+    [MemberData(nameof(PageScreens))]
     public void Every_button_of_every_page_lies_on_screen_and_no_two_overlap(int w, int h)
     {
         using var g = new GameFixture(w, h);

@@ -16,6 +16,13 @@ public sealed class FramingTests
         { 1242, 2208 },  // a tall phone
         { 1170, 2532 },  // a taller phone with a notch
         { 1536, 2048 },  // a tablet
+        // The game screens of windows the layouts do not serve as they are: the tallest served shape of either width class
+        // of the camera's field of view, and the flattest of each layout's widths.
+        { ScreenShape.Serve(360, 1000).Width, ScreenShape.Serve(360, 1000).Height },
+        { ScreenShape.Serve(720, 2100).Width, ScreenShape.Serve(720, 2100).Height },
+        { ScreenShape.Serve(700, 600).Width, ScreenShape.Serve(700, 600).Height },
+        { ScreenShape.Serve(1000, 700).Width, ScreenShape.Serve(1000, 700).Height },
+        { ScreenShape.Serve(8192, 360).Width, ScreenShape.Serve(8192, 360).Height },
     };
 
     [Theory]

@@ -82,7 +82,11 @@ public sealed partial class PlayRunner
                 if (_driver.HasQuit != (a[0] == "true"))
                     throw new ScriptFailure(_driver.HasQuit ? "the game has quit" : "the game is still running");
                 return None();
-            case "expect fov": Need(a, 1, "expect fov F"); ExpectFov(ParseFloat(a[0], "F")); return None();
+            case "expect fov":
+                Need(a, 1, "expect fov F|view");
+                // "view": the one the current viewpoint takes on this screen, so a script checks it at any window size.
+                ExpectFov(a[0] == "view" ? CameraManager.Instance.FovFor(CameraManager.Instance.Current) : ParseFloat(a[0], "F"));
+                return None();
             case "tap": Need(a, 1, "tap CLASS [KEY]"); return Tap(a[0], a.Count > 1 ? a[1] : null);
             case "seek": Need(a, 1, "seek CLASS [KEY]"); return Seek(a[0], a.Count > 1 ? a[1] : null);
             case "go": Need(a, 1, "go VIEWPOINT"); return Go(a[0]);

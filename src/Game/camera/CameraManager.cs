@@ -140,10 +140,13 @@ public sealed partial class CameraManager : Component
 
     public void UpdateFOV() => MainCamera.fieldOfView = FovFor(Current);
 
+    /// <summary>The share of a viewpoint's field of view a screen of this width gets (off the phone that moves its header).</summary>
+    public static float FovMultiplier(int screenWidth) => screenWidth <= 750 ? 0.92f : 1f;
+
     /// <summary>The field of view a viewpoint gets on this screen.</summary>
     public float FovFor(CameraPositionInfo info)
     {
-        float multiplier = Scene.Platform.IsAndroid ? 1f : Scene.Platform.ScreenWidth <= 750 ? 0.92f : 1f;
+        float multiplier = Scene.Platform.IsAndroid ? 1f : FovMultiplier(Scene.Platform.ScreenWidth);
         float baseValue = height / width > 1.6f
             ? (info.FOV is { Count: > 0 } f ? f[0] : 60)
             : (info.iPad_FOV is { Count: > 0 } w ? w[0] : 50);

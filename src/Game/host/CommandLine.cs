@@ -38,7 +38,8 @@ public static class CommandLine
                 case "--size":
                     var size = Value();
                     if (!TryParseSize(size, out var wh)) return (null, $"--size must be WxH with each from 64 to 8192, not '{size}'");
-                    o = o with { Size = wh };
+                    // The game screen the layouts serve nearest that window: a shape too tall, too flat or too small is letterboxed.
+                    o = o with { Size = ScreenShape.Serve(wh.Item1, wh.Item2) };
                     break;
                 case "--fullscreen": o = o with { Fullscreen = true }; break;
                 case "--headless": o = o with { Headless = true }; break;
