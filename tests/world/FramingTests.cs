@@ -119,6 +119,11 @@ public sealed class FramingTests
         { "RoofRight", "DustBtn" },               // the dust box below the roof
         { "RoofLeft", "DustBtn" },
         { "Futon", "Shutter.Before" },            // the shop's closed sign on the shutter below the balcony
+        { "Futon", "TinShelf" },                  // the open shop's stock, the toy shelf and the counter, under the balcony
+        { "Futon", "PutLug3" },
+        { "Futon", "Counter" },
+        { "Futon", "ToyShop.Board" },             // the shop's painted board out on the square
+        { "Futon", "DollBench" },                 // the dolls' bench before the shop
         { "Ball", "Junction.Mirror" },            // the convex mirror over the capsule machines
         { "PoleArea", "Pole.Band" },              // the band round the pole
         { "Bicycle", "Bicycle.Bicycle.Carrier" }, // the bicycle's carrier

@@ -106,7 +106,7 @@ public static class ViewpointGraph
         ("LeftBtn", null, null, "House2", null, 68),
         ("Zousaku", null, null, "House2", 68, 57),
         ("Zousaku_Side", null, null, "Zousaku", 52, 44),
-        ("Futon", null, null, "Room3_C", 70, 58),
+        ("Futon", null, null, "Room3_C", 64, 56),
         ("Chair4", null, null, "Room3_C", null, null),
         ("Doll", null, null, "Chair4", null, null),
         ("Shutter", null, null, "Room3_C", null, null),

@@ -11,7 +11,7 @@ public static partial class EndOfRoadArea
 
     // Bonus doll 19 sits on the top board of the low shelf, at its right end beside the cushion.
     private static readonly Vector3 Doll19Foot = new(ShelfFront + 0.17f, 1.04f, ShelfZ - 0.3f);
-    private const float WallIn = 103.72f, ShopBack = 111.0f, Eave = 6.2f, OpeningTop = 2.88f;
+    private const float WallIn = 103.72f, ShopBack = 111.0f, Eave = 8.4f, OpeningTop = 2.88f;
     private const float OpeningSouth = 53.49f, OpeningNorth = 57.09f;
 
     private static readonly Material ShopWall = WorldKit.Mat("#E7D9BE");
@@ -72,6 +72,11 @@ public static partial class EndOfRoadArea
         WorldKit.Sphere(g, "ToyShop.Display.Ball", new Vector3(ShopFront - 0.1f, 1.0f, 59.2f), Vector3.One * 0.2f, Palette.Red);
         WorldKit.Box(g, "ToyShop.Display.Bear", new Vector3(ShopFront - 0.1f, 1.05f, 60.05f), new Vector3(0.14f, 0.28f, 0.2f), Palette.Wood);
         WorldKit.Sphere(g, "ToyShop.Display.BearHead", new Vector3(ShopFront - 0.1f, 1.27f, 60.05f), Vector3.One * 0.17f, Palette.Wood);
+        // The family's rooms on the top floor: two windows over the sign, which is what a player looking up at the futons
+        // from the square sees above them.
+        var upper = Frames.Frame(g, "ToyShop.Upper", new Vector3(ShopFront, 0, ShutterZ), 90f);
+        foreach (var (side, x) in new[] { ("N", -1.35f), ("S", 1.35f) })
+            Windows.Window(upper, $"ToyShop.Upper.Window{side}", new Vector3(x, 7.2f, 0), new Vector2(1.3f, 1.0f), Windows.Wooden, Palette.Shoji);
         var sign = WorldKit.Group(g.Scene, "ToyShop.Sign", g, new Vector3(ShopFront - 0.05f, 5.7f, ShutterZ));
         WorldKit.Box(sign, "ToyShop.Sign.Board", Vector3.Zero, new Vector3(0.08f, 0.62f, 3.4f), ShopTrim);
         WorldKit.Box(sign, "ToyShop.Sign.Face", new Vector3(-0.045f, 0, 0), new Vector3(0.01f, 0.5f, 3.28f), Palette.Plaster);
@@ -150,10 +155,11 @@ public static partial class EndOfRoadArea
         var doll19Eye = Doll19Foot + new Vector3(-0.75f, 0.38f, -0.3f);
         Dolls.Doll(g, "Omake.Doll19", Doll19Foot, Dolls.Facing(g, Doll19Foot, doll19Eye), WorldKit.Mat("#C98BD6"));
         var tin = WorldKit.Group(g.Scene, "TinShelf", g, new Vector3(TinShelfX, Streets.PavementTop, ShelfZ));
-        WorldKit.Box(tin, "TinShelf.Back", new Vector3(0.38f, 1.0f, 0), new Vector3(0.04f, 2.0f, 2.4f), TinShelfPaint);
+        WorldKit.Box(tin, "TinShelf.Back", new Vector3(0.38f, 0.875f, 0), new Vector3(0.04f, 1.75f, 2.4f), TinShelfPaint);
         foreach (var (side, z) in new[] { ("S", -1.2f), ("N", 1.2f) })
-            WorldKit.Box(tin, $"TinShelf.Side{side}", new Vector3(0.2f, 1.0f, z), new Vector3(0.4f, 2.0f, 0.04f), TinShelfPaint);
-        var levels = new[] { 0.75f, 1.25f, 1.75f };
+            WorldKit.Box(tin, $"TinShelf.Side{side}", new Vector3(0.2f, 0.875f, z), new Vector3(0.4f, 1.75f, 0.04f), TinShelfPaint);
+        // Kept low, so that from the square under the balcony the shop shows none of its stock over the futons.
+        var levels = new[] { 0.55f, 1.0f, 1.45f };
         foreach (var y in levels)
             WorldKit.Box(tin, $"TinShelf.Board{y}", new Vector3(0.2f, y, 0), new Vector3(0.4f, 0.03f, 2.4f), TinShelfPaint);
         StockShelf(tin, levels);

@@ -111,13 +111,13 @@ public static partial class EndOfRoadArea
         WorldKit.Sphere(g, n + ".Mouth", foot + new Vector3(-0.04f, 0.158f, 0), new Vector3(0.005f, 0.006f, 0.012f), Palette.Red);
     }
 
-    // Warm shades hanging over the shop, so the open shop glows from the square.
+    // Warm shades hung close under the ceiling, so the open shop glows from the square.
     private static void HangingLamps(GameObject g)
     {
         foreach (var (x, z) in new[] { (105.0f, 54.4f), (105.0f, 57.1f), (107.8f, 55.8f) })
         {
-            WorldKit.Cylinder(g, $"ToyShop.Lamp{x}.{z}.Cord", new Vector3(x, 2.95f, z), new Vector3(0.01f, 0.5f, 0.01f), Palette.Wire);
-            WorldKit.Sphere(g, $"ToyShop.Lamp{x}.{z}.Shade", new Vector3(x, 2.62f, z), new Vector3(0.34f, 0.22f, 0.34f), ShadeWarm);
+            WorldKit.Cylinder(g, $"ToyShop.Lamp{x}.{z}.Cord", new Vector3(x, 3.12f, z), new Vector3(0.01f, 0.16f, 0.01f), Palette.Wire);
+            WorldKit.Sphere(g, $"ToyShop.Lamp{x}.{z}.Shade", new Vector3(x, 2.98f, z), new Vector3(0.34f, 0.22f, 0.34f), ShadeWarm);
         }
     }
 

@@ -68,7 +68,7 @@ public static partial class EndOfRoadArea
     private static void PlaceViews(World w)
     {
         w.ViewpointLookingAt("Room3_C", new Vector3(96.5f, 1.6f, 55.5f), new Vector3(ShopFront, 2.05f, 55.45f));
-        w.ViewpointLookingAt("Futon", new Vector3(96.9f, 3.6f, ShutterZ), new Vector3(BalconyRailX, 3.54f, ShutterZ));
+        w.ViewpointLookingAt("Futon", new Vector3(97.5f, 1.45f, ShutterZ), new Vector3(98.5f, 1.45f + 0.7536f, ShutterZ));
         w.ViewpointLookingAt("Chair4", new Vector3(98.7f, 1.25f, BenchZ), new Vector3(BenchX, 0.5f, BenchZ));
         w.ViewpointLookingAt("Doll", new Vector3(99.75f, 1.02f, DollsZ), new Vector3(BenchX, 0.66f, DollsZ));
         Dolls.View(w, "Doll20", new Vector3(99.65f, 0.42f, BenchZ + 0.45f), new Vector3(BenchX, 0.22f, BenchZ - 0.1f), back: 1.15f);
