@@ -128,6 +128,8 @@ public sealed class FramingTests
         { "PoleArea", "Pole.Band" },              // the band round the pole
         { "Bicycle", "Bicycle.Bicycle.Carrier" }, // the bicycle's carrier
         { "Room3_A", "FutonShop.Sign" },          // the futon shop's hanging sign
+        { "Room3_C", "Futon0" },                  // the futons and their pegs, the clue, seen again from across the square
+        { "Room3_C", "Futon5" },
     };
 
     [Theory]

@@ -88,7 +88,7 @@ public static class ViewpointGraph
         ("Stop2", null, null, "Room2_B", null, 55),
         ("Room3_A", null, null, "Room1_C", null, null),
         ("Room3_B", null, null, "Room3_A", null, null),
-        ("Room3_C", null, null, "Room3_B", null, null),
+        ("Room3_C", null, null, "Room3_B", 72, 66),
         ("FutonBtn", null, null, "Room3_A", null, null),
         ("Map2Area", null, null, "Room3_A", 68, null),
         ("Map2", null, null, "Map2Area", null, 55),
