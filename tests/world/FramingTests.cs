@@ -1,3 +1,4 @@
+using System.Numerics;
 using LittleTown.Engine;
 using LittleTown.Game;
 
@@ -158,6 +159,55 @@ public sealed class FramingTests
         }
         Assert.True(seen > 0, $"{thing} is never shown: the row no longer checks anything");
         Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    // A clue close-up shows its own clue, and of any other view's clue either all or nothing: a strip of the next sheet or
+    // note at the edge of the screen, or under the buttons, is read as part of this one.
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void A_clue_close_up_shows_no_piece_of_another_clue(int width, int height)
+    {
+        using var g = new GameFixture(width, height);
+        g.StartNewGame();
+        g.OpenEverything();
+        var problems = new List<string>();
+        var clues = g.World.Clues;
+        foreach (var view in clues.Select(c => c.Viewpoint).Distinct())
+        {
+            var own = clues.Where(c => c.Viewpoint == view).Select(c => c.Carrier).ToHashSet();
+            // Only close-ups: a clue's view that stands within a few metres of it.
+            g.Camera.ChangeCameraPosition(view);
+            var eye = g.Scene.MainCamera!.transform.position;
+            if (own.All(c => Vector3.Distance(c.Transform.position, eye) > 3f)) continue;
+            var free = ScreenFrame.Free(g.Scene);
+            foreach (var (other, carrier) in clues)
+            {
+                if (other == view || own.Contains(carrier) || !carrier.activeInHierarchy) continue;
+                if (Vector3.Distance(carrier.Transform.position, eye) > 3f) continue; // far off, and hidden by what stands between
+                var r = ScreenFrame.Covered(g.Scene, carrier);
+                if (r is not { } c) continue;
+                bool whole = c.X >= free.X - 1 && c.Y >= free.Y - 1 && c.Max.X <= free.Max.X + 1 && c.Max.Y <= free.Max.Y + 1;
+                if (!whole && SeenAnywhere(g.Scene, carrier, c, width, height) is { } seen)
+                    problems.Add($"{view} shows part of {other}'s clue {carrier.Name} at pixel {seen.X:0},{seen.Y:0}: it covers {Describe(c)}, the free band is {Describe(free)}");
+            }
+        }
+        Assert.True(problems.Count == 0, $"at {width}x{height}:\n" + string.Join("\n", problems.Distinct()));
+    }
+
+    // A pixel where a click would land on the thing itself, what stands before it taken into account, or null.
+    private static Vector2? SeenAnywhere(Scene scene, GameObject thing, Rect r, int width, int height)
+    {
+        const int grid = 24;
+        float x0 = MathF.Max(r.X, 0), y0 = MathF.Max(r.Y, 0), x1 = MathF.Min(r.Max.X, width - 1), y1 = MathF.Min(r.Max.Y, height - 1);
+        if (x0 > x1 || y0 > y1) return null;
+        for (int i = 0; i < grid; i++)
+        for (int j = 0; j < grid; j++)
+        {
+            float x = x0 + (x1 - x0) * (i + 0.5f) / grid, y = y0 + (y1 - y0) * (j + 0.5f) / grid;
+            for (var t = Picking.At(scene, x, y).Drawn?.transform; t != null; t = t.Parent)
+                if (t.GameObject == thing) return new Vector2(x, y);
+        }
+        return null;
     }
 
     // Things hung in a row, each its own subject: every one is seen whole in the free band, or lies off the screen or behind the eye.

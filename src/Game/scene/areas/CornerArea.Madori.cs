@@ -12,13 +12,14 @@ public static partial class CornerArea
 {
     // The four floor-plan sheets: address, then living room (sofa), bedroom (bed) and kitchen (pot) in mats.
     // Madori3 is house 1-8-2, whose shed lock opens with its rooms: 9, 5, 8. Madori2 (1-2-8) is the look-alike.
-    // Each camera stands 0.85 m in front of its sheet, looking 2 degrees down, so the whole sheet fits any screen.
+    // Each camera stands 0.85 m in front of its sheet, looking 2 degrees down, so the whole sheet fits any screen; the rows
+    // stand far enough apart that no close-up shows a strip of the sheet above or below it.
     private static readonly (string View, float X, float CameraY, string Address, int Sofa, int Bed, int Pot)[] Sheets =
     {
-        ("Madori1", 55.858f, 1.818f, "3-1-4", 6, 4, 6),
-        ("Madori2", 56.607f, 1.818f, "1-2-8", 5, 8, 9),
-        ("Madori3", 55.858f, 1.247f, "1-8-2", 9, 5, 8),
-        ("Madori4", 56.607f, 1.247f, "2-6-5", 7, 6, 4),
+        ("Madori1", 55.858f, 1.9f, "3-1-4", 6, 4, 6),
+        ("Madori2", 56.607f, 1.9f, "1-2-8", 5, 8, 9),
+        ("Madori3", 55.858f, 1.15f, "1-8-2", 9, 5, 8),
+        ("Madori4", 56.607f, 1.15f, "2-6-5", 7, 6, 4),
     };
 
     private const float SheetW = 0.3f, SheetH = 0.42f;

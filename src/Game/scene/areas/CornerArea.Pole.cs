@@ -148,7 +148,8 @@ public static partial class CornerArea
         Stroke(plate, "Pole.Plate.HeadL", bottom, bottom + Vector2.Transform(back, Matrix3x2.CreateRotation(0.52f)), 0.016f, Palette.Ink, 0.004f);
         Stroke(plate, "Pole.Plate.HeadR", bottom, bottom + Vector2.Transform(back, Matrix3x2.CreateRotation(-0.52f)), 0.016f, Palette.Ink, 0.004f);
         w.CloseUp(plate.FindChild("Pole.Plate.Board")!, "PoleArea", "Pole");
-        w.ViewpointLookingAt("Pole", new Vector3(at.X + 0.05f, 1.6f, 36.25f), new Vector3(at.X, 1.55f, at.Y - 0.16f));
+        // A little from the left, so that the house plate on the wall beyond stays out of the picture.
+        w.ViewpointLookingAt("Pole", new Vector3(at.X - 0.15f, 1.6f, 36.25f), new Vector3(at.X, 1.55f, at.Y - 0.16f));
         w.Clue("Pole", plate);
     }
 }

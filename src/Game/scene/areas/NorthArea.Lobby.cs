@@ -75,7 +75,8 @@ public static partial class NorthArea
             if (i is 0 or 2 or 3)
             {
                 w.CloseUpBox(after, n + ".Walk", new Vector3(LockerFront - 0.05f, 1.45f, z) - l.Transform.position, new Vector3(0.08f, 1.0f, w0 - 0.02f), "LockerArea", n);
-                w.ViewpointLookingAt(n, new Vector3(LockerFront - 0.85f, 1.6f, z - 0.05f), new Vector3(back - 0.1f, 1.48f, z));
+                // Square on and close, so the open neighbour's door hides its card from this close-up.
+                w.ViewpointLookingAt(n, new Vector3(LockerFront - 0.7f, 1.6f, z), new Vector3(back - 0.1f, 1.48f, z));
             }
         }
         w.CloseUpBox(g, "Locker.Lobby.Tap", new Vector3(BlockX0 + 0.3f, 1.3f, 52.0f), new Vector3(0.5f, 2.4f, 3.9f), "Room2_A", "LockerArea");
