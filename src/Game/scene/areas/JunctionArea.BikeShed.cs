@@ -254,7 +254,8 @@ public static partial class JunctionArea
         var doll10Eye = At(north, new Vector3(-7.7f, 0.5f, gap));
         var doll10Foot = new Vector3(-8.55f, 0.03f, gap);
         Dolls.Doll(north, "Omake.Doll10", doll10Foot, Dolls.Facing(north, doll10Foot, doll10Eye), WorldKit.Mat("#F2B33D"));
-        Dolls.View(w, "Doll10", doll10Eye, At(north, doll10Foot + new Vector3(0, 0.08f, 0)));
+        // Close, so the ring stencilled on the top crate is out of the picture rather than round the header's menu button.
+        Dolls.View(w, "Doll10", doll10Eye, At(north, doll10Foot + new Vector3(0, 0.08f, 0)), back: 1.2f);
         return columns;
     }
 
