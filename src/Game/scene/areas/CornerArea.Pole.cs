@@ -90,9 +90,11 @@ public static partial class CornerArea
         var air = WorldKit.Group(g.Scene, "MadoriBtn.Air", g, new Vector3(x0 + half / 2f, 0.2f, cz - 0.05f));
         WorldKit.Cylinder(air, "MadoriBtn.Air.Barrel", new Vector3(0, 0.22f, 0), new Vector3(0.09f, 0.44f, 0.09f), PumpRed);
         WorldKit.Cylinder(air, "MadoriBtn.Air.Rod", new Vector3(0, 0.5f, 0), new Vector3(0.02f, 0.14f, 0.02f), Palette.Metal);
-        WorldKit.Box(air, "MadoriBtn.Air.Grip", new Vector3(0, 0.58f, 0), new Vector3(0.22f, 0.04f, 0.04f), Palette.Ink);
-        WorldKit.Box(air, "MadoriBtn.Air.Foot", new Vector3(0, 0.01f, 0), new Vector3(0.22f, 0.02f, 0.08f), Palette.Ink);
-        WorldKit.Cylinder(air, "MadoriBtn.Air.Hose", new Vector3(0.1f, 0.12f, 0), new Vector3(0.02f, 0.22f, 0.02f), Palette.Ink, new Vector3(0, 0, 30f));
+        // Grip and foot in light colours: against the shed's dark floor and back they are what says "pump".
+        WorldKit.Box(air, "MadoriBtn.Air.Grip", new Vector3(0, 0.58f, 0), new Vector3(0.26f, 0.05f, 0.05f), Palette.Yellow);
+        WorldKit.Box(air, "MadoriBtn.Air.Foot", new Vector3(0, 0.015f, 0), new Vector3(0.26f, 0.03f, 0.09f), Palette.Metal);
+        WorldKit.Cylinder(air, "MadoriBtn.Air.Hose", new Vector3(0.1f, 0.16f, 0), new Vector3(0.025f, 0.3f, 0.025f), Palette.Ink, new Vector3(0, 0, 25f));
+        WorldKit.Cylinder(air, "MadoriBtn.Air.Nozzle", new Vector3(0.165f, 0.3f, 0), new Vector3(0.035f, 0.06f, 0.035f), Palette.Metal, new Vector3(0, 0, 25f));
         air.SetActive(false);
 
         var judge = PuzzleWiring.Dials<MadoriBtn_Judge, MadoriBtn_Tap>(lockPanel, dials);
