@@ -66,7 +66,7 @@ public static class ViewpointGraph
         ("Shelf", null, null, "House1_Left", null, 59),
         ("ShelfTxt", null, null, "Shelf", null, null),
         ("Room2_A", null, null, "Y1Left", null, null),
-        ("Room2_B", null, null, "Room2_A", null, null),
+        ("Room2_B", null, null, "Room2_A", 66, null),
         ("Chair2", null, null, "Room2_A", 66, null),
         ("Chair2_in", null, null, "Chair2", null, null),
         ("Sign", null, null, "Chair2", null, null),

@@ -36,7 +36,8 @@ public static partial class NorthArea
         WorldKit.Box(g, "North.Back.FenceN", new Vector3(32.5f, 0.55f, 88.2f), new Vector3(15f, 1.1f, 0.08f), Palette.Wood);
 
         // From the path behind the block: the garbage cage on the left, the cherry tree beyond, the stop sign at the back lane.
-        w.ViewpointLookingAt("Room2_B", new Vector3(24.0f, 1.65f, 57.6f), new Vector3(22.9f, 1.4f, 72f));
+        // From the right of the path, so the cage stands clear of the tree's trunk rather than round it.
+        w.ViewpointLookingAt("Room2_B", new Vector3(28.0f, 1.65f, 57.6f), new Vector3(23.79f, 1.4f, 70.95f));
         BuildGarbage(w, g);
         BuildCherry(w, g);
         BuildStop2(w, g);
