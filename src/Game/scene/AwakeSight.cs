@@ -1,0 +1,111 @@
+using System.Numerics;
+using LittleTown.Engine;
+
+namespace LittleTown.Game;
+
+/// <summary>Judges whether a thing hung high in the awake town is seen whole between the header and the arrows from every
+/// street view, on every screen shape the layouts serve, or not seen at all.</summary>
+/// <remarks>A lantern half under the doll counter or cut by the screen's edge reads as a fault, so such a lantern is never
+/// hung. The judgement is made from the viewpoints and the layouts' bands alone, never from the window in use, so every
+/// game and every screen shows the same town.</remarks>
+internal sealed class AwakeSight
+{
+    // The screen shapes the layouts serve: width over height, whether the wide (tablet) field of view is used, the narrowing
+    // of the view on the smaller phones, and the shares of the height down to the header's foot and to the arrows' top.
+    private static readonly (float Aspect, bool Wide, float Narrow, float Top, float Bottom)[] Layouts =
+    {
+        (720f / 1280f, false, 0.92f, 0.176f, 0.771f),
+        (1170f / 2532f, false, 1f, 0.213f, 0.781f),
+        (1242f / 2208f, false, 1f, 0.174f, 0.778f),
+        (1070f / 2100f, false, 1f, 0.158f, 0.799f),
+        (1536f / 2048f, true, 1f, 0.139f, 0.813f),
+    };
+
+    // Slack round the band, in screen halves, for the rounding of projected edges and a little air.
+    private const float Margin = 0.03f;
+    private const float Near = 0.05f;
+
+    private readonly List<(Vector3 Eye, Quaternion Turn, float Fov, float WideFov)> _views = new();
+
+    /// <summary>The views a lantern is judged from.</summary>
+    public AwakeSight(World world)
+    {
+        var fov = ViewpointGraph.Table.ToDictionary(r => r.Name, r => (r.Fov ?? 60, r.WideFov ?? 50), StringComparer.Ordinal);
+        foreach (var name in StreetViews(world))
+        {
+            var (position, rotate) = world.Viewpoints[name];
+            var (f, w) = fov.TryGetValue(name, out var x) ? x : (60, 50);
+            _views.Add((position, Euler.ToQuaternion(rotate), f, w));
+        }
+    }
+
+    /// <summary>The views where a player looks along a street: at eye height and looking out level, not down at a close-up.
+    /// The title's view shows the sleeping town.</summary>
+    public static IEnumerable<string> StreetViews(World world) =>
+        world.Viewpoints.Where(v => v.Value.Position.Y is >= 1f and <= 2.2f && MathF.Abs(v.Value.Rotate.X) <= 10f && v.Key != "Title")
+            .Select(v => v.Key).Order(StringComparer.Ordinal);
+
+    /// <summary>Where a view's eye is and its heading on the ground.</summary>
+    public static (Vector3 Eye, Vector3 Ahead) Look(World world, string view)
+    {
+        var (eye, rotate) = world.Viewpoints[view];
+        var ahead = Vector3.Transform(Vector3.UnitZ, Euler.ToQuaternion(rotate)) * new Vector3(1, 0, 1);
+        return (eye, Vector3.Normalize(ahead));
+    }
+
+    /// <summary>Whether a box of the given size, centred at <paramref name="at"/> and upright, is seen whole in the free band or
+    /// not at all from every street view on every served screen.</summary>
+    public bool Clear(Vector3 at, Vector3 size)
+    {
+        foreach (var view in _views)
+            if (Judge(view, at, size) == Seen.Cut) return false;
+        return true;
+    }
+
+    /// <summary>Whether a box is seen whole in the free band from <paramref name="view"/> on every served screen.</summary>
+    public bool Whole(World world, string view, Vector3 at, Vector3 size)
+    {
+        var (eye, rotate) = world.Viewpoints[view];
+        var fov = ViewpointGraph.Table.FirstOrDefault(r => r.Name == view);
+        return Judge((eye, Euler.ToQuaternion(rotate), fov.Fov ?? 60, fov.WideFov ?? 50), at, size) == Seen.Whole;
+    }
+
+    private enum Seen { Whole, Off, Cut }
+
+    // Cut on some screen, whole on every one, or else off (or behind the eye) on some and whole on the rest.
+    private static Seen Judge((Vector3 Eye, Quaternion Turn, float Fov, float WideFov) view, Vector3 at, Vector3 size)
+    {
+        Span<Vector3> rel = stackalloc Vector3[8];
+        bool anyOff = false;
+        {
+            var (eye, turn, fov, wideFov) = view;
+            var back = Quaternion.Inverse(turn);
+            float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue, minZ = float.MaxValue;
+            for (int c = 0; c < 8; c++)
+            {
+                var corner = at + new Vector3((c & 1) == 0 ? -0.5f : 0.5f, (c & 2) == 0 ? -0.5f : 0.5f, (c & 4) == 0 ? -0.5f : 0.5f) * size;
+                rel[c] = Vector3.Transform(corner - eye, back);
+                minZ = MathF.Min(minZ, rel[c].Z);
+            }
+            if (minZ <= Near) return Seen.Off; // behind the eye: not drawn whole nor cut, the framing leaves it
+            foreach (var (aspect, wide, narrow, top, bottom) in Layouts)
+            {
+                float tanV = MathF.Tan((wide ? wideFov : fov * narrow) * MathF.PI / 360f), tanH = tanV * aspect;
+                minX = minY = float.MaxValue;
+                maxX = maxY = float.MinValue;
+                foreach (var r in rel)
+                {
+                    float x = r.X / (r.Z * tanH), y = r.Y / (r.Z * tanV);
+                    minX = MathF.Min(minX, x); maxX = MathF.Max(maxX, x);
+                    minY = MathF.Min(minY, y); maxY = MathF.Max(maxY, y);
+                }
+                bool off = maxX <= -1f || minX >= 1f || maxY <= -1f || minY >= 1f;
+                bool whole = minX >= -1f + Margin && maxX <= 1f - Margin && maxY <= 1f - 2f * top - Margin && minY >= 1f - 2f * bottom + Margin;
+                if (!off && !whole) return Seen.Cut;
+                anyOff |= off;
+            }
+        }
+        // Whole on some screens and off the others is fine for each of them; whole on all is what a view can count on.
+        return anyOff ? Seen.Off : Seen.Whole;
+    }
+}
