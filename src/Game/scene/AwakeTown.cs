@@ -3,7 +3,7 @@ using LittleTown.Engine;
 
 namespace LittleTown.Game;
 
-/// <summary>The town awake for the bonus hunt: most windows lit, paper lanterns strung over the streets and from pole to pole, bicycles left out by the shops.</summary>
+/// <summary>The town awake for the bonus hunt: most windows lit, paper lanterns strung over the streets and from pole to pole, the shops open, bicycles left out by them.</summary>
 /// <remarks>It waits as an empty hidden group that the hunt shows on entry and hides as it ends (<see cref="OmakeManager"/>), so
 /// a Continue into the hunt and the entry from the title wake the same town from the same record. It is built the first
 /// frame it is shown, under the entry's white, so nothing of it costs the launch or the title.</remarks>
@@ -51,6 +51,7 @@ public sealed class AwakeTown : Component
             pane.transform.localRotation = turn;
         }
         Lanterns(g, town.Poles, _world!);
+        AwakeShops.Open(g);
         Bicycle(g, "Omake.Awake.BikeShop", new Vector3(6.0f, 0f, 29.75f), 90f, BikeBlue);
         Bicycle(g, "Omake.Awake.BikeCafe", new Vector3(39.4f, 0.12f, 26.7f), 96f, BikeGreen);
         ContactShadows.Cast(g);
