@@ -100,7 +100,7 @@ public sealed class DuskTownTests : IDisposable
 
         EnterHunt();
         var problems = new List<string>();
-        foreach (var (frontName, _, wares, _) in AwakeShops.Shops)
+        foreach (var (frontName, _, wares, curtain) in AwakeShops.Shops)
         {
             var front = _g.Object(frontName);
             var shop = _g.Scene.Find($"Omake.Awake.Shop.{frontName[..frontName.IndexOf('.')]}.Frame");
@@ -117,7 +117,7 @@ public sealed class DuskTownTests : IDisposable
                 problems.Add($"{frontName}: its lit room is not laid over the front's face (depth {lo.Z:0.00}..{hi.Z:0.00} in the front's size)");
             float cover = MathF.Max(0, MathF.Min(hi.X, 0.5f) - MathF.Max(lo.X, -0.5f)) * MathF.Max(0, MathF.Min(hi.Y, 0.5f) - MathF.Max(lo.Y, -0.5f));
             if (cover < 0.8f) problems.Add($"{frontName}: its lit room covers {cover:P0} of the front");
-            if (!parts.Any(p => p.Name.Contains(".Curtain", StringComparison.Ordinal))) problems.Add($"{frontName}: no curtain");
+            if (curtain.Length > 0 && !parts.Any(p => p.Name.Contains(".Curtain", StringComparison.Ordinal))) problems.Add($"{frontName}: no curtain");
             if (wares != AwakeShops.Wares.None && !parts.Any(p => p.Name.Contains(".Stall", StringComparison.Ordinal) && p.GetComponent<ContactShadow>() != null))
                 problems.Add($"{frontName}: no wares standing out front");
         }
@@ -165,8 +165,33 @@ public sealed class DuskTownTests : IDisposable
             }
             awake.SetActive(true);
         }
+        // Nor does it hang over a clue the town shows (the flip clock, the notes, the boards).
+        foreach (var (view, carrier) in _g.World.Clues)
+        {
+            if (!carrier.activeInHierarchy) continue;
+            _g.Camera.ChangeCameraPosition(view);
+            if (ScreenFrame.Covered(_g.Scene, carrier) is not { } r) continue;
+            var samples = Samples(r).ToList();
+            int Seen() => samples.Count(p => Picking.At(_g.Scene, p.X, p.Y).Drawn is { } d && Up(d.gameObject).Contains(carrier));
+            int awakeSeen = Seen();
+            awake.SetActive(false);
+            int seen = Seen();
+            awake.SetActive(true);
+            if (awakeSeen * 10 < seen * 9) problems.Add($"the clue {carrier.Name} at {view}: {seen - awakeSeen} of its {seen} seen samples are covered by the awake town");
+        }
         Assert.True(reached > 100, $"only {reached} targets reached in the hunt");
         Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    // About forty by forty points over the part of a screen rectangle that is on the screen.
+    private IEnumerable<Vector2> Samples(Rect r)
+    {
+        float x0 = MathF.Max(r.X, 0), y0 = MathF.Max(r.Y, 0);
+        float x1 = MathF.Min(r.Max.X, _g.Scene.Platform.ScreenWidth - 1), y1 = MathF.Min(r.Max.Y, _g.Scene.Platform.ScreenHeight - 1);
+        float step = MathF.Max(3f, MathF.Max(x1 - x0, y1 - y0) / 40f);
+        for (float y = y0 + step / 2; y <= y1; y += step)
+            for (float x = x0 + step / 2; x <= x1; x += step)
+                yield return new Vector2(x, y);
     }
 
     // The box a unit shape fills, in another object's unit space.

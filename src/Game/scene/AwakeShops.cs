@@ -14,7 +14,7 @@ internal static class AwakeShops
     public enum Wares { Fruit, Sweets, Rack, None }
 
     /// <summary>The shut fronts the hunt opens: the shape that shuts each (shutter or dark glass), whether it is a shutter to
-    /// roll up, what stands out front, and the curtain's cloth.</summary>
+    /// roll up, what stands out front, and the curtain's cloth (none where a curtain would hang over something to see).</summary>
     public static readonly (string Front, bool Shutter, Wares Wares, string Curtain)[] Shops =
     {
         ("SquareShopS.Shutter", true, Wares.Fruit, "#2F4F7F"),
@@ -23,7 +23,8 @@ internal static class AwakeShops
         ("SouthShop1.Front", false, Wares.Rack, "#2F4F7F"),
         ("SouthShop2.Front", false, Wares.Sweets, "#3E6B45"),
         ("SouthShop3.Front", false, Wares.Fruit, "#7A2E2E"),
-        ("SweetShop.Glass", false, Wares.None, "#7A2E2E"),
+        // The flip clock hangs on the sweet shop's glass: no curtain there.
+        ("SweetShop.Glass", false, Wares.None, ""),
         ("FutonShop.Inside", false, Wares.None, "#2F4F7F"),
     };
 
@@ -47,14 +48,14 @@ internal static class AwakeShops
             // The shop's frame is no thing standing in the street (its wares are): no shadow under the whole front.
             var shop = WorldKit.Group(g.Scene, name + ".Frame", g, origin);
             shop.Transform.localRotation = turn;
-            Front(shop, name, front.Transform.localPosition, front.Transform.localScale, shutter, wares, WorldKit.Mat(curtain), opened);
+            Front(shop, name, front.Transform.localPosition, front.Transform.localScale, shutter, wares, curtain.Length > 0 ? WorldKit.Mat(curtain) : null, opened);
             opened++;
         }
         return opened;
     }
 
     // One front, in its shop's own axes: the front's face looks along -z, the pavement lies at its foot.
-    private static void Front(GameObject shop, string name, Vector3 c, Vector3 size, bool shutter, Wares wares, Material cloth, int seed)
+    private static void Front(GameObject shop, string name, Vector3 c, Vector3 size, bool shutter, Wares wares, Material? cloth, int seed)
     {
         float face = c.Z - size.Z / 2 - 0.02f, w = size.X, bottom = MathF.Max(c.Y - size.Y / 2, Streets.PavementTop), top = c.Y + size.Y / 2;
         float ground = Streets.PavementTop;
@@ -82,12 +83,12 @@ internal static class AwakeShops
             }
         }
         // The cloth curtain over the door, split into panels, with a white band near its hem.
-        int panels = Math.Max(2, (int)MathF.Round(w / 0.75f));
-        float panelW = w / panels;
+        int panels = cloth == null ? 0 : Math.Max(2, (int)MathF.Round(w / 0.75f));
+        float panelW = w / Math.Max(1, panels);
         for (int i = 0; i < panels; i++)
         {
             float x = -w / 2 + (i + 0.5f) * panelW;
-            WorldKit.Box(shop, $"{name}.Curtain{i}", new Vector3(x, open - 0.3f, face - 0.06f), new Vector3(panelW - 0.04f, 0.6f, 0.015f), cloth);
+            WorldKit.Box(shop, $"{name}.Curtain{i}", new Vector3(x, open - 0.3f, face - 0.06f), new Vector3(panelW - 0.04f, 0.6f, 0.015f), cloth!);
             WorldKit.Box(shop, $"{name}.Curtain{i}.Band", new Vector3(x, open - 0.5f, face - 0.07f), new Vector3(panelW - 0.04f, 0.06f, 0.005f), Palette.White);
         }
         // Warm light on the pavement before the open front.
@@ -128,7 +129,7 @@ internal static class AwakeShops
         var sign = WorldKit.Group(shop.Scene, name + ".SignBoard", shop, new Vector3(-side * (w / 2 - 0.4f), ground, face - 0.55f));
         sign.Transform.localEulerAngles = new Vector3(0, side * 20f, 0);
         WorldKit.Box(sign, name + ".SignBoard.Board", new Vector3(0, 0.5f, 0), new Vector3(0.5f, 0.8f, 0.05f), Board);
-        WorldKit.Box(sign, name + ".SignBoard.Band", new Vector3(0, 0.66f, -0.03f), new Vector3(0.42f, 0.12f, 0.01f), cloth);
+        WorldKit.Box(sign, name + ".SignBoard.Band", new Vector3(0, 0.66f, -0.03f), new Vector3(0.42f, 0.12f, 0.01f), cloth ?? Palette.Red);
         WorldKit.Box(sign, name + ".SignBoard.Lines", new Vector3(0, 0.42f, -0.03f), new Vector3(0.3f, 0.2f, 0.01f), WorldKit.Mat("#8A7A66"));
         WorldKit.Box(sign, name + ".SignBoard.Foot", new Vector3(0, 0.05f, 0), new Vector3(0.5f, 0.1f, 0.3f), Palette.DarkWood);
     }
