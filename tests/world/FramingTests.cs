@@ -206,8 +206,9 @@ public sealed class FramingTests
         g.Settle();
         var awake = g.Object("Omake.Awake");
         Assert.True(awake.activeInHierarchy, "the hunt did not wake the town");
-        var lanterns = Descendants(awake).Where(go => go.Name.Contains(".Lantern", StringComparison.Ordinal) && !go.Name.EndsWith(".Cord", StringComparison.Ordinal)
+        var lanterns = Descendants(awake).Where(go => go.Name[(go.Name.LastIndexOf('.') + 1)..].StartsWith("Lantern", StringComparison.Ordinal)
             && ScreenFrame.Drawn(go)).ToList();
+        Assert.NotEmpty(lanterns);
         var problems = new List<string>();
         foreach (var (view, must) in HuntStreets)
         {

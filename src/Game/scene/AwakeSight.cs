@@ -45,6 +45,23 @@ internal sealed class AwakeSight
         world.Viewpoints.Where(v => v.Value.Position.Y is >= 1f and <= 2.2f && MathF.Abs(v.Value.Rotate.X) <= 10f && v.Key != "Title")
             .Select(v => v.Key).Order(StringComparer.Ordinal);
 
+    /// <summary>Whether a string from <paramref name="a"/> to <paramref name="b"/> on the ground plan runs nearly along some street
+    /// view's line of sight, close by its eye, so that view sees its lanterns stacked one behind the other.</summary>
+    public bool EndOn(Vector2 a, Vector2 b)
+    {
+        var along = Vector2.Normalize(b - a);
+        foreach (var (eye, turn, _, _) in _views)
+        {
+            var ahead3 = Vector3.Transform(Vector3.UnitZ, turn);
+            var ahead = Vector2.Normalize(new Vector2(ahead3.X, ahead3.Z));
+            var e = new Vector2(eye.X, eye.Z);
+            // How far the string's line passes from the eye, and how nearly it follows the view.
+            float off = MathF.Abs((e.X - a.X) * along.Y - (e.Y - a.Y) * along.X);
+            if (MathF.Abs(Vector2.Dot(along, ahead)) > 0.96f && off < 3f) return true;
+        }
+        return false;
+    }
+
     /// <summary>Where a view's eye is and its heading on the ground.</summary>
     public static (Vector3 Eye, Vector3 Ahead) Look(World world, string view)
     {

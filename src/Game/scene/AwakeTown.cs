@@ -141,7 +141,10 @@ public sealed class AwakeTown : Component
     {
         var lanterns = Hung(a, b, top, clear, sight);
         if (lanterns.Count == 0) return;
-        Frames.Beam(g, name + ".Cord", new Vector3(a.X, top, a.Y), new Vector3(b.X, top, b.Y), 0.02f, Palette.Wire);
+        // The cord sags between its ends as the lanterns do, so each hangs from it.
+        const int pieces = 8;
+        for (int i = 0; i < pieces; i++)
+            Frames.Beam(g, $"{name}.Cord{i}", Cord(a, b, top, i / (float)pieces), Cord(a, b, top, (i + 1) / (float)pieces), 0.02f, Palette.Wire);
         for (int k = 0; k < lanterns.Count; k++)
         {
             var lantern = WorldKit.Cylinder(g, $"{name}.Lantern{k}", lanterns[k], LanternSize, k % 2 == 1 ? LanternWhite : LanternRed);
@@ -149,20 +152,24 @@ public sealed class AwakeTown : Component
         }
     }
 
+    private const float Sag = 0.6f;
+
+    private static Vector3 Cord(Vector2 a, Vector2 b, float top, float t) =>
+        Vector3.Lerp(new Vector3(a.X, top, a.Y), new Vector3(b.X, top, b.Y), t) - new Vector3(0, Sag * 4f * t * (1f - t), 0);
+
     // Where a string's lanterns hang, about a metre apart under its sagging cord: those the street views see whole or not at all.
     private static List<Vector3> Hung(Vector2 a, Vector2 b, float top, float clear, AwakeSight sight)
     {
-        const float sag = 0.6f;
-        var from = new Vector3(a.X, top, a.Y);
-        var to = new Vector3(b.X, top, b.Y);
         var lanterns = new List<Vector3>();
+        // A string running straight away from a street view's eye shows there as a stack of lanterns, a striped pole.
+        if (sight.EndOn(a, b)) return lanterns;
         float length = Vector2.Distance(a, b);
         int count = Math.Max(3, (int)(length / 1.1f));
         for (int k = 1; k < count; k++)
         {
             float t = k / (float)count;
             if (t * length < clear || t * length > length - clear) continue;
-            var at = Vector3.Lerp(from, to, t) - new Vector3(0, sag * 4f * t * (1f - t) + 0.2f, 0);
+            var at = Cord(a, b, top, t) - new Vector3(0, LanternSize.Y / 2, 0);
             if (sight.Clear(at, LanternSize)) lanterns.Add(at);
         }
         return lanterns;
