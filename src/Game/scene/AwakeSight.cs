@@ -27,7 +27,11 @@ internal sealed class AwakeSight
 
     private readonly List<(Vector3 Eye, Quaternion Turn, float Fov, float WideFov)> _views = new();
 
-    /// <summary>The views a lantern is judged from.</summary>
+    // What each view offers or shows (its targets, dolls, arrows and clues), as boxes of the view's directions (x and y over
+    // depth, the same on every screen) with their far depth: a lantern nearer than one of them must not overlap it.
+    private readonly List<(Vector3 Eye, Quaternion Back, List<(Vector2 Lo, Vector2 Hi, float Far)> Subjects)> _subjects = new();
+
+    /// <summary>The views a lantern is judged from: the street views for its framing, every view for what it would cover.</summary>
     public AwakeSight(World world)
     {
         var fov = ViewpointGraph.Table.ToDictionary(r => r.Name, r => (r.Fov ?? 60, r.WideFov ?? 50), StringComparer.Ordinal);
@@ -37,13 +41,84 @@ internal sealed class AwakeSight
             var (f, w) = fov.TryGetValue(name, out var x) ? x : (60, 50);
             _views.Add((position, Euler.ToQuaternion(rotate), f, w));
         }
+        var boxes = new Dictionary<string, List<Vector3[]>>(StringComparer.Ordinal);
+        void Add(string view, Vector3[] corners)
+        {
+            if (!boxes.TryGetValue(view, out var list)) boxes[view] = list = new();
+            list.Add(corners);
+        }
+        foreach (var tap in world.Scene.ComponentsOf<TapCollider>())
+        {
+            var corners = new Vector3[8];
+            tap.Area.WorldCorners(corners);
+            foreach (var view in tap.EnableCameraPositionName.Split(';', StringSplitOptions.RemoveEmptyEntries)) Add(view, corners);
+        }
+        foreach (var (view, carrier) in world.Clues)
+            foreach (var mr in Shapes(carrier.Transform))
+                Add(view, Corners(mr.transform.LocalToWorld));
+        foreach (var (view, list) in boxes.OrderBy(b => b.Key, StringComparer.Ordinal))
+        {
+            if (view == "Title" || !world.Viewpoints.TryGetValue(view, out var at)) continue;
+            var back = Quaternion.Inverse(Euler.ToQuaternion(at.Rotate));
+            var subjects = new List<(Vector2, Vector2, float)>();
+            foreach (var corners in list)
+                if (Directions(at.Position, back, corners) is { } d) subjects.Add(d);
+            _subjects.Add((at.Position, back, subjects));
+        }
     }
 
-    /// <summary>The views where a player looks along a street: at eye height and looking out level, not down at a close-up.
-    /// The title's view shows the sleeping town.</summary>
-    public static IEnumerable<string> StreetViews(World world) =>
-        world.Viewpoints.Where(v => v.Value.Position.Y is >= 1f and <= 2.2f && MathF.Abs(v.Value.Rotate.X) <= 10f && v.Key != "Title")
-            .Select(v => v.Key).Order(StringComparer.Ordinal);
+    private static IEnumerable<MeshRenderer> Shapes(Transform t)
+    {
+        if (t.GameObject.GetComponent<MeshRenderer>() is { } mr) yield return mr;
+        foreach (var c in t.Children)
+            foreach (var d in Shapes(c)) yield return d;
+    }
+
+    private static Vector3[] Corners(Matrix4x4 world)
+    {
+        var c = new Vector3[8];
+        for (int i = 0; i < 8; i++)
+            c[i] = Vector3.Transform(new Vector3((i & 1) - 0.5f, ((i >> 1) & 1) - 0.5f, ((i >> 2) & 1) - 0.5f), world);
+        return c;
+    }
+
+    // The box of directions a box of corners fills from an eye, and its far depth; null when any of it is behind the eye.
+    private static (Vector2 Lo, Vector2 Hi, float Far)? Directions(Vector3 eye, Quaternion back, ReadOnlySpan<Vector3> corners)
+    {
+        var lo = new Vector2(float.MaxValue);
+        var hi = new Vector2(float.MinValue);
+        float far = 0f;
+        foreach (var c in corners)
+        {
+            var r = Vector3.Transform(c - eye, back);
+            if (r.Z <= Near) return null;
+            var d = new Vector2(r.X / r.Z, r.Y / r.Z);
+            lo = Vector2.Min(lo, d);
+            hi = Vector2.Max(hi, d);
+            far = MathF.Max(far, r.Z);
+        }
+        return (lo, hi, far);
+    }
+
+    /// <summary>The views where a player looks along a street: the ends of the walks from one street view to another at eye
+    /// height, and the views turned from them by the Left and Right buttons. The title's view shows the sleeping town.</summary>
+    public static IEnumerable<string> StreetViews(World world)
+    {
+        bool Eye(string v) => v != "Title" && world.Viewpoints.TryGetValue(v, out var at) && at.Position.Y is >= 1f and <= 2.2f;
+        bool Far(string a, string b) => Vector3.Distance(world.Viewpoints[a].Position, world.Viewpoints[b].Position) > 6f;
+        var walks = world.Arrows.SelectMany(a => a.EnableCameraPositionName.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(f => (f, a.MovePositionName)))
+            .Concat(world.ArrowsFade.SelectMany(a => a.EnableCameraPositionName.Split(';', StringSplitOptions.RemoveEmptyEntries)
+                .SelectMany(f => a.MovePositionName.Select(t => (f, t)))));
+        var views = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var (from, to) in walks)
+            if (Eye(from) && Eye(to) && Far(from, to)) { views.Add(from); views.Add(to); }
+        foreach (var row in ViewpointGraph.Table)
+            if (views.Contains(row.Name))
+                foreach (var link in new[] { row.Left, row.Right })
+                    // A link may carry how the turn is made after a dash ("Room1Right-m").
+                    if (link?.Split('-')[0] is { } turn && Eye(turn)) views.Add(turn);
+        return views;
+    }
 
     /// <summary>Whether a string from <paramref name="a"/> to <paramref name="b"/> on the ground plan runs nearly along some street
     /// view's line of sight, close by its eye, so that view sees its lanterns stacked one behind the other.</summary>
@@ -71,11 +146,21 @@ internal sealed class AwakeSight
     }
 
     /// <summary>Whether a box of the given size, centred at <paramref name="at"/> and upright, is seen whole in the free band or
-    /// not at all from every street view on every served screen.</summary>
+    /// not at all from every street view on every served screen, and hangs before nothing a view offers or shows.</summary>
     public bool Clear(Vector3 at, Vector3 size)
     {
         foreach (var view in _views)
             if (Judge(view, at, size) == Seen.Cut) return false;
+        // Nor before anything a view offers or shows.
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (int c = 0; c < 8; c++)
+            corners[c] = at + new Vector3((c & 1) - 0.5f, ((c >> 1) & 1) - 0.5f, ((c >> 2) & 1) - 0.5f) * size;
+        foreach (var (eye, back, subjects) in _subjects)
+        {
+            if (Directions(eye, back, corners) is not { } l) continue;
+            foreach (var (lo, hi, far) in subjects)
+                if (l.Far < far && l.Lo.X < hi.X && l.Hi.X > lo.X && l.Lo.Y < hi.Y && l.Hi.Y > lo.Y) return false;
+        }
         return true;
     }
 

@@ -132,8 +132,9 @@ public sealed class AwakeTown : Component
     }
 
     // How far ahead of a street view its cross string may hang, nearest first, and how steeply above the eye.
-    private static readonly float[] Distances = { 9f, 10f, 8f, 11f, 12f, 7f, 13f, 14f, 15f, 16f, 17f, 18f };
-    private static readonly float[] Rises = { 0.2f, 0.16f, 0.24f, 0.12f, 0.28f };
+    // Near enough to hang over the street before the houses across it, high enough to clear the awnings.
+    private static readonly float[] Distances = { 7f, 8f, 6.5f, 9f, 10f, 11f, 12f, 13f, 14f, 15f, 16f };
+    private static readonly float[] Rises = { 0.26f, 0.22f, 0.29f, 0.18f, 0.14f };
 
     private static readonly Vector3 LanternSize = new(0.3f, 0.4f, 0.3f);
 
