@@ -108,15 +108,17 @@ public sealed class AwakeTown : Component
             foreach (float d in Distances)
             {
                 foreach (float rise in Rises)
+                foreach (float shift in Shifts)
                 {
-                    var mid = new Vector2(eye.X, eye.Z) + new Vector2(ahead.X, ahead.Z) * d;
+                    var mid = new Vector2(eye.X, eye.Z) + new Vector2(ahead.X, ahead.Z) * d + new Vector2(ahead.Z, -ahead.X) * shift;
                     var side = new Vector2(ahead.Z, -ahead.X) * 4.5f;
                     float top = eye.Y + rise * d + 0.7f;
                     int seen = Hung(mid - side, mid + side, top, 0f, sight).Count(at => sight.Whole(world, view, at, LanternSize));
                     if (seen > most) (best, most) = ((mid - side, mid + side, top), seen);
-                    if (most >= 3) break;
+                    if (most >= Enough) break;
                 }
-                if (most >= 3) break;
+                // The nearest distance that shows a few: one further off may hang behind the houses across the street.
+                if (most >= Few) break;
             }
             if (best is { } b) across.Add(b);
         }
@@ -135,6 +137,9 @@ public sealed class AwakeTown : Component
     // Near enough to hang over the street before the houses across it, high enough to clear the awnings.
     private static readonly float[] Distances = { 7f, 8f, 6.5f, 9f, 10f, 11f, 12f, 13f, 14f, 15f, 16f };
     private static readonly float[] Rises = { 0.26f, 0.22f, 0.29f, 0.18f, 0.14f };
+    // And how far it may run to one side of the line of sight, to clear what a view shows; how many lanterns in sight will do.
+    private static readonly float[] Shifts = { 0f, -1.5f, 1.5f, -3f, 3f };
+    private const int Enough = 4, Few = 2;
 
     private static readonly Vector3 LanternSize = new(0.3f, 0.4f, 0.3f);
 
