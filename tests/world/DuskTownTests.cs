@@ -165,8 +165,9 @@ public sealed class DuskTownTests : IDisposable
             }
             awake.SetActive(true);
         }
-        // Nor does it hang over a clue the town shows (the flip clock, the notes, the boards).
-        foreach (var (view, carrier) in _g.World.Clues)
+        // Nor does it hang over a clue the town shows (the flip clock, the notes, the boards), or a thing a view is framed to show.
+        var shown = _g.World.Clues.Concat(FramingTests.Subjects.Select(r => ((string)r[0], _g.Object((string)r[1]))));
+        foreach (var (view, carrier) in shown)
         {
             if (!carrier.activeInHierarchy) continue;
             _g.Camera.ChangeCameraPosition(view);
@@ -177,7 +178,7 @@ public sealed class DuskTownTests : IDisposable
             awake.SetActive(false);
             int seen = Seen();
             awake.SetActive(true);
-            if (awakeSeen * 10 < seen * 9) problems.Add($"the clue {carrier.Name} at {view}: {seen - awakeSeen} of its {seen} seen samples are covered by the awake town");
+            if (awakeSeen * 10 < seen * 9) problems.Add($"{carrier.Name} at {view}: {seen - awakeSeen} of its {seen} seen samples are covered by the awake town");
         }
         Assert.True(reached > 100, $"only {reached} targets reached in the hunt");
         Assert.True(problems.Count == 0, string.Join("\n", problems));

@@ -56,6 +56,11 @@ internal sealed class AwakeSight
         foreach (var (view, carrier) in world.Clues)
             foreach (var mr in Shapes(carrier.Transform))
                 Add(view, Corners(mr.transform.LocalToWorld));
+        // And the shops' and streets' signs, read from the street views.
+        var signs = Shapes(world.Root.Transform).Where(mr => mr.gameObject.Name.Contains(".Sign", StringComparison.Ordinal)
+            && !mr.gameObject.Name.StartsWith("Omake.", StringComparison.Ordinal)).Select(mr => Corners(mr.transform.LocalToWorld)).ToList();
+        foreach (var view in StreetViews(world))
+            foreach (var sign in signs) Add(view, sign);
         foreach (var (view, list) in boxes.OrderBy(b => b.Key, StringComparer.Ordinal))
         {
             if (view == "Title" || !world.Viewpoints.TryGetValue(view, out var at)) continue;
