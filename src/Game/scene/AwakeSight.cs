@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using LittleTown.Engine;
 
 namespace LittleTown.Game;
@@ -29,7 +30,7 @@ internal sealed class AwakeSight
 
     // What each view offers or shows (its targets, dolls, arrows and clues), as boxes of the view's directions (x and y over
     // depth, the same on every screen) with their far depth: a lantern nearer than one of them must not overlap it.
-    private readonly List<(Vector3 Eye, Quaternion Back, List<(Vector2 Lo, Vector2 Hi, float Far)> Subjects)> _subjects = new();
+    private readonly List<(Vector3 Eye, Quaternion Back, List<(Vector2 Lo, Vector2 Hi, float Far)> Subjects, Vector2 Lo, Vector2 Hi)> _subjects = new();
 
     /// <summary>The views a lantern is judged from: the street views for its framing, every view for what it would cover.</summary>
     public AwakeSight(World world)
@@ -68,7 +69,11 @@ internal sealed class AwakeSight
             var subjects = new List<(Vector2, Vector2, float)>();
             foreach (var corners in list)
                 if (Directions(at.Position, back, corners) is { } d) subjects.Add(d);
-            _subjects.Add((at.Position, back, subjects));
+            if (subjects.Count == 0) continue;
+            // All of them together, so a lantern well clear of the lot is passed at a glance.
+            var lo = subjects.Aggregate(new Vector2(float.MaxValue), (m, b) => Vector2.Min(m, b.Item1));
+            var hi = subjects.Aggregate(new Vector2(float.MinValue), (m, b) => Vector2.Max(m, b.Item2));
+            _subjects.Add((at.Position, back, subjects, lo, hi));
         }
     }
 
@@ -88,6 +93,7 @@ internal sealed class AwakeSight
     }
 
     // The box of directions a box of corners fills from an eye, and its far depth; null when any of it is behind the eye.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static (Vector2 Lo, Vector2 Hi, float Far)? Directions(Vector3 eye, Quaternion back, ReadOnlySpan<Vector3> corners)
     {
         var lo = new Vector2(float.MaxValue);
@@ -152,6 +158,8 @@ internal sealed class AwakeSight
 
     /// <summary>Whether a box of the given size, centred at <paramref name="at"/> and upright, is seen whole in the free band or
     /// not at all from every street view on every served screen, and hangs before nothing a view offers or shows.</summary>
+    // Asked some thousands of times as the hunt starts: compiled optimised at once (see ContactShadows).
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Clear(Vector3 at, Vector3 size)
     {
         foreach (var view in _views)
@@ -160,8 +168,16 @@ internal sealed class AwakeSight
         Span<Vector3> corners = stackalloc Vector3[8];
         for (int c = 0; c < 8; c++)
             corners[c] = at + new Vector3((c & 1) - 0.5f, ((c >> 1) & 1) - 0.5f, ((c >> 2) & 1) - 0.5f) * size;
-        foreach (var (eye, back, subjects) in _subjects)
+        float reach = size.Length() / 2;
+        foreach (var (eye, back, subjects, all0, all1) in _subjects)
         {
+            var mid = Vector3.Transform(at - eye, back);
+            if (mid.Z > reach + Near)
+            {
+                var d = new Vector2(mid.X / mid.Z, mid.Y / mid.Z);
+                float pad = reach * (1f + MathF.Abs(d.X) + MathF.Abs(d.Y)) / (mid.Z - reach);
+                if (d.X + pad < all0.X || d.X - pad > all1.X || d.Y + pad < all0.Y || d.Y - pad > all1.Y) continue;
+            }
             if (Directions(eye, back, corners) is not { } l) continue;
             foreach (var (lo, hi, far) in subjects)
                 if (l.Far < far && l.Lo.X < hi.X && l.Hi.X > lo.X && l.Lo.Y < hi.Y && l.Hi.Y > lo.Y) return false;
@@ -172,14 +188,21 @@ internal sealed class AwakeSight
     /// <summary>Whether a box is seen whole in the free band from <paramref name="view"/> on every served screen.</summary>
     public bool Whole(World world, string view, Vector3 at, Vector3 size)
     {
-        var (eye, rotate) = world.Viewpoints[view];
-        var fov = ViewpointGraph.Table.FirstOrDefault(r => r.Name == view);
-        return Judge((eye, Euler.ToQuaternion(rotate), fov.Fov ?? 60, fov.WideFov ?? 50), at, size) == Seen.Whole;
+        if (!_eyes.TryGetValue(view, out var eye))
+        {
+            var (position, rotate) = world.Viewpoints[view];
+            var fov = ViewpointGraph.Table.FirstOrDefault(r => r.Name == view);
+            _eyes[view] = eye = (position, Euler.ToQuaternion(rotate), fov.Fov ?? 60, fov.WideFov ?? 50);
+        }
+        return Judge(eye, at, size) == Seen.Whole;
     }
+
+    private readonly Dictionary<string, (Vector3, Quaternion, float, float)> _eyes = new(StringComparer.Ordinal);
 
     private enum Seen { Whole, Off, Cut }
 
     // Cut on some screen, whole on every one, or else off (or behind the eye) on some and whole on the rest.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Seen Judge((Vector3 Eye, Quaternion Turn, float Fov, float WideFov) view, Vector3 at, Vector3 size)
     {
         Span<Vector3> rel = stackalloc Vector3[8];

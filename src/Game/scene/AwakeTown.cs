@@ -113,7 +113,7 @@ public sealed class AwakeTown : Component
                     var mid = new Vector2(eye.X, eye.Z) + new Vector2(ahead.X, ahead.Z) * d + new Vector2(ahead.Z, -ahead.X) * shift;
                     var side = new Vector2(ahead.Z, -ahead.X) * 4.5f;
                     float top = eye.Y + rise * d + 0.7f;
-                    int seen = Hung(mid - side, mid + side, top, 0f, sight).Count(at => sight.Whole(world, view, at, LanternSize));
+                    int seen = Hung(mid - side, mid + side, top, 0f, sight, at => sight.Whole(world, view, at, LanternSize)).Count;
                     if (seen > most) (best, most) = ((mid - side, mid + side, top), seen);
                     if (most >= Enough) break;
                 }
@@ -164,7 +164,8 @@ public sealed class AwakeTown : Component
         Vector3.Lerp(new Vector3(a.X, top, a.Y), new Vector3(b.X, top, b.Y), t) - new Vector3(0, Sag * 4f * t * (1f - t), 0);
 
     // Where a string's lanterns hang, about a metre apart under its sagging cord: those the street views see whole or not at all.
-    private static List<Vector3> Hung(Vector2 a, Vector2 b, float top, float clear, AwakeSight sight)
+    // A test that is cheaper than the sight's (as whether one view sees it whole) is asked first.
+    private static List<Vector3> Hung(Vector2 a, Vector2 b, float top, float clear, AwakeSight sight, Func<Vector3, bool>? first = null)
     {
         var lanterns = new List<Vector3>();
         // A string running straight away from a street view's eye shows there as a stack of lanterns, a striped pole.
@@ -176,7 +177,7 @@ public sealed class AwakeTown : Component
             float t = k / (float)count;
             if (t * length < clear || t * length > length - clear) continue;
             var at = Cord(a, b, top, t) - new Vector3(0, LanternSize.Y / 2, 0);
-            if (sight.Clear(at, LanternSize)) lanterns.Add(at);
+            if ((first == null || first(at)) && sight.Clear(at, LanternSize)) lanterns.Add(at);
         }
         return lanterns;
     }
