@@ -24,7 +24,7 @@ internal sealed class AwakeSight
 
     // Slack round the band, in screen halves, for the rounding of projected edges and a little air.
     private const float Margin = 0.03f;
-    private const float Near = 0.05f;
+    private const float Near = 0.05f, NearEye = 3.5f;
 
     private readonly List<(Vector3 Eye, Quaternion Turn, float Fov, float WideFov)> _views = new();
 
@@ -164,7 +164,7 @@ internal sealed class AwakeSight
     {
         foreach (var view in _views)
             if (Judge(view, at, size) == Seen.Cut) return false;
-        // Nor before anything a view offers or shows.
+        // Nor before anything a view offers or shows, nor close before its eye.
         Span<Vector3> corners = stackalloc Vector3[8];
         for (int c = 0; c < 8; c++)
             corners[c] = at + new Vector3((c & 1) - 0.5f, ((c >> 1) & 1) - 0.5f, ((c >> 2) & 1) - 0.5f) * size;
@@ -172,6 +172,8 @@ internal sealed class AwakeSight
         foreach (var (eye, back, subjects, all0, all1) in _subjects)
         {
             var mid = Vector3.Transform(at - eye, back);
+            // Close before a close-up's eye a lantern would fill half its screen.
+            if (mid.Z > 0f && mid.Length() < NearEye) return false;
             if (mid.Z > reach + Near)
             {
                 var d = new Vector2(mid.X / mid.Z, mid.Y / mid.Z);
