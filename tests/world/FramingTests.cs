@@ -210,13 +210,13 @@ public sealed class FramingTests
             && ScreenFrame.Drawn(go)).ToList();
         Assert.NotEmpty(lanterns);
         var problems = new List<string>();
-        // No lantern hangs close before any view's eye, where it would fill the screen of a close-up.
+        // No lantern hangs close before any view's eye, in its sight, where it would fill the screen of a close-up.
         if (width == 720)
             foreach (var (view, (eye, rotate)) in g.World.Viewpoints)
                 foreach (var lantern in lanterns)
                 {
                     var rel = System.Numerics.Vector3.Transform(lantern.Transform.position - eye, System.Numerics.Quaternion.Inverse(Euler.ToQuaternion(rotate)));
-                    if (view != "Title" && rel.Z > 0 && rel.Length() < 3f) problems.Add($"{lantern.Name} hangs {rel.Length():0.0} m before the eye of {view}");
+                    if (view != "Title" && rel.Z > 0 && rel.Length() < 3f && MathF.Abs(rel.X) < 0.5f * rel.Z && MathF.Abs(rel.Y) < 0.65f * rel.Z) problems.Add($"{lantern.Name} hangs {rel.Length():0.0} m before the eye of {view}");
                 }
         foreach (var (view, must) in HuntStreets)
         {

@@ -172,8 +172,8 @@ internal sealed class AwakeSight
         foreach (var (eye, back, subjects, all0, all1) in _subjects)
         {
             var mid = Vector3.Transform(at - eye, back);
-            // Close before a close-up's eye a lantern would fill half its screen.
-            if (mid.Z > 0f && mid.Length() < NearEye) return false;
+            // Close before a close-up's eye, in its sight, a lantern would fill half its screen.
+            if (mid.Z > 0f && mid.Length() < NearEye && MathF.Abs(mid.X) < 0.8f * mid.Z && MathF.Abs(mid.Y) < 0.8f * mid.Z) return false;
             if (mid.Z > reach + Near)
             {
                 var d = new Vector2(mid.X / mid.Z, mid.Y / mid.Z);
