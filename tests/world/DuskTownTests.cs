@@ -91,6 +91,124 @@ public sealed class DuskTownTests : IDisposable
         Assert.InRange(AwakeShare(), 0.75, 0.95);
     }
 
+    [Fact]
+    public void The_hunt_opens_the_shut_shops_with_lit_rooms_curtains_and_wares_where_a_player_sees_them()
+    {
+        // The sleeping town keeps its shutters down.
+        Assert.All(AwakeShops.Shops, s => Assert.NotNull(_g.Scene.Find(s.Front)));
+        Assert.DoesNotContain(_g.Scene.ComponentsOf<MeshRenderer>(), mr => ReferenceEquals(mr.material, AwakeShops.ShopLit) && mr.gameObject.activeInHierarchy);
+
+        EnterHunt();
+        var problems = new List<string>();
+        foreach (var (frontName, _, wares, curtain) in AwakeShops.Shops)
+        {
+            var front = _g.Object(frontName);
+            var shop = _g.Scene.Find($"Omake.Awake.Shop.{frontName[..frontName.IndexOf('.')]}.Frame");
+            if (shop is not { activeInHierarchy: true }) { problems.Add($"{frontName}: no open front in the hunt"); continue; }
+            var parts = Down(shop).ToList();
+            // The lit room stands just before the shut front, over nearly all of it.
+            var pane = parts.Select(p => p.GetComponent<MeshRenderer>()).FirstOrDefault(mr => mr != null && ReferenceEquals(mr.material, AwakeShops.ShopLit));
+            if (pane == null) { problems.Add($"{frontName}: no lit room"); continue; }
+            var toFront = front.Transform.LocalToWorld;
+            Matrix4x4.Invert(toFront, out var fromFront);
+            var (lo, hi) = Extent(pane.transform.LocalToWorld * fromFront);
+            // Wholly before the face, and within a few centimetres of it.
+            if (hi.Z > -0.5f || lo.Z < -0.5f - 0.08f / front.Transform.localScale.Z)
+                problems.Add($"{frontName}: its lit room is not laid over the front's face (depth {lo.Z:0.00}..{hi.Z:0.00} in the front's size)");
+            float cover = MathF.Max(0, MathF.Min(hi.X, 0.5f) - MathF.Max(lo.X, -0.5f)) * MathF.Max(0, MathF.Min(hi.Y, 0.5f) - MathF.Max(lo.Y, -0.5f));
+            if (cover < 0.8f) problems.Add($"{frontName}: its lit room covers {cover:P0} of the front");
+            if (curtain.Length > 0 && !parts.Any(p => p.Name.Contains(".Curtain", StringComparison.Ordinal))) problems.Add($"{frontName}: no curtain");
+            if (wares != AwakeShops.Wares.None && !parts.Any(p => p.Name.Contains(".Stall", StringComparison.Ordinal) && p.GetComponent<ContactShadow>() != null))
+                problems.Add($"{frontName}: no wares standing out front");
+        }
+        // And a player walking the shopping street sees them open.
+        foreach (var view in new[] { "Room3_A", "Room3_B" })
+        {
+            _g.Camera.ChangeCameraPosition(view);
+            int lit = 0;
+            for (int y = 8; y < _g.Scene.Platform.ScreenHeight; y += 16)
+                for (int x = 8; x < _g.Scene.Platform.ScreenWidth; x += 16)
+                    if (Picking.At(_g.Scene, x, y).Drawn is { } d && ReferenceEquals(d.material, AwakeShops.ShopLit)) lit++;
+            if (lit < 40) problems.Add($"{view} shows {lit} samples of an open shop's lit room");
+        }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Fact]
+    public void The_awake_town_covers_no_doll_arrow_or_target_the_hunt_offers()
+    {
+        EnterHunt();
+        _g.UI.BtnStory_Close.Click();
+        _g.Settle();
+        var awake = _g.Object("Omake.Awake");
+        var targets = _g.Scene.ComponentsOf<TapCollider>().ToList();
+        var problems = new List<string>();
+        int reached = 0;
+        foreach (var (view, _, _, _, _, _) in ViewpointGraph.Table)
+        {
+            if (view == "Title") continue;
+            _g.Camera.ChangeCameraPosition(view);
+            var offered = targets.Where(t => t.Area.Pickable && t.EnableCameraPositionName.Split(';').Contains(view)).ToList();
+            // What of each target is seen to click, with the town awake and asleep, sampled alike.
+            var awakeSeen = offered.Select(t => (TapFinder.PixelFor(_g.Scene, t) != null, TapFinder.Sight(_g.Scene, t, 6f).Pixels.Count)).ToList();
+            awake.SetActive(false);
+            for (int i = 0; i < offered.Count; i++)
+            {
+                var t = offered[i];
+                bool asleep = TapFinder.PixelFor(_g.Scene, t) != null;
+                int seen = TapFinder.Sight(_g.Scene, t, 6f).Pixels.Count;
+                string what = $"{t.GetType().Name} {t.AutomationKey} ({t.name}) at {view}";
+                if (awakeSeen[i].Item1) reached++;
+                else if (asleep) problems.Add($"{what} is hidden by the awake town");
+                // A quarter of a target covered is a target a player may miss.
+                if (awakeSeen[i].Item2 * 4 < seen * 3) problems.Add($"{what}: {seen - awakeSeen[i].Item2} of its {seen} seen samples are covered by the awake town");
+            }
+            awake.SetActive(true);
+        }
+        // Nor does it hang over a clue the town shows (the flip clock, the notes, the boards), or a thing a view is framed to show.
+        var shown = _g.World.Clues.Concat(FramingTests.Subjects.Select(r => ((string)r[0], _g.Object((string)r[1]))));
+        foreach (var (view, carrier) in shown)
+        {
+            if (!carrier.activeInHierarchy) continue;
+            _g.Camera.ChangeCameraPosition(view);
+            if (ScreenFrame.Covered(_g.Scene, carrier) is not { } r) continue;
+            var samples = Samples(r).ToList();
+            int Seen() => samples.Count(p => Picking.At(_g.Scene, p.X, p.Y).Drawn is { } d && Up(d.gameObject).Contains(carrier));
+            int awakeSeen = Seen();
+            awake.SetActive(false);
+            int seen = Seen();
+            awake.SetActive(true);
+            if (awakeSeen * 10 < seen * 9) problems.Add($"{carrier.Name} at {view}: {seen - awakeSeen} of its {seen} seen samples are covered by the awake town");
+        }
+        Assert.True(reached > 100, $"only {reached} targets reached in the hunt");
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    // About forty by forty points over the part of a screen rectangle that is on the screen.
+    private IEnumerable<Vector2> Samples(Rect r)
+    {
+        float x0 = MathF.Max(r.X, 0), y0 = MathF.Max(r.Y, 0);
+        float x1 = MathF.Min(r.Max.X, _g.Scene.Platform.ScreenWidth - 1), y1 = MathF.Min(r.Max.Y, _g.Scene.Platform.ScreenHeight - 1);
+        float step = MathF.Max(3f, MathF.Max(x1 - x0, y1 - y0) / 40f);
+        for (float y = y0 + step / 2; y <= y1; y += step)
+            for (float x = x0 + step / 2; x <= x1; x += step)
+                yield return new Vector2(x, y);
+    }
+
+    // The box a unit shape fills, in another object's unit space.
+    private static (Vector3 Lo, Vector3 Hi) Extent(Matrix4x4 m)
+    {
+        var lo = new Vector3(float.MaxValue);
+        var hi = new Vector3(float.MinValue);
+        for (int c = 0; c < 8; c++)
+        {
+            var p = Vector3.Transform(new Vector3((c & 1) - 0.5f, ((c >> 1) & 1) - 0.5f, ((c >> 2) & 1) - 0.5f), m);
+            lo = Vector3.Min(lo, p);
+            hi = Vector3.Max(hi, p);
+        }
+        return (lo, hi);
+    }
+
     private void EnterHunt()
     {
         _g.Data.isClear = true;

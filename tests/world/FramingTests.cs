@@ -241,5 +241,66 @@ public sealed class FramingTests
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
+    // The views where a player looks along a street in the bonus hunt, and whether the awake town's lanterns must be seen there.
+    private static readonly (string View, bool Lanterns)[] HuntStreets =
+    {
+        ("Room1Start", true), ("Y1Right", true), ("Y1Left", true), ("Room3_A", true), ("Room3_B", true),
+        ("Room1_A", false), ("Room1_B", false), ("Room1_C", false), ("Room2_A", false), ("Room3_C", false),
+    };
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void The_hunts_lanterns_are_seen_whole_or_not_at_all_and_hang_over_each_street(int width, int height)
+    {
+        using var g = new GameFixture(width, height);
+        g.StartNewGame();
+        g.Data.isClear = true;
+        g.Data.isClearAll = true;
+        SaveLoadSystem.Instance.Save();
+        g.Host.Restart();
+        g.Host.Frame();
+        g.UI.BtnTitle_Omake.Click();
+        g.Settle();
+        var awake = g.Object("Omake.Awake");
+        Assert.True(awake.activeInHierarchy, "the hunt did not wake the town");
+        var lanterns = Descendants(awake).Where(go => go.Name[(go.Name.LastIndexOf('.') + 1)..].StartsWith("Lantern", StringComparison.Ordinal)
+            && ScreenFrame.Drawn(go)).ToList();
+        Assert.NotEmpty(lanterns);
+        var problems = new List<string>();
+        // No lantern hangs close before any view's eye, in its sight, where it would fill the screen of a close-up.
+        if (width == 720)
+            foreach (var (view, (eye, rotate)) in g.World.Viewpoints)
+                foreach (var lantern in lanterns)
+                {
+                    var rel = System.Numerics.Vector3.Transform(lantern.Transform.position - eye, System.Numerics.Quaternion.Inverse(Euler.ToQuaternion(rotate)));
+                    if (view != "Title" && rel.Z > 0 && rel.Length() < 3f && MathF.Abs(rel.X) < 0.5f * rel.Z && MathF.Abs(rel.Y) < 0.65f * rel.Z) problems.Add($"{lantern.Name} hangs {rel.Length():0.0} m before the eye of {view}");
+                }
+        foreach (var (view, must) in HuntStreets)
+        {
+            g.Camera.ChangeCameraPosition(view);
+            var free = ScreenFrame.Free(g.Scene);
+            int whole = 0;
+            foreach (var lantern in lanterns)
+            {
+                if (ScreenFrame.Covered(g.Scene, lantern) is not { } c) continue; // behind the eye
+                bool off = c.Max.X <= 0 || c.X >= width || c.Max.Y <= 0 || c.Y >= height;
+                bool inside = c.X >= free.X - 1 && c.Y >= free.Y - 1 && c.Max.X <= free.Max.X + 1 && c.Max.Y <= free.Max.Y + 1;
+                if (inside) whole++;
+                else if (!off) problems.Add($"{lantern.Name} at {view} covers {Describe(c)}, the free band is {Describe(free)}");
+            }
+            if (must && whole == 0) problems.Add($"no lantern hangs in sight at {view}");
+        }
+        Assert.True(problems.Count == 0, $"at {width}x{height}:\n" + string.Join("\n", problems));
+    }
+
+    private static IEnumerable<GameObject> Descendants(GameObject go)
+    {
+        foreach (var c in go.Transform.Children)
+        {
+            yield return c.GameObject;
+            foreach (var d in Descendants(c.GameObject)) yield return d;
+        }
+    }
+
     private static string Describe(Rect? r) => r is { } x ? $"x {x.X:0}..{x.Max.X:0}, y {x.Y:0}..{x.Max.Y:0}" : "a place behind the eye";
 }

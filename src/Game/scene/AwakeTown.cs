@@ -3,7 +3,7 @@ using LittleTown.Engine;
 
 namespace LittleTown.Game;
 
-/// <summary>The town awake for the bonus hunt: most windows lit, paper lanterns strung over the streets and from pole to pole, bicycles left out by the shops.</summary>
+/// <summary>The town awake for the bonus hunt: most windows lit, paper lanterns strung over the streets and from pole to pole, the shops open, bicycles left out by them.</summary>
 /// <remarks>It waits as an empty hidden group that the hunt shows on entry and hides as it ends (<see cref="OmakeManager"/>), so
 /// a Continue into the hunt and the entry from the title wake the same town from the same record. It is built the first
 /// frame it is shown, under the entry's white, so nothing of it costs the launch or the title.</remarks>
@@ -51,13 +51,15 @@ public sealed class AwakeTown : Component
             pane.transform.localRotation = turn;
         }
         Lanterns(g, town.Poles, _world!);
+        AwakeShops.Open(g);
         Bicycle(g, "Omake.Awake.BikeShop", new Vector3(6.0f, 0f, 29.75f), 90f, BikeBlue);
         Bicycle(g, "Omake.Awake.BikeCafe", new Vector3(39.4f, 0.12f, 26.7f), 96f, BikeGreen);
         ContactShadows.Cast(g);
     }
 
-    // Strings of lanterns over the streets the player walks (between neighbouring street viewpoints) and between
-    // neighbouring poles and lamp posts, each pole tied to its two nearest.
+    // Strings of lanterns over the streets the player walks (between neighbouring street viewpoints), between neighbouring
+    // poles and lamp posts, each pole tied to its two nearest, and across the street ahead of each street view, where the
+    // eye meets them. Only the lanterns seen whole from every street view, or not at all, are hung.
     private static void Lanterns(GameObject g, List<Vector2> poles, World world)
     {
         var pairs = new List<(Vector2, Vector2)>();
@@ -81,37 +83,103 @@ public sealed class AwakeTown : Component
             if (second >= 0) Pair(poles[i], poles[second]);
         }
         int poleStrings = pairs.Count;
-        foreach (var arrow in world.Arrows)
+        var ways = world.Arrows.SelectMany(a => a.EnableCameraPositionName.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(f => (f, a.MovePositionName)))
+            .Concat(world.ArrowsFade.SelectMany(a => a.EnableCameraPositionName.Split(';', StringSplitOptions.RemoveEmptyEntries)
+                .SelectMany(f => a.MovePositionName.Select(t => (f, t)))));
+        var walkers = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var (fromName, toName) in ways)
         {
-            if (!world.Viewpoints.TryGetValue(arrow.EnableCameraPositionName, out var from) || !world.Viewpoints.TryGetValue(arrow.MovePositionName, out var to)) continue;
+            if (!world.Viewpoints.TryGetValue(fromName, out var from) || !world.Viewpoints.TryGetValue(toName, out var to)) continue;
             // Street views stand at eye height; close-ups and the roofs do not.
             if (from.Position.Y is < 1f or > 2.2f || to.Position.Y is < 1f or > 2.2f) continue;
             var a = new Vector2(from.Position.X, from.Position.Z);
             var b = new Vector2(to.Position.X, to.Position.Z);
-            if (Vector2.Distance(a, b) is > 8f and < 50f) Pair(a, b);
+            if (Vector2.Distance(a, b) is > 8f and < 50f) { Pair(a, b); walkers.Add(fromName); }
         }
-        // Over a street view's own eye a lantern would hang in the player's face: the strings there run higher and keep
-        // their lanterns to the middle of the street.
+        var sight = new AwakeSight(world);
+        // Across the street some way ahead of each view, where the eye meets them: the nearest string whose lanterns hang in
+        // the open sky of the view, clear of the header, tied off where the street's houses stand.
+        var across = new List<(Vector2, Vector2, float)>();
+        foreach (var view in walkers)
+        {
+            var (eye, ahead) = AwakeSight.Look(world, view);
+            (Vector2, Vector2, float)? best = null;
+            int most = 0;
+            foreach (float d in Distances)
+            {
+                foreach (float rise in Rises)
+                foreach (float shift in Shifts)
+                {
+                    var mid = new Vector2(eye.X, eye.Z) + new Vector2(ahead.X, ahead.Z) * d + new Vector2(ahead.Z, -ahead.X) * shift;
+                    var side = new Vector2(ahead.Z, -ahead.X) * 4.5f;
+                    float top = eye.Y + rise * d + 0.7f;
+                    int seen = Hung(mid - side, mid + side, top, 0f, sight, at => sight.Whole(world, view, at, LanternSize)).Count;
+                    if (seen > most) (best, most) = ((mid - side, mid + side, top), seen);
+                    if (most >= Enough) break;
+                }
+                // The nearest distance that shows a few: one further off may hang behind the houses across the street.
+                if (most >= Few) break;
+            }
+            if (best is { } b) across.Add(b);
+        }
+        // Over a street view's own eye a lantern would hang in the player's face: the strings between views run higher and
+        // keep their lanterns to the middle of the street.
         for (int s = 0; s < pairs.Count; s++)
-            String(g, $"Omake.Awake.Lanterns{s}", pairs[s].Item1, pairs[s].Item2, s < poleStrings ? 4.7f : 5.4f, s < poleStrings ? 0f : 3.5f);
+        {
+            var (top, clear) = s < poleStrings ? (4.7f, 0f) : (5.4f, 3.5f);
+            String(g, $"Omake.Awake.Lanterns{s}", pairs[s].Item1, pairs[s].Item2, top, clear, sight);
+        }
+        for (int s = 0; s < across.Count; s++)
+            String(g, $"Omake.Awake.LanternsAcross{s}", across[s].Item1, across[s].Item2, across[s].Item3, 0f, sight);
     }
 
-    private static void String(GameObject g, string name, Vector2 a, Vector2 b, float top, float clear)
+    // How far ahead of a street view its cross string may hang, nearest first, and how steeply above the eye.
+    // Near enough to hang over the street before the houses across it, high enough to clear the awnings.
+    private static readonly float[] Distances = { 7f, 8f, 6.5f, 9f, 10f, 11f, 12f, 13f, 14f, 15f, 16f };
+    private static readonly float[] Rises = { 0.26f, 0.22f, 0.29f, 0.18f, 0.14f };
+    // And how far it may run to one side of the line of sight, to clear what a view shows; how many lanterns in sight will do.
+    private static readonly float[] Shifts = { 0f, -1.5f, 1.5f, -3f, 3f };
+    private const int Enough = 4, Few = 2;
+
+    private static readonly Vector3 LanternSize = new(0.3f, 0.4f, 0.3f);
+
+    private static void String(GameObject g, string name, Vector2 a, Vector2 b, float top, float clear, AwakeSight sight)
     {
-        const float sag = 0.6f;
-        var from = new Vector3(a.X, top, a.Y);
-        var to = new Vector3(b.X, top, b.Y);
-        Frames.Beam(g, name + ".Cord", from, to, 0.02f, Palette.Wire);
-        int count = Math.Max(3, (int)(Vector2.Distance(a, b) / 1.1f));
+        var lanterns = Hung(a, b, top, clear, sight);
+        if (lanterns.Count == 0) return;
+        // The cord sags between its ends as the lanterns do, so each hangs from it.
+        const int pieces = 8;
+        for (int i = 0; i < pieces; i++)
+            Frames.Beam(g, $"{name}.Cord{i}", Cord(a, b, top, i / (float)pieces), Cord(a, b, top, (i + 1) / (float)pieces), 0.02f, Palette.Wire);
+        for (int k = 0; k < lanterns.Count; k++)
+        {
+            var lantern = WorldKit.Cylinder(g, $"{name}.Lantern{k}", lanterns[k], LanternSize, k % 2 == 1 ? LanternWhite : LanternRed);
+            if (k % 2 == 0) lantern.gameObject.AddComponent<Glow>().radius = 0.55f;
+        }
+    }
+
+    private const float Sag = 0.6f;
+
+    private static Vector3 Cord(Vector2 a, Vector2 b, float top, float t) =>
+        Vector3.Lerp(new Vector3(a.X, top, a.Y), new Vector3(b.X, top, b.Y), t) - new Vector3(0, Sag * 4f * t * (1f - t), 0);
+
+    // Where a string's lanterns hang, about a metre apart under its sagging cord: those the street views see whole or not at all.
+    // A test that is cheaper than the sight's (as whether one view sees it whole) is asked first.
+    private static List<Vector3> Hung(Vector2 a, Vector2 b, float top, float clear, AwakeSight sight, Func<Vector3, bool>? first = null)
+    {
+        var lanterns = new List<Vector3>();
+        // A string running straight away from a street view's eye shows there as a stack of lanterns, a striped pole.
+        if (sight.EndOn(a, b)) return lanterns;
+        float length = Vector2.Distance(a, b);
+        int count = Math.Max(3, (int)(length / 1.1f));
         for (int k = 1; k < count; k++)
         {
             float t = k / (float)count;
-            float along = t * Vector2.Distance(a, b);
-            if (along < clear || along > Vector2.Distance(a, b) - clear) continue;
-            var at = Vector3.Lerp(from, to, t) - new Vector3(0, sag * 4f * t * (1f - t) + 0.2f, 0);
-            var lantern = WorldKit.Cylinder(g, $"{name}.Lantern{k}", at, new Vector3(0.3f, 0.4f, 0.3f), k % 2 == 0 ? LanternWhite : LanternRed);
-            if (k % 2 == 1) lantern.gameObject.AddComponent<Glow>().radius = 0.55f;
+            if (t * length < clear || t * length > length - clear) continue;
+            var at = Cord(a, b, top, t) - new Vector3(0, LanternSize.Y / 2, 0);
+            if ((first == null || first(at)) && sight.Clear(at, LanternSize)) lanterns.Add(at);
         }
+        return lanterns;
     }
 
     // A plain bicycle on its stand, facing local +z: two wheels, a frame, a saddle and a basket.
