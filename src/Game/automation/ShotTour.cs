@@ -66,9 +66,9 @@ public sealed class ShotTour
         ExitCode = failed == 0 ? 0 : 1;
     }
 
-    /// <summary>The records the tour draws from, in order: a view is drawn from the first under which a player can walk to it.
-    /// A new game's, then one more puzzle of the plot solved at a time, then the bonus hunt's; the last draws whatever is left.</summary>
-    public static IEnumerable<(string Name, GameData Record)> Records()
+    // The records the tour draws from, in order: a view is drawn from the first under which a player can walk to it.
+    // A new game's, then one more puzzle of the plot solved at a time, then the bonus hunt's; the last draws whatever is left.
+    private static IEnumerable<(string Name, GameData Record)> Records()
     {
         yield return ("fresh", new GameData());
         var rows = PuzzleRegistry.All;
