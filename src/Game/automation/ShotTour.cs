@@ -20,9 +20,10 @@ public sealed class ShotTour
     }
 
     /// <summary>Each item yielded asks the driver to run one frame.</summary>
-    /// <remarks>Each view is drawn as a player first sees it: the views a fresh game reaches from a fresh record, the views that
-    /// open only once something is solved from a record where everything is solved, the bonus hunt's from a record in the hunt.
-    /// The records are the tour's own, in memory: the save file is never written.</remarks>
+    /// <remarks>Each view is drawn as a player first sees it: from the record of the moment it first opens, the puzzles of the
+    /// plot before that moment solved and the rest, its own among them, at their start; so a view that opens only once
+    /// something is solved is drawn open, and a lock at its start faces. The bonus hunt's views are drawn from a record in the
+    /// hunt, with the hunt's header. The records are the tour's own, in memory: the save file is never written.</remarks>
     public IEnumerable<bool> Execute()
     {
         Directory.CreateDirectory(_folder);
@@ -35,11 +36,13 @@ public sealed class ShotTour
         var kept = saves.gameData;
         var left = ViewpointGraph.Table.Select((row, i) => (row.Name, Index: i + 1)).ToList();
         int failed = 0;
-        foreach (var (state, setUp) in States())
+        foreach (var (state, record) in Records())
         {
-            saves.gameData = setUp(Copy(kept));
+            if (left.Count == 0) break;
+            saves.gameData = record;
             ui.StartResetClass.ResetObject();
             ui.StartResetClass.GameContinue();
+            ui.ShowHeaderFor(record);
             yield return true;
             var seen = Reachability.ReachableFrom(CameraManager.Instance.StartPosition).ToHashSet(StringComparer.Ordinal);
             // The ends of the story are reached by sequences, not by walking: they are drawn with the first record.
@@ -56,6 +59,7 @@ public sealed class ShotTour
             }
         }
         saves.gameData = kept;
+        ui.ShowHeaderFor(kept);
         foreach (var f in Map()) yield return f;
         int n = ViewpointGraph.Table.Count();
         _out.WriteLine($"shots: {n - failed} of {n} viewpoints saved in {_folder}");
@@ -63,27 +67,41 @@ public sealed class ShotTour
     }
 
     // The records the tour draws from, in order: a view is drawn from the first under which a player can walk to it.
-    private static IEnumerable<(string Name, Func<GameData, GameData> SetUp)> States()
+    // A new game's, then one more puzzle of the plot solved at a time, then the bonus hunt's; the last draws whatever is left.
+    private static IEnumerable<(string Name, GameData Record)> Records()
     {
-        yield return ("fresh", d => d);
-        yield return ("solved", Solved);
-        yield return ("last", d => { var s = Solved(d); s.isOmake = true; return s; });
+        yield return ("fresh", new GameData());
+        var rows = PuzzleRegistry.All;
+        for (int k = 1; k <= rows.Count; k++)
+        {
+            var d = new GameData();
+            foreach (var row in rows.Take(k)) Solve(d, row);
+            d.isClear = d.isClearAll = false;
+            yield return (rows[k - 1].Id, d);
+        }
+        // Whatever the plot's rows leave closed opens with every flag of the town set.
+        yield return ("solved", AllSolved(false));
+        // The hunt opens to a player who has escaped.
+        var hunt = AllSolved(true);
+        hunt.isOmake = true;
+        yield return ("last", hunt);
     }
 
-    // Every puzzle solved one step before the escape, with whatever the solves laid out still there to pick up.
-    private static GameData Solved(GameData d)
+    private static GameData AllSolved(bool escaped)
     {
+        var d = new GameData();
         foreach (var f in typeof(GameData).GetFields().Where(f => f.FieldType == typeof(bool) && f.Name.StartsWith("isClear")))
             f.SetValue(d, true);
-        d.isClear = d.isClearAll = false;
+        d.isSetCells = 3;
+        d.isClear = d.isClearAll = escaped;
         return d;
     }
 
-    private static GameData Copy(GameData from)
+    // Every flag the row sets; the cells' action is done once all three cells are in.
+    private static void Solve(GameData d, PuzzleEntry row)
     {
-        var to = new GameData();
-        foreach (var f in typeof(GameData).GetFields()) f.SetValue(to, f.GetValue(from) is Array a ? a.Clone() : f.GetValue(from));
-        return to;
+        foreach (var f in row.Flags) f.Set(d);
+        if (row.Id == "Cells") d.isSetCells = 3;
     }
 
     // The whole town from high above, looking straight down with east at the top so the long town fills the

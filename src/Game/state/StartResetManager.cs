@@ -67,15 +67,17 @@ public sealed class StartResetManager : Component
         if (!_data.isClearZousaku)
         {
             // The balls resting in the unsolved machine come back to the bar, without a sound, and leave its trays in the
-            // same change: kept in both, a second Continue would hand them out again.
+            // same change: kept in both, a second Continue would hand them out again. With none resting nothing changes, and
+            // nothing is written.
             var resting = _data.ZouStatus.ToList();
-            SaveLoadSystem.Instance.Commit(() =>
-            {
-                foreach (var level in resting)
-                    foreach (char c in level ?? "")
-                        items.GetTama(c - '0', false);
-                if (resting.Any(level => !string.IsNullOrEmpty(level))) _data.ZouStatus = ["", "", "", ""];
-            });
+            if (resting.Any(level => !string.IsNullOrEmpty(level)))
+                SaveLoadSystem.Instance.Commit(() =>
+                {
+                    foreach (var level in resting)
+                        foreach (char c in level ?? "")
+                            items.GetTama(c - '0', false);
+                    _data.ZouStatus = ["", "", "", ""];
+                });
         }
     }
 

@@ -78,9 +78,15 @@ public sealed partial class UIManager
     {
         Data.isOmake = StartMode != 0 && StartMode != 1;
         Save.Save();
-        BtnHeader_Memo.gameObject.SetActive(!Data.isOmake);
+        ShowHeaderFor(Data);
+    }
+
+    /// <summary>The header of the record's mode: the memo and its camera in the main game, neither in the bonus hunt.</summary>
+    public void ShowHeaderFor(GameData d)
+    {
+        BtnHeader_Memo.gameObject.SetActive(!d.isOmake);
         // The album lives on the memo page, so its camera goes with the memo.
-        BtnHeader_Camera.gameObject.SetActive(!Data.isOmake);
+        BtnHeader_Camera.gameObject.SetActive(!d.isOmake);
     }
 
     /// <summary>
