@@ -77,6 +77,18 @@ public sealed class GameFixture : IDisposable
         Settle();
     }
 
+    /// <summary>Marks the game escaped, relaunches it and opens the bonus hunt from the title, as far as its story card.</summary>
+    public void EnterTheHunt()
+    {
+        Data.isClear = true;
+        Data.isClearAll = true;
+        SaveLoadSystem.Instance.Save();
+        Host.Restart();
+        Host.Frame();
+        UI.BtnTitle_Omake.Click();
+        Settle();
+    }
+
     /// <summary>Runs play-script lines on this game as the runner does; returns the failure line, or null when all passed.</summary>
     public string? Play(params string[] lines)
     {

@@ -15,13 +15,7 @@ public sealed class BonusDollTests
     private static GameFixture InTheHunt()
     {
         var g = new GameFixture(720, 1280);
-        g.Data.isClear = true;
-        g.Data.isClearAll = true;
-        SaveLoadSystem.Instance.Save();
-        g.Host.Restart();
-        g.Host.Frame();
-        g.UI.BtnTitle_Omake.Click();
-        g.Settle();
+        g.EnterTheHunt();
         g.UI.BtnStory_Close.Click();
         g.Host.Frame();
         return g;

@@ -209,16 +209,7 @@ public sealed class DuskTownTests : IDisposable
         return (lo, hi);
     }
 
-    private void EnterHunt()
-    {
-        _g.Data.isClear = true;
-        _g.Data.isClearAll = true;
-        SaveLoadSystem.Instance.Save();
-        _g.Host.Restart();
-        _g.Host.Frame();
-        _g.UI.BtnTitle_Omake.Click();
-        _g.Settle();
-    }
+    private void EnterHunt() => _g.EnterTheHunt();
 
     private (int Lit, int Dark) Windows()
     {

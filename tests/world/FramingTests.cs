@@ -254,13 +254,7 @@ public sealed class FramingTests
     {
         using var g = new GameFixture(width, height);
         g.StartNewGame();
-        g.Data.isClear = true;
-        g.Data.isClearAll = true;
-        SaveLoadSystem.Instance.Save();
-        g.Host.Restart();
-        g.Host.Frame();
-        g.UI.BtnTitle_Omake.Click();
-        g.Settle();
+        g.EnterTheHunt();
         var awake = g.Object("Omake.Awake");
         Assert.True(awake.activeInHierarchy, "the hunt did not wake the town");
         var lanterns = Descendants(awake).Where(go => go.Name[(go.Name.LastIndexOf('.') + 1)..].StartsWith("Lantern", StringComparison.Ordinal)
