@@ -163,11 +163,12 @@ public static partial class CornerArea
         StopSign(sign, "Stop1.Sign", 0.8f);
 
         // The plate under it copies the cones: upright, four upside down, upright.
-        var plate = Panel(g, "Stop1.Plate", At(signAt, 1.72f) + front, faceYaw, new Vector2(0.64f, 0.22f), 0.012f, Palette.White);
-        Rect(plate, "Stop1.Plate.Rim", 0f, 0f, 0.62f, 0.2f, Palette.Blue, 0.001f);
-        Rect(plate, "Stop1.Plate.Field", 0f, 0f, 0.6f, 0.18f, Palette.White, 0.002f);
+        // As wide as the sign, so its six cones read from where the player stands to look at it.
+        var plate = Panel(g, "Stop1.Plate", At(signAt, 1.71f) + front, faceYaw, new Vector2(0.8f, 0.28f), 0.012f, Palette.White);
+        Rect(plate, "Stop1.Plate.Rim", 0f, 0f, 0.78f, 0.26f, Palette.Blue, 0.001f);
+        Rect(plate, "Stop1.Plate.Field", 0f, 0f, 0.76f, 0.24f, Palette.White, 0.002f);
         bool[] down = { false, true, true, true, true, false };
-        for (int i = 0; i < 6; i++) ConeGlyph(plate, $"Stop1.Plate.Cone{i}", -0.25f + 0.1f * i, 0f, 0.14f, down[i]);
+        for (int i = 0; i < 6; i++) ConeGlyph(plate, $"Stop1.Plate.Cone{i}", -0.3125f + 0.125f * i, 0f, 0.16f, down[i]);
         var board = plate.FindChild("Stop1.Plate.Board")!;
         w.CloseUp(board, "CornArea", "Stop1", new Vector3(0, 2.6f, 0), new Vector3(1.4f, 7f, 4f));
         // The sign, its post and the plate's printing are clicked as the plate: the walk-in is the whole sign.
