@@ -12,6 +12,8 @@ public static class WalkArrows
 
     // The arrow's length along its pointing axis, in its own units, for lifting it clear of the ground once tilted.
     private const float HalfLength = 0.7f;
+    // Half the width of the arrow's head, in its own units: an arrow pointing across the view tips its near edge down.
+    private const float HalfWidth = 0.45f;
     // Where the picture's card sits along the shaft, and its size, in the arrow's own units.
     private const float SignAt = -0.42f;
     private const float SignScale = 1.7f;
@@ -125,13 +127,17 @@ public static class WalkArrows
         sign.position = at + toEye * SignLift * arrow.localScale.Z;
     }
 
-    private static void Orient(Transform t, Vector3 eye)
+    /// <summary>Turns one arrow's face toward <paramref name="eye"/> by <paramref name="raise"/> (0 flat, 1 square to the eye),
+    /// keeping its heading, and lifts it clear of the ground beneath; for an arrow the town's own pass does not stand.</summary>
+    public static void Face(Transform t, Vector3 eye, float raise) => Orient(t, eye, raise);
+
+    private static void Orient(Transform t, Vector3 eye, float raise = Raise)
     {
         var at = t.position;
         var heading = Vector3.Transform(Vector3.UnitZ, t.rotation);
         heading = Vector3.Normalize(new Vector3(heading.X, 0, heading.Z));
         var toEye = Vector3.Normalize(eye - at);
-        var up = Vector3.Normalize(Vector3.Lerp(Vector3.UnitY, toEye, Raise));
+        var up = Vector3.Normalize(Vector3.Lerp(Vector3.UnitY, toEye, raise));
         var forward = Vector3.Normalize(heading - Vector3.Dot(heading, up) * up);
         var right = Vector3.Cross(up, forward);
         var basis = new Matrix4x4(
@@ -140,8 +146,8 @@ public static class WalkArrows
             forward.X, forward.Y, forward.Z, 0,
             0, 0, 0, 1);
         t.rotation = Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(basis));
-        // Lifted so the end tipped down stays above the ground.
-        float dip = MathF.Abs(Vector3.Dot(forward, Vector3.UnitY)) * HalfLength * t.localScale.Z;
+        // Lifted so the end and the edge tipped down stay above the ground, or the kerb it stands by.
+        float dip = (MathF.Abs(forward.Y) * HalfLength + MathF.Abs(right.Y) * HalfWidth) * t.localScale.Z;
         t.position = at + new Vector3(0, dip, 0);
     }
 }
