@@ -58,7 +58,7 @@ public static partial class JunctionArea
         // Three ways from one view: each arrow carries a picture of where it leads (the house, the café, the cones).
         WalkArrows.Sign(w.FadeArrow(area, "Arrow.To.Room1_A", new Vector3(17.45f, 0.3f, 30.55f), 35f, "Y1Right", new[] { "Room1_A" }, 0.85f).gameObject, WalkArrows.Mark.House);
         WalkArrows.Sign(w.FadeArrow(area, "Arrow.To.Room1_B", new Vector3(18.55f, 0.3f, 29.15f), 105f, "Y1Right", new[] { "Room1_B" }, 1.05f).gameObject, WalkArrows.Mark.Cup);
-        WalkArrows.Sign(w.FadeArrow(area, "Arrow.To.Room1_C", new Vector3(24.0f, 0.3f, 32.0f), 68f, "Y1Right", new[] { "Room1_C" }, 1.45f).gameObject, WalkArrows.Mark.Cone);
+        WalkArrows.Sign(w.FadeArrow(area, "Arrow.To.Room1_C", new Vector3(24.6f, 0.3f, 32.5f), 68f, "Y1Right", new[] { "Room1_C" }, 1.45f).gameObject, WalkArrows.Mark.Cone);
 
         // And three up the north street: the map board, the bike shed, the block of flats.
         WalkArrows.Sign(w.FadeArrow(area, "Arrow.To.Map1Area", new Vector3(12.95f, 0.3f, 33.4f), -60f, "Y1Left", new[] { "Map1Area" }, 0.85f).gameObject, WalkArrows.Mark.Map);
