@@ -43,6 +43,16 @@ public sealed class DuskTownTests : IDisposable
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
+    // A walk arrow floats above the ground, lifted and tilted toward its eye: a patch of shadow under a part of it reads as dirt.
+    [Fact]
+    public void No_walk_arrow_casts_a_shadow()
+    {
+        var arrows = _g.Scene.ComponentsOf<TapCameraMove>().Cast<TapCollider>().Concat(_g.Scene.ComponentsOf<TapFadeCameraMove>())
+            .Select(a => a.gameObject).Where(a => a.Name.StartsWith("Arrow.To.")).ToList();
+        Assert.Contains(arrows, a => a.Name == "Arrow.To.RoofLeft");
+        Assert.Empty(arrows.SelectMany(Down).Where(d => d.GetComponent<ContactShadow>() != null).Select(d => d.Name));
+    }
+
     [Fact]
     public void Shadows_fall_under_things_on_the_ground_and_tables_and_not_under_what_hangs_on_a_wall()
     {

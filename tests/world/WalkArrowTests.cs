@@ -12,6 +12,8 @@ public sealed class WalkArrowTests
     private const float MinShare = 0.06f;
     // Arrows sharing a view point at least this far apart on the screen, in degrees.
     private const float MinApart = 20f;
+    // The least a picture of where an arrow leads may measure across, as a share of the screen's width (40 px on the smallest).
+    private const float MinSign = 40f / 720f;
 
     [Theory]
     [MemberData(nameof(FramingTests.Screens), MemberType = typeof(FramingTests))]
@@ -55,6 +57,34 @@ public sealed class WalkArrowTests
                 foreach (var b in directions.Where(b => string.CompareOrdinal(a.Name, b.Name) < 0))
                     if (Apart(a.Angle, b.Angle) < MinApart)
                         problems.Add($"{a.Name} and {b.Name} at {view} point the same way on the screen ({a.Angle:0}° and {b.Angle:0}°)");
+        }
+        Assert.True(problems.Count == 0, $"at {width}x{height}:\n" + string.Join("\n", problems));
+    }
+
+    // Arrows sharing a view stand apart on the screen: no part of one, its picture included, lies over a part of another, and
+    // each picture of where an arrow leads is big enough to make out.
+    [Theory]
+    [MemberData(nameof(FramingTests.Screens), MemberType = typeof(FramingTests))]
+    public void Arrows_of_one_view_never_overlap_on_the_screen_and_their_pictures_can_be_read(int width, int height)
+    {
+        using var g = Game(width, height);
+        var problems = new List<string>();
+        foreach (var view in Arrows(g).GroupBy(a => a.From))
+        {
+            Assert.Null(g.Play($"go {view.Key}"));
+            var shapes = view.Select(a => (a.Arrow.gameObject.Name, Parts: Silhouette(g.Scene, a.Arrow.gameObject))).ToList();
+            for (int i = 0; i < shapes.Count; i++)
+                for (int j = i + 1; j < shapes.Count; j++)
+                    if (shapes[i].Parts.Any(p => shapes[j].Parts.Any(q => Overlap(p, q))))
+                        problems.Add($"{shapes[i].Name} and {shapes[j].Name} overlap on the screen at {view.Key}");
+            foreach (var (arrow, _, _) in view)
+            {
+                var sign = arrow.gameObject.Transform.Children.Select(c => c.GameObject).FirstOrDefault(c => c.Name.EndsWith(".Sign"));
+                if (sign == null) continue;
+                var r = ScreenFrame.Covered(g.Scene, sign);
+                if (r is not { } c || MathF.Min(c.Width, c.Height) < MinSign * width)
+                    problems.Add($"the picture on {arrow.gameObject.Name} at {view.Key} is {(r is { } x ? $"{x.Width:0} by {x.Height:0} px" : "behind the eye")}, under {MinSign * width:0} px across");
+            }
         }
         Assert.True(problems.Count == 0, $"at {width}x{height}:\n" + string.Join("\n", problems));
     }
@@ -113,4 +143,70 @@ public sealed class WalkArrowTests
     }
 
     private static float Apart(float a, float b) => MathF.Abs(((a - b) % 360f + 540f) % 360f - 180f);
+
+    // Each drawn part of an object as the convex outline its box makes on the screen.
+    private static List<Vector2[]> Silhouette(Scene scene, GameObject go)
+    {
+        var cam = scene.MainCamera!;
+        int w = scene.Platform.ScreenWidth, h = scene.Platform.ScreenHeight;
+        var parts = new List<Vector2[]>();
+        foreach (var mr in Drawn(go))
+        {
+            var world = mr.transform.LocalToWorld;
+            var points = new List<Vector2>();
+            for (int c = 0; c < 8; c++)
+            {
+                var local = new Vector3((c & 1) == 0 ? -0.5f : 0.5f, (c & 2) == 0 ? -0.5f : 0.5f, (c & 4) == 0 ? -0.5f : 0.5f);
+                var p = cam.WorldToScreenPoint(Vector3.Transform(local, world), w, h);
+                points.Add(new Vector2(p.X, p.Y));
+            }
+            parts.Add(Hull(points));
+        }
+        return parts;
+    }
+
+    private static IEnumerable<MeshRenderer> Drawn(GameObject go)
+    {
+        if (!go.activeSelf) yield break;
+        if (go.GetComponent<MeshRenderer>() is { } mr) yield return mr;
+        foreach (var child in go.Transform.Children)
+            foreach (var r in Drawn(child.GameObject)) yield return r;
+    }
+
+    // The convex hull of points, by the monotone chain.
+    private static Vector2[] Hull(List<Vector2> points)
+    {
+        var p = points.OrderBy(v => v.X).ThenBy(v => v.Y).ToList();
+        var hull = new List<Vector2>();
+        for (int pass = 0; pass < 2; pass++)
+        {
+            int start = hull.Count;
+            foreach (var v in p)
+            {
+                while (hull.Count >= start + 2 && Cross(hull[^2], hull[^1], v) <= 0) hull.RemoveAt(hull.Count - 1);
+                hull.Add(v);
+            }
+            hull.RemoveAt(hull.Count - 1);
+            p.Reverse();
+        }
+        return hull.ToArray();
+    }
+
+    private static float Cross(Vector2 o, Vector2 a, Vector2 b) => (a.X - o.X) * (b.Y - o.Y) - (a.Y - o.Y) * (b.X - o.X);
+
+    // Two convex outlines overlap unless some edge of either separates them (touching does not count).
+    private static bool Overlap(Vector2[] a, Vector2[] b)
+    {
+        foreach (var poly in new[] { a, b })
+            for (int i = 0; i < poly.Length; i++)
+            {
+                var e = poly[(i + 1) % poly.Length] - poly[i];
+                var axis = new Vector2(-e.Y, e.X);
+                if (axis.LengthSquared() < 1e-6f) continue;
+                float aMin = a.Min(v => Vector2.Dot(v, axis)), aMax = a.Max(v => Vector2.Dot(v, axis));
+                float bMin = b.Min(v => Vector2.Dot(v, axis)), bMax = b.Max(v => Vector2.Dot(v, axis));
+                if (aMax <= bMin || bMax <= aMin) return false;
+            }
+        return true;
+    }
 }

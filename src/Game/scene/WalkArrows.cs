@@ -12,6 +12,13 @@ public static class WalkArrows
 
     // The arrow's length along its pointing axis, in its own units, for lifting it clear of the ground once tilted.
     private const float HalfLength = 0.7f;
+    // Half the width of the arrow's head, in its own units: an arrow pointing across the view tips its near edge down.
+    private const float HalfWidth = 0.45f;
+    // Where the picture's card sits along the shaft, and its size, in the arrow's own units.
+    private const float SignAt = -0.42f;
+    private const float SignScale = 1.7f;
+    // How far the card stands out of the arrow's face toward the eye, in the arrow's units, so the shaft never cuts it.
+    private const float SignLift = 0.12f;
 
     /// <summary>Builds the arrow's parts under <paramref name="go"/>, pointing along its local +z; the face is its local +y.</summary>
     public static void Shape(GameObject go, string name)
@@ -30,13 +37,17 @@ public static class WalkArrows
     /// <summary>The small picture on an arrow's shaft of what lies where it leads, for arrows that share a view.</summary>
     public enum Mark { House, Cup, Cone, Map, Bicycle, Block }
 
-    /// <summary>Draws <paramref name="mark"/> on the arrow's shaft, upright as the player reads the arrow (its head up the screen).</summary>
+    /// <summary>Draws <paramref name="mark"/> on a card held before the arrow's tail; once the town stands, the card faces the eye
+    /// square and upright, so the picture reads as drawn whatever way the arrow turns.</summary>
     public static GameObject Sign(GameObject arrow, Mark mark)
     {
-        var sign = WorldKit.Group(arrow.Scene, arrow.Name + ".Sign", arrow, new Vector3(0, 0.035f, -0.38f));
-        sign.Transform.localScale = new Vector3(1.45f, 1f, 1.45f);
+        var sign = WorldKit.Group(arrow.Scene, arrow.Name + ".Sign", arrow, new Vector3(0, 0.035f, SignAt));
+        sign.Transform.localScale = new Vector3(SignScale, SignScale, SignScale);
         var ink = Palette.ArrowRim;
         string n = sign.Name;
+        // The card: a light face in a dark rim, a little wider than the shaft, so the picture stands out from the arrow.
+        Part(sign, n + ".CardRim", new Vector3(0, -0.02f, 0), new Vector3(0.38f, 0.01f, 0.38f), ink, 0f);
+        Part(sign, n + ".Card", new Vector3(0, -0.012f, 0), new Vector3(0.33f, 0.01f, 0.33f), Palette.ArrowGlow, 0f);
         switch (mark)
         {
             case Mark.House: // a house: walls, a door and a pitched roof
@@ -93,16 +104,40 @@ public static class WalkArrows
     {
         foreach (var tap in w.Arrows.Cast<TapCollider>().Concat(w.ArrowsFade))
             if (w.Viewpoints.TryGetValue(tap.EnableCameraPositionName, out var view))
+            {
                 Orient(tap.transform, view.Position);
+                if (tap.transform.Children.FirstOrDefault(c => c.GameObject.Name.EndsWith(".Sign")) is { } sign)
+                    FaceEye(sign, tap.transform, view.Position);
+            }
     }
 
-    private static void Orient(Transform t, Vector3 eye)
+    // The card turned square to the eye with the picture's top up the world, a little out of the arrow toward the eye.
+    private static void FaceEye(Transform sign, Transform arrow, Vector3 eye)
+    {
+        var at = Vector3.Transform(new Vector3(0, 0, SignAt), arrow.LocalToWorld);
+        var toEye = Vector3.Normalize(eye - at);
+        var top = Vector3.Normalize(Vector3.UnitY - Vector3.Dot(Vector3.UnitY, toEye) * toEye);
+        var right = Vector3.Cross(toEye, top);
+        var basis = new Matrix4x4(
+            right.X, right.Y, right.Z, 0,
+            toEye.X, toEye.Y, toEye.Z, 0,
+            top.X, top.Y, top.Z, 0,
+            0, 0, 0, 1);
+        sign.rotation = Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(basis));
+        sign.position = at + toEye * SignLift * arrow.localScale.Z;
+    }
+
+    /// <summary>Turns one arrow's face toward <paramref name="eye"/> by <paramref name="raise"/> (0 flat, 1 square to the eye),
+    /// keeping its heading, and lifts it clear of the ground beneath; for an arrow the town's own pass does not stand.</summary>
+    public static void Face(Transform t, Vector3 eye, float raise) => Orient(t, eye, raise);
+
+    private static void Orient(Transform t, Vector3 eye, float raise = Raise)
     {
         var at = t.position;
         var heading = Vector3.Transform(Vector3.UnitZ, t.rotation);
         heading = Vector3.Normalize(new Vector3(heading.X, 0, heading.Z));
         var toEye = Vector3.Normalize(eye - at);
-        var up = Vector3.Normalize(Vector3.Lerp(Vector3.UnitY, toEye, Raise));
+        var up = Vector3.Normalize(Vector3.Lerp(Vector3.UnitY, toEye, raise));
         var forward = Vector3.Normalize(heading - Vector3.Dot(heading, up) * up);
         var right = Vector3.Cross(up, forward);
         var basis = new Matrix4x4(
@@ -111,8 +146,8 @@ public static class WalkArrows
             forward.X, forward.Y, forward.Z, 0,
             0, 0, 0, 1);
         t.rotation = Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(basis));
-        // Lifted so the end tipped down stays above the ground.
-        float dip = MathF.Abs(Vector3.Dot(forward, Vector3.UnitY)) * HalfLength * t.localScale.Z;
+        // Lifted so the end and the edge tipped down stay above the ground, or the kerb it stands by.
+        float dip = (MathF.Abs(forward.Y) * HalfLength + MathF.Abs(right.Y) * HalfWidth) * t.localScale.Z;
         t.position = at + new Vector3(0, dip, 0);
     }
 }

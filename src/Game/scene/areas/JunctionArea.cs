@@ -57,12 +57,12 @@ public static partial class JunctionArea
     {
         // Three ways from one view: each arrow carries a picture of where it leads (the house, the café, the cones).
         WalkArrows.Sign(w.FadeArrow(area, "Arrow.To.Room1_A", new Vector3(17.45f, 0.3f, 30.55f), 35f, "Y1Right", new[] { "Room1_A" }, 0.85f).gameObject, WalkArrows.Mark.House);
-        WalkArrows.Sign(w.FadeArrow(area, "Arrow.To.Room1_B", new Vector3(18.35f, 0.3f, 29.45f), 105f, "Y1Right", new[] { "Room1_B" }, 1.05f).gameObject, WalkArrows.Mark.Cup);
-        WalkArrows.Sign(w.FadeArrow(area, "Arrow.To.Room1_C", new Vector3(24.0f, 0.3f, 32.0f), 68f, "Y1Right", new[] { "Room1_C" }, 1.45f).gameObject, WalkArrows.Mark.Cone);
+        WalkArrows.Sign(w.FadeArrow(area, "Arrow.To.Room1_B", new Vector3(18.55f, 0.3f, 29.15f), 105f, "Y1Right", new[] { "Room1_B" }, 1.05f).gameObject, WalkArrows.Mark.Cup);
+        WalkArrows.Sign(w.FadeArrow(area, "Arrow.To.Room1_C", new Vector3(24.6f, 0.3f, 32.5f), 68f, "Y1Right", new[] { "Room1_C" }, 1.45f).gameObject, WalkArrows.Mark.Cone);
 
         // And three up the north street: the map board, the bike shed, the block of flats.
         WalkArrows.Sign(w.FadeArrow(area, "Arrow.To.Map1Area", new Vector3(12.95f, 0.3f, 33.4f), -60f, "Y1Left", new[] { "Map1Area" }, 0.85f).gameObject, WalkArrows.Mark.Map);
-        WalkArrows.Sign(w.FadeArrow(area, "Arrow.To.BikeArea", new Vector3(13.3f, 0.3f, 37.0f), -10f, "Y1Left", new[] { "BikeArea" }, 1.1f).gameObject, WalkArrows.Mark.Bicycle);
+        WalkArrows.Sign(w.FadeArrow(area, "Arrow.To.BikeArea", new Vector3(12.9f, 0.3f, 37.7f), -10f, "Y1Left", new[] { "BikeArea" }, 1.1f).gameObject, WalkArrows.Mark.Bicycle);
         WalkArrows.Sign(w.FadeArrow(area, "Arrow.To.Room2_A", new Vector3(16.8f, 0.3f, 42.5f), 40f, "Y1Left", new[] { "Room2_A" }, 1.5f).gameObject, WalkArrows.Mark.Block);
     }
 }

@@ -13,6 +13,9 @@ public static partial class NorthArea
     private static readonly Material DoorSteel = WorldKit.Mat("#6F8C84");
     private static readonly Material NoteYellow = WorldKit.Mat("#FFF3A6");
 
+    // Where the player stands to face the stair door.
+    private static readonly Vector3 DoorEye = new(19.7f, 1.6f, 54.85f);
+
     // The steel door to the roof stairs with its four dials and the caretaker's note: 1, the bolt, 1, the crate.
     private static StepBtn_Judge BuildRoofDoor(World w, GameObject area, RoofBtn_Judge roof)
     {
@@ -28,7 +31,7 @@ public static partial class NorthArea
         var hinge = WorldKit.Group(area.Scene, "StepBtn.After.Hinge", after, new Vector3(face - 0.015f, dh / 2f, zc + dw / 2f));
         hinge.Transform.localEulerAngles = new Vector3(0, 105f, 0);
         WorldKit.Box(hinge, "StepBtn.After.Door", new Vector3(0, 0, -dw / 2f), new Vector3(0.04f, dh - 0.04f, dw - 0.02f), DoorSteel);
-        StairArrow(after, new Vector3(face + 0.55f, 0.45f, zc));
+        StairArrow(after, new Vector3(face + 0.6f, 0.8f, zc - 0.12f), DoorEye);
 
         // The dial box beside the door: the note taped above four rotary dials.
         var box = Panel(g, "StepBtn.Box", new Vector3(face - 0.005f, 1.3f, 54.37f), 90f, new Vector2(0.32f, 0.4f), 0.05f, Palette.DarkMetal);
@@ -55,7 +58,7 @@ public static partial class NorthArea
         w.ViewpointLookingAt("StepBtn", new Vector3(face - 0.78f, 1.38f, 54.37f), new Vector3(face, 1.33f, 54.37f));
 
         w.CloseUpBox(g, "StepBtn.Door.Tap", new Vector3(face - 0.1f, 1.2f, 54.9f), new Vector3(0.2f, 2.2f, 1.5f), "Room2_A", "DoorArea");
-        w.ViewpointLookingAt("DoorArea", new Vector3(19.7f, 1.6f, 54.85f), new Vector3(face, 1.15f, 54.85f));
+        w.ViewpointLookingAt("DoorArea", DoorEye, new Vector3(face, 1.15f, 54.85f));
         w.Clue("StepBtn", note);
 
         // The scene is built in its new-game look: the door shut.
@@ -71,19 +74,22 @@ public static partial class NorthArea
     // The glowing arrow on the stairs behind the open door, a fade walk-in to the roof. It is not one of the world's arrows:
     // those are shown by the camera's arrival at their viewpoint, and the door opens while the camera glides back from the
     // dials without arriving anew, so an arrow would stay hidden until the player moved. This one shows with the open door.
-    private static void StairArrow(GameObject after, Vector3 at)
+    // Lying on the steps it foreshortened into a blot, so it stands up off them, turned nearly square to the eye at the door,
+    // its head up the stairs.
+    private static void StairArrow(GameObject after, Vector3 at, Vector3 eye)
     {
         const string n = "Arrow.To.RoofLeft";
         var go = Frames.Empty(after, n, at, new Vector3(0, 90f, 0), new Vector3(0.6f, 0.6f, 0.6f));
-        var glow = Palette.ArrowGlow;
-        WorldKit.Box(go, n + ".Shaft", new Vector3(0, 0, -0.25f), new Vector3(0.36f, 0.06f, 0.8f), glow);
-        WorldKit.Box(go, n + ".HeadL", new Vector3(-0.17f, 0, 0.28f), new Vector3(0.16f, 0.06f, 0.62f), glow, new Vector3(0, 40, 0));
-        WorldKit.Box(go, n + ".HeadR", new Vector3(0.17f, 0, 0.28f), new Vector3(0.16f, 0.06f, 0.62f), glow, new Vector3(0, -40, 0));
+        WalkArrows.Shape(go, n);
+        WalkArrows.Face(go.Transform, eye, StairRaise);
         World.AddTapArea(go, Vector3.Zero, new Vector3(1.3f, 0.5f, 1.6f));
         var move = go.AddComponent<TapFadeCameraMove>();
         move.EnableCameraPositionName = "DoorArea";
         move.MovePositionName = new[] { "RoofLeft" };
     }
+
+    // How far the stair arrow turns toward the eye: more than the street's, so the steps behind it never read through it.
+    private const float StairRaise = 0.85f;
 
     /// <summary>The lightning bolt of the meter hatch and the step note.</summary>
     private static void Bolt(GameObject p, string n, float x, float y, float s)

@@ -232,6 +232,8 @@ internal static class ContactShadows
 
     private static bool Excluded(string name)
     {
+        // A walk arrow floats, lifted and tilted toward its eye: no part of it stands on the ground.
+        if (name.StartsWith("Arrow.", StringComparison.Ordinal)) return true;
         int dot = name.LastIndexOf('.');
         var own = dot >= 0 ? name[(dot + 1)..] : name;
         foreach (var word in NotThings)
