@@ -32,7 +32,8 @@ public static partial class CornerArea
         var t = Vector2.Normalize(R2 - R1);
         var n = new Vector2(-t.Y, t.X);
         var patch = Beside(R1, R2, 3.55f, 2.42f);
-        WorldKit.Box(g, "Corn.Patch", At(patch, RoadTop + 0.004f), new Vector3(1.15f, 0.012f, 4.3f), PatchAsphalt, new Vector3(0, yaw, 0));
+        // Kept thin: its top stays well under the soft shadows of the cones standing on the road through it.
+        WorldKit.Box(g, "Corn.Patch", At(patch, RoadTop + 0.001f), new Vector3(1.15f, 0.006f, 4.3f), PatchAsphalt, new Vector3(0, yaw, 0));
 
         // Corn_Tap dials 0..5, left to right from the close-up; Face0 upright, Face1 upside down.
         // Cones 2 and 3 stand inside Before2 / Before3, which the solution hides whole.
