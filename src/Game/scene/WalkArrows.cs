@@ -117,15 +117,16 @@ public static class WalkArrows
         var at = Vector3.Transform(new Vector3(0, 0, SignAt), arrow.LocalToWorld);
         var toEye = Vector3.Normalize(eye - at);
         var top = Vector3.Normalize(Vector3.UnitY - Vector3.Dot(Vector3.UnitY, toEye) * toEye);
-        var right = Vector3.Cross(toEye, top);
-        var basis = new Matrix4x4(
-            right.X, right.Y, right.Z, 0,
-            toEye.X, toEye.Y, toEye.Z, 0,
-            top.X, top.Y, top.Z, 0,
-            0, 0, 0, 1);
-        sign.rotation = Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(basis));
+        sign.rotation = FromAxes(Vector3.Cross(toEye, top), toEye, top);
         sign.position = at + toEye * SignLift * arrow.localScale.Z;
     }
+
+    // The turn that carries local x, y and z onto the given (orthonormal) world axes.
+    private static Quaternion FromAxes(Vector3 x, Vector3 y, Vector3 z) => Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(new Matrix4x4(
+        x.X, x.Y, x.Z, 0,
+        y.X, y.Y, y.Z, 0,
+        z.X, z.Y, z.Z, 0,
+        0, 0, 0, 1)));
 
     /// <summary>Turns one arrow's face toward <paramref name="eye"/> by <paramref name="raise"/> (0 flat, 1 square to the eye),
     /// keeping its heading, and lifts it clear of the ground beneath; for an arrow the town's own pass does not stand.</summary>
@@ -140,12 +141,7 @@ public static class WalkArrows
         var up = Vector3.Normalize(Vector3.Lerp(Vector3.UnitY, toEye, raise));
         var forward = Vector3.Normalize(heading - Vector3.Dot(heading, up) * up);
         var right = Vector3.Cross(up, forward);
-        var basis = new Matrix4x4(
-            right.X, right.Y, right.Z, 0,
-            up.X, up.Y, up.Z, 0,
-            forward.X, forward.Y, forward.Z, 0,
-            0, 0, 0, 1);
-        t.rotation = Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(basis));
+        t.rotation = FromAxes(right, up, forward);
         // Lifted so the end and the edge tipped down stay above the ground, or the kerb it stands by.
         float dip = (MathF.Abs(forward.Y) * HalfLength + MathF.Abs(right.Y) * HalfWidth) * t.localScale.Z;
         t.position = at + new Vector3(0, dip, 0);
