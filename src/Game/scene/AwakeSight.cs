@@ -15,12 +15,24 @@ internal sealed class AwakeSight
     // of the view on the smaller phones, and the shares of the height down to the header's foot and to the arrows' top.
     private static readonly (float Aspect, bool Wide, float Narrow, float Top, float Bottom)[] Layouts =
     {
-        (720f / 1280f, false, 0.92f, 0.176f, 0.771f),
-        (1170f / 2532f, false, 1f, 0.213f, 0.781f),
-        (1242f / 2208f, false, 1f, 0.174f, 0.778f),
-        (1070f / 2100f, false, 1f, 0.158f, 0.799f),
-        (1536f / 2048f, true, 1f, 0.139f, 0.813f),
+        Layout(720, 1280, 0.176f, 0.771f),
+        Layout(1170, 2532, 0.213f, 0.781f),
+        Layout(1242, 2208, 0.174f, 0.778f),
+        Layout(1070, 2100, 0.158f, 0.799f),
+        Layout(1536, 2048, 0.139f, 0.813f),
     };
+
+    // A screen's shape and field of view as the camera takes them (tall above 1.6, narrowed on the small phones).
+    private static (float, bool, float, float, float) Layout(int width, int height, float top, float bottom) =>
+        (width / (float)height, height / (float)width <= 1.6f, CameraManager.FovMultiplier(width), top, bottom);
+
+    // A view's fields of view from the camera table, with the camera's own defaults.
+    private static (Vector3, Quaternion, float, float) Eye(World world, string name)
+    {
+        var (position, rotate) = world.Viewpoints[name];
+        var row = ViewpointGraph.Table.FirstOrDefault(r => r.Name == name);
+        return (position, Euler.ToQuaternion(rotate), row.Fov ?? 60, row.WideFov ?? 50);
+    }
 
     // Slack round the band, in screen halves, for the rounding of projected edges and a little air.
     private const float Margin = 0.03f;
@@ -35,13 +47,7 @@ internal sealed class AwakeSight
     /// <summary>The views a lantern is judged from: the street views for its framing, every view for what it would cover.</summary>
     public AwakeSight(World world)
     {
-        var fov = ViewpointGraph.Table.ToDictionary(r => r.Name, r => (r.Fov ?? 60, r.WideFov ?? 50), StringComparer.Ordinal);
-        foreach (var name in StreetViews(world))
-        {
-            var (position, rotate) = world.Viewpoints[name];
-            var (f, w) = fov.TryGetValue(name, out var x) ? x : (60, 50);
-            _views.Add((position, Euler.ToQuaternion(rotate), f, w));
-        }
+        foreach (var name in StreetViews(world)) _views.Add(Eye(world, name));
         var boxes = new Dictionary<string, List<Vector3[]>>(StringComparer.Ordinal);
         void Add(string view, Vector3[] corners)
         {
@@ -190,12 +196,7 @@ internal sealed class AwakeSight
     /// <summary>Whether a box is seen whole in the free band from <paramref name="view"/> on every served screen.</summary>
     public bool Whole(World world, string view, Vector3 at, Vector3 size)
     {
-        if (!_eyes.TryGetValue(view, out var eye))
-        {
-            var (position, rotate) = world.Viewpoints[view];
-            var fov = ViewpointGraph.Table.FirstOrDefault(r => r.Name == view);
-            _eyes[view] = eye = (position, Euler.ToQuaternion(rotate), fov.Fov ?? 60, fov.WideFov ?? 50);
-        }
+        if (!_eyes.TryGetValue(view, out var eye)) _eyes[view] = eye = Eye(world, view);
         return Judge(eye, at, size) == Seen.Whole;
     }
 
